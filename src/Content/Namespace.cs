@@ -1,0 +1,2 @@
+// What the game is made of.
+namespace Carpool.Content;

@@ -1,0 +1,2 @@
+// The windowless engine.
+namespace Carpool.Engine;

@@ -1,0 +1,2 @@
+// The game framework.
+namespace Carpool.Framework;

@@ -1,0 +1,2 @@
+// The game's rules.
+namespace Carpool.Game;

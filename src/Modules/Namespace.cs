@@ -1,0 +1,2 @@
+// Device and service modules.
+namespace Carpool.Modules;

@@ -1,0 +1,2 @@
+// Signals and hubs.
+namespace Carpool.Signals;

@@ -1,0 +1,2 @@
+// Small tools.
+namespace Carpool.Tools;
