@@ -1,2 +1,3 @@
-// What the game is made of.
 namespace Carpool.Content;
+
+internal static class Namespace;

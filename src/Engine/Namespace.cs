@@ -1,2 +1,3 @@
-// The windowless engine.
 namespace Carpool.Engine;
+
+internal static class Namespace;

@@ -1,2 +1,3 @@
-// The game framework.
 namespace Carpool.Framework;
+
+internal static class Namespace;

@@ -1,2 +1,3 @@
-// The game's rules.
 namespace Carpool.Game;
+
+internal static class Namespace;

@@ -1,2 +1,3 @@
-// Device and service modules.
 namespace Carpool.Modules;
+
+internal static class Namespace;

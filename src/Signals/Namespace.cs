@@ -1,2 +1,3 @@
-// Signals and hubs.
 namespace Carpool.Signals;
+
+internal static class Namespace;

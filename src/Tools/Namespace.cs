@@ -1,2 +1,3 @@
-// Small tools.
 namespace Carpool.Tools;
+
+internal static class Namespace;
