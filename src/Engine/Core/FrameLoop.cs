@@ -1,0 +1,43 @@
+namespace Carpool.Engine;
+
+/// <summary>The stages of a frame, in order. <see cref="Step"/> to <see cref="Contacts"/> run once a physics step.</summary>
+public enum FramePhase
+{
+    /// <summary>Scene and asset loads complete, and device services answer.</summary>
+    Loading,
+    Input,
+    Step,
+    Simulation,
+    Contacts,
+    Frame,
+    Routines,
+    Tweens,
+
+    /// <summary>Animators and particles, before the late callbacks that may overrule them.</summary>
+    Animation,
+    Late,
+    CameraRig,
+    Destroy,
+    Layout,
+    Draw,
+}
+
+/// <summary>The work of a frame. Engine systems add themselves to a phase and run in the order they were added.</summary>
+public sealed class FrameLoop
+{
+    private readonly Action[][] systems = [.. Enum.GetValues<FramePhase>().Select(_ => Array.Empty<Action>())];
+
+    public void Add(FramePhase phase, Action system) => systems[(int)phase] = [.. systems[(int)phase], system];
+
+    public void Remove(FramePhase phase, Action system) =>
+        systems[(int)phase] = [.. systems[(int)phase].Where(other => other != system)];
+
+    internal void Run(FramePhase first, FramePhase last)
+    {
+        for (var phase = first; phase <= last; phase++)
+        {
+            foreach (var system in systems[(int)phase])
+                Log.Guard(system);
+        }
+    }
+}

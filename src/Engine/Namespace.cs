@@ -1,3 +1,0 @@
-namespace Carpool.Engine;
-
-internal static class Namespace;
