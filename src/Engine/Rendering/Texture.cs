@@ -1,0 +1,41 @@
+namespace Carpool.Engine;
+
+/// <summary>A picture: four bytes a pixel (red, green, blue, straight alpha), top row first.</summary>
+public class Texture : Asset
+{
+    public Texture(int width, int height, byte[] pixels)
+    {
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Empty for a <see cref="RenderTexture"/>, whose pixels are on the graphics card.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Paints each pixel from its place in the picture, 0 to 1 from the top left.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var pixels = new byte[width * height * 4];
+        for (int i = 0; i < width * height; i++)
+        {
+            Color color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            pixels[i * 4] = ToByte(color.R);
+            pixels[i * 4 + 1] = ToByte(color.G);
+            pixels[i * 4 + 2] = ToByte(color.B);
+            pixels[i * 4 + 3] = ToByte(color.A);
+        }
+        return new Texture(width, height, pixels);
+    }
+
+    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
+}
+
+/// <summary>A picture of a draw list. The host draws it only when something shows it, and again when it changes.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height, [])
+{
+    public DrawList Content { get; } = new();
+}
