@@ -1,14 +1,18 @@
 namespace Carpool.Engine;
 
-/// <summary>The stages of a frame, in order. <see cref="Step"/> to <see cref="Contacts"/> run once a physics step.</summary>
+/// <summary>The stages of a frame, in order. <see cref="BeforeStep"/> to <see cref="Contacts"/> run once a physics step.</summary>
 public enum FramePhase
 {
     /// <summary>Scene and asset loads complete, and device services answer.</summary>
     Loading,
     Input,
+    BeforeStep,
     Step,
     Simulation,
     Contacts,
+
+    /// <summary>Bodies are put between their last two steps.</summary>
+    Interpolation,
     Frame,
     Routines,
     Tweens,

@@ -96,10 +96,10 @@ public sealed class Runtime : IDisposable
         Loop.Run(FramePhase.Loading, FramePhase.Input);
         while (Clock.TryBeginStep())
         {
-            Loop.Run(FramePhase.Step, FramePhase.Contacts);
+            Loop.Run(FramePhase.BeforeStep, FramePhase.Contacts);
             Clock.EndStep();
         }
-        Loop.Run(FramePhase.Frame, FramePhase.Draw);
+        Loop.Run(FramePhase.Interpolation, FramePhase.Draw);
     }
 
     public void Dispose()

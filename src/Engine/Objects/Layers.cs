@@ -4,12 +4,15 @@ namespace Carpool.Engine;
 public sealed class Layers
 {
     public const int Default = 0;
+
+    /// <summary>Left out of physics queries that name no layers.</summary>
+    public const int IgnoreRaycast = 1;
     public const int Count = 32;
 
     /// <summary>The mask of every layer.</summary>
     public const int All = ~0;
 
-    private readonly List<string> names = [nameof(Default)];
+    private readonly List<string> names = [nameof(Default), nameof(IgnoreRaycast)];
 
     public static int Id(string name)
     {
