@@ -2,29 +2,22 @@ using R3;
 
 namespace Carpool.Tests;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : EngineTest
 {
-    private readonly HeadlessHost host = new();
     private readonly Transform box = new SceneObject("Box").Transform;
     private readonly List<string> events = [];
 
     private float X => box.LocalPosition.X;
 
-    public void Dispose()
-    {
-        Assert.Empty(host.Errors);
-        host.Dispose();
-    }
-
     [Fact]
     public void StartValueIsReadAfterTheDelayAndTheDefaultEaseIsOutQuad()
     {
         box.TweenLocalMoveX(10, 1).SetDelay(0.5f).OnStart(Note("start")).OnComplete(Note("done")).OnKill(Note("end"));
-        host.RunFor(0.25f);
+        Host.RunFor(0.25f);
         box.LocalPosition = new Vector3(2, 0, 0);
-        host.RunFor(0.75f);
+        Host.RunFor(0.75f);
         Assert.Equal(8, X, 3);
-        host.RunFor(0.5f);
+        Host.RunFor(0.5f);
         Assert.Equal(10, X);
         Assert.Equal(["start", "done", "end"], events);
     }
@@ -36,9 +29,9 @@ public sealed class TweenTests : IDisposable
     public void LoopsOfEachKind(LoopType type, float earlyInSecondLoop, float atEnd)
     {
         box.TweenLocalMoveX(4, 1).SetEase(Ease.Linear).SetLoops(2, type);
-        host.RunFor(1.25f);
+        Host.RunFor(1.25f);
         Assert.Equal(earlyInSecondLoop, X, 3);
-        host.RunFor(1);
+        Host.RunFor(1);
         Assert.Equal(atEnd, X, 3);
     }
 
@@ -59,9 +52,9 @@ public sealed class TweenTests : IDisposable
         box.TweenLocalMoveZ(6, 3).SetSpeedBased().SetEase(Ease.Linear);
         box.TweenPunchScale(Vector3.One, 1, vibrato: 1);
         Assert.Equal(9, box.LocalPosition.Y);
-        host.RunFor(0.5f);
+        Host.RunFor(0.5f);
         Assert.Equal(2, box.LocalScale.X, 3);
-        host.RunFor(0.5f);
+        Host.RunFor(0.5f);
         Assert.InRange(Vector3.Distance(new Vector3(4, 2, 3), box.LocalPosition), 0, 1e-4f);
         Assert.Equal(1, box.LocalScale.X, 4);
     }
@@ -72,7 +65,7 @@ public sealed class TweenTests : IDisposable
     public void RotationModes(RotateMode mode, float halfway)
     {
         box.TweenLocalRotate(new Vector3(0, 270, 0), 1, mode).SetEase(Ease.Linear);
-        host.RunFor(0.5f);
+        Host.RunFor(0.5f);
         Assert.Equal(halfway, box.LocalEulerAngles.Y, 1);
     }
 
@@ -88,7 +81,7 @@ public sealed class TweenTests : IDisposable
             .Append(box.TweenLocalMoveX(1, 0.004f).SetRelative())
             .InsertCallback(0.0055f, () => events.Add($"x{X}"))
             .OnComplete(Note("done"));
-        host.RunFrames();
+        Host.RunFrames();
         Assert.Equal(["first", "moved", "x1", "done"], events);
         Assert.Equal(new Vector3(2, 1, 0), box.LocalPosition);
     }
@@ -104,7 +97,7 @@ public sealed class TweenTests : IDisposable
             .Append(box.TweenLocalMoveX(1, 1).SetEase(Ease.Linear))
             .Append(box.TweenLocalMoveX(3, 1).SetEase(Ease.Linear))
             .SetLoops(Tween.Endless, type);
-        host.RunFor(2.25f);
+        Host.RunFor(2.25f);
         Assert.Equal(earlyInSecondLoop, X, 3);
         Assert.Equal(calls, events.Count);
     }
@@ -118,11 +111,11 @@ public sealed class TweenTests : IDisposable
         Tweens.Delay(1, Note("linked")).SetLink(link);
         doomed.Transform.TweenScale(2, 1).OnComplete(Note("target"));
         Tweens.Sequence().Append(box.TweenLocalMoveX(1, 1).SetId("owner")).OnComplete(Note("outer"));
-        host.RunFor(0.5f);
+        Host.RunFor(0.5f);
         Tweens.Kill("owner");
         link.DestroyNow();
         doomed.DestroyNow();
-        host.RunFor(1);
+        Host.RunFor(1);
         Assert.Equal(["outer"], events);
         Assert.Equal(0.75f, X, 3);
     }
@@ -133,9 +126,9 @@ public sealed class TweenTests : IDisposable
         Time.Scale = 0;
         Tweens.Delay(0, Note("scaled"));
         Tweens.Sequence().AppendCallback(() => throw new Exception("oops")).AppendCallback(Note("real")).SetUnscaled();
-        host.RunFrames(2);
+        Host.RunFrames(2);
         Assert.Equal(["real"], events);
-        Assert.Contains("oops", Assert.Single(host.TakeErrors()));
+        Assert.Contains("oops", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]
@@ -145,11 +138,11 @@ public sealed class TweenTests : IDisposable
         Streams.EveryFrame().TakeUntilDestroy(box).Subscribe(_ => frames++);
         Streams.EveryStep().Subscribe(_ => steps++).AddTo(box);
         Streams.EveryLateFrame().Take(1).Subscribe(_ => throw new Exception("oops"));
-        host.RunFrames(61);
+        Host.RunFrames(61);
         box.SceneObject.DestroyNow();
-        host.RunFor(1);
+        Host.RunFor(1);
         Assert.Equal((61, 50), (frames, steps));
-        Assert.Contains("oops", Assert.Single(host.TakeErrors()));
+        Assert.Contains("oops", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]
@@ -161,9 +154,9 @@ public sealed class TweenTests : IDisposable
             Tweens.Sequence().Append(box.TweenScale(2, 0.1f)).AppendCallback(() => { }).SetLoops(Tween.Endless);
         }
         Streams.EveryFrame().TakeUntilDestroy(box).Subscribe(_ => { });
-        host.RunFor(1);
+        Host.RunFor(1);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        host.RunFor(1);
+        Host.RunFor(1);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
