@@ -45,7 +45,7 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
-    private List<ParticleSystem> Layers => layers ??= GetAllInChildren<ParticleSystem>(includeInactive: true);
+    private List<ParticleSystem> Layers => layers ??= GetAllInChildren<ParticleSystem>();
     private Matrix4x4 Space => Style.IsCarried ? Transform.LocalToWorld : Matrix4x4.Identity;
 
     /// <summary>Starts emitting from the beginning. Particles already in the air fly on.</summary>
