@@ -2,10 +2,15 @@ namespace Carpool.Tests;
 
 public sealed class CameraRigTests : EngineTest
 {
-    private readonly Camera camera = SceneObject.Spawn("Camera").Add<Camera>();
-    private readonly Transform racer = SceneObject.Spawn("Racer").Transform;
+    private readonly Camera camera;
+    private readonly Transform racer;
 
-    public CameraRigTests() => camera.SceneObject.Add<CameraBrain>();
+    public CameraRigTests()
+    {
+        racer = SceneObject.Spawn("Racer").Transform;
+        camera = SceneObject.Spawn("Camera").Add<Camera>();
+        camera.SceneObject.Add<CameraBrain>();
+    }
 
     private Vector3 Eye => camera.Transform.Position;
 
