@@ -1,3 +1,0 @@
-namespace Carpool.Signals;
-
-internal static class Namespace;
