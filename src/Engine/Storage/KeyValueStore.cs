@@ -1,0 +1,131 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Carpool.Engine;
+
+/// <summary>
+/// Typed values by key in one JSON file. A write is on disk when it returns. Trouble with the disk is logged and the
+/// values live on in memory; a damaged file is never overwritten without a copy. Records store their public members
+/// and those marked <c>[JsonInclude]</c>.
+/// </summary>
+public abstract class KeyValueStore
+{
+    private const int FingerprintLength = 8;
+
+    private static readonly JsonSerializerOptions Options = new() { WriteIndented = true, IncludeFields = true };
+
+    private readonly string? _file;
+    private Dictionary<string, JsonElement>? _values;
+    private bool _mayWrite;
+
+    /// <param name="file">Null keeps the values in memory only.</param>
+    protected KeyValueStore(string? file)
+    {
+        _file = file;
+        _mayWrite = file != null;
+    }
+
+    private Dictionary<string, JsonElement> Values => _values ??= Open();
+
+    private string LastGoodFile => Sibling("last-good");
+
+    public bool Has(string key) => Values.ContainsKey(key);
+
+    /// <summary>The stored value; the fallback when there is none or, with a logged error, one of another type.</summary>
+    public T Load<T>(string key, T fallback)
+    {
+        if (!Values.TryGetValue(key, out var stored))
+            return fallback;
+        try
+        {
+            return stored.Deserialize<T>(Options) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            Log.Error($"The saved value \"{key}\" has the wrong type. Its default is used.");
+            OnDisk("keep a copy of", () => SetAside(File.ReadAllBytes(_file!)));
+            return fallback;
+        }
+    }
+
+    public void Save<T>(string key, T value)
+    {
+        Values[key] = JsonSerializer.SerializeToElement(value, Options);
+        OnDisk("write", WriteFiles);
+    }
+
+    /// <summary>Copies the values as they are now to a file beside the store's own, replacing the previous backup.</summary>
+    public void Backup()
+    {
+        byte[] bytes = Serialize();
+        OnDisk("back up", () => AtomicFile.Write(Sibling("backup"), bytes));
+    }
+
+    private Dictionary<string, JsonElement> Open()
+    {
+        if (!File.Exists(_file))
+            return [];
+
+        Dictionary<string, JsonElement>? values = null;
+        // A file that could be neither read nor copied may hold the player's only progress, so it is left alone.
+        _mayWrite = OnDisk("read", () => values = Parse(File.ReadAllBytes(_file)) ?? Recover());
+        return values ?? [];
+    }
+
+    private Dictionary<string, JsonElement> Recover()
+    {
+        string kept = SetAside(File.ReadAllBytes(_file!));
+        var lastGood = File.Exists(LastGoodFile) ? Parse(File.ReadAllBytes(LastGoodFile)) : null;
+        string outcome = lastGood != null ? "The last good copy is used." : "There is no good copy; starting afresh.";
+        Log.Error($"{_file} is damaged and was kept as {kept}. {outcome}");
+        return lastGood ?? [];
+    }
+
+    /// <summary>Named after its content, so that one damage never replaces another, nor is kept twice.</summary>
+    private string SetAside(byte[] damaged)
+    {
+        string path = Sibling("damaged-" + Convert.ToHexStringLower(SHA256.HashData(damaged))[..FingerprintLength]);
+        AtomicFile.Write(path, damaged);
+        return path;
+    }
+
+    private void WriteFiles()
+    {
+        byte[] bytes = Serialize();
+        AtomicFile.Write(_file!, bytes);
+        AtomicFile.Write(LastGoodFile, bytes, flushToDisk: false);
+    }
+
+    private bool OnDisk(string verb, Action work)
+    {
+        if (!_mayWrite)
+            return false;
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {verb} {_file}: {e.Message}");
+            return false;
+        }
+    }
+
+    private byte[] Serialize() => JsonSerializer.SerializeToUtf8Bytes(Values, Options);
+
+    private string Sibling(string kind) => Path.ChangeExtension(_file!, kind + ".json");
+
+    private static Dictionary<string, JsonElement>? Parse(byte[] bytes)
+    {
+        try
+        {
+            // Read as a stream, which allows the byte order mark that some editors add.
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(new MemoryStream(bytes));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

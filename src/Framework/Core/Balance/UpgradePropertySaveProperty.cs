@@ -1,0 +1,38 @@
+using System.Text.Json.Serialization;
+
+namespace Carpool.Framework;
+
+public class UpgradePropertySaveProperty(string key) : SavePropertyData<UpgradePropertySaveProperty.SaveData>
+{
+    public override string key { get; } = key;
+
+    public class SaveData : SaveData<SaveData>
+    {
+        [JsonInclude]
+        private int _level = 1;
+
+        [JsonInclude]
+        private int _milestone;
+
+        [JsonIgnore]
+        public int level
+        {
+            get => Math.Max(_level, 1);
+            set => Set(ref _level, value);
+        }
+
+        [JsonIgnore]
+        public int milestone
+        {
+            get => Math.Max(_milestone, 0);
+            set => Set(ref _milestone, value);
+        }
+
+        /// <summary>One write for both, so that a crash cannot clear the milestones without raising the level.</summary>
+        public void StartLevel(int newLevel)
+        {
+            _milestone = 0;
+            level = newLevel;
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Carpool.Framework;
-
-internal static class Namespace;

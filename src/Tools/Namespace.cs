@@ -1,3 +1,0 @@
-namespace Carpool.Tools;
-
-internal static class Namespace;
