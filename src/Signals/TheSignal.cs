@@ -18,6 +18,8 @@ public class TheSignalBool : ASignal<bool>;
 
 public class TheSignalString : ASignal<string>;
 
+public class TheSignalColor : ASignal<Color>;
+
 public class TheSignalVector2 : ASignal<Vector2>;
 
 public class TheSignalVector3 : ASignal<Vector3>;

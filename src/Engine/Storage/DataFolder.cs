@@ -8,9 +8,9 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream? _lock;
 
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
-    public DataFolder(string path)
+    public DataFolder()
     {
-        Location = Path.GetFullPath(path);
+        Location = Path.GetFullPath(Runtime.Current.Options.DataDirectory);
         string lockFile = FileNamed(LockName);
         try
         {
@@ -44,6 +44,9 @@ public sealed class DataFolder : IDisposable
             ),
             "Carpool"
         );
+
+    /// <summary>The current runtime's folder, claimed on first use and let go when the runtime ends.</summary>
+    public static DataFolder Current => Runtime.Current.Get<DataFolder>();
 
     public string Location { get; }
 

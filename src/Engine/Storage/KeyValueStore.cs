@@ -8,22 +8,15 @@ namespace Carpool.Engine;
 /// values live on in memory; a damaged file is never overwritten without a copy. Records store their public members
 /// and those marked <c>[JsonInclude]</c>.
 /// </summary>
-public abstract class KeyValueStore
+public abstract class KeyValueStore(string fileName)
 {
     private const int FingerprintLength = 8;
 
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = true, IncludeFields = true };
 
-    private readonly string? _file;
+    private readonly string _file = DataFolder.Current.FileNamed(fileName);
     private Dictionary<string, JsonElement>? _values;
-    private bool _mayWrite;
-
-    /// <param name="file">Null keeps the values in memory only.</param>
-    protected KeyValueStore(string? file)
-    {
-        _file = file;
-        _mayWrite = file != null;
-    }
+    private bool _mayWrite = true;
 
     private Dictionary<string, JsonElement> Values => _values ??= Open();
 
@@ -43,7 +36,7 @@ public abstract class KeyValueStore
         catch (JsonException)
         {
             Log.Error($"The saved value \"{key}\" has the wrong type. Its default is used.");
-            OnDisk("keep a copy of", () => SetAside(File.ReadAllBytes(_file!)));
+            OnDisk("keep a copy of", () => SetAside(File.ReadAllBytes(_file)));
             return fallback;
         }
     }
@@ -74,7 +67,7 @@ public abstract class KeyValueStore
 
     private Dictionary<string, JsonElement> Recover()
     {
-        string kept = SetAside(File.ReadAllBytes(_file!));
+        string kept = SetAside(File.ReadAllBytes(_file));
         var lastGood = File.Exists(LastGoodFile) ? Parse(File.ReadAllBytes(LastGoodFile)) : null;
         string outcome = lastGood != null ? "The last good copy is used." : "There is no good copy; starting afresh.";
         Log.Error($"{_file} is damaged and was kept as {kept}. {outcome}");
@@ -92,7 +85,7 @@ public abstract class KeyValueStore
     private void WriteFiles()
     {
         byte[] bytes = Serialize();
-        AtomicFile.Write(_file!, bytes);
+        AtomicFile.Write(_file, bytes);
         AtomicFile.Write(LastGoodFile, bytes, flushToDisk: false);
     }
 
@@ -114,7 +107,7 @@ public abstract class KeyValueStore
 
     private byte[] Serialize() => JsonSerializer.SerializeToUtf8Bytes(Values, Options);
 
-    private string Sibling(string kind) => Path.ChangeExtension(_file!, kind + ".json");
+    private string Sibling(string kind) => Path.ChangeExtension(_file, kind + ".json");
 
     private static Dictionary<string, JsonElement>? Parse(byte[] bytes)
     {
@@ -128,4 +121,16 @@ public abstract class KeyValueStore
             return null;
         }
     }
+}
+
+/// <summary>The player's progress.</summary>
+public sealed class SaveStore() : KeyValueStore("save.json")
+{
+    public static SaveStore Current => Runtime.Current.Get<SaveStore>();
+}
+
+/// <summary>Choices that belong to this installation rather than to the player's progress.</summary>
+public sealed class Preferences() : KeyValueStore("preferences.json")
+{
+    public static Preferences Current => Runtime.Current.Get<Preferences>();
 }

@@ -19,7 +19,7 @@ public class PlatformDecoupledConfig<T>(T initialValue) : PlatformDecoupledConfi
     public PlatformDecoupledConfig()
         : this(default!) { }
 
-    public T value => _useRuntimeValue ? _runtimeValue : ValueOn(Device.Platform);
+    public T value => _useRuntimeValue ? _runtimeValue : ValueOn(Runtime.Current.Options.Platform);
 
     /// <summary>Holds across scene loads, until it is reset. It is never saved.</summary>
     public void SetRuntimeValue(T rtValue) => (_useRuntimeValue, _runtimeValue) = (true, rtValue);
@@ -42,7 +42,7 @@ public class PlatformDecoupledConfig<T>(T initialValue) : PlatformDecoupledConfi
         _webGlValue = node.Get("webGl", _commonValue);
     }
 
-    internal T ValueOn(Platform platform) =>
+    private T ValueOn(Platform platform) =>
         (_decoupled, platform) switch
         {
             (true, Platform.Android) => _androidValue,

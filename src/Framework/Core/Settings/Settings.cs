@@ -14,7 +14,7 @@ public abstract class SettingsSO : Asset
         public SettingsSO Of(Type type)
         {
             if (!_byType.TryGetValue(type, out var settings))
-                _byType[type] = settings = (SettingsSO)DataFile.Open($"Settings/{type.Name}.json").As(type);
+                _byType[type] = settings = (SettingsSO)DataFile.Open($"Settings/{type.Name}.json").As(type)!;
             return settings;
         }
     }

@@ -9,7 +9,7 @@ public static class AppVersion
     public const int EQUAL = 0;
     public const int HIGHER = 1;
 
-    public static string version => Device.AppVersion;
+    public static string version => Runtime.Current.Options.Version;
     public static int major => Numbers(version).major;
     public static int minor => Numbers(version).minor;
     public static int build => Numbers(version).build;

@@ -1,0 +1,100 @@
+namespace Carpool.Framework;
+
+/// <summary>How well the difficulty tuner thinks the player plays.</summary>
+public enum UserRank
+{
+    None,
+    Newbie,
+    Trainee,
+    Virtuoso,
+    Expert,
+    Hacker,
+}
+
+public partial class GameCoreSettings
+{
+    public class SoftCurrency
+    {
+        public BoolPlatformDecoupledConfig enableSoftCurrency = new();
+        public IntPlatformDecoupledConfig startAmount = new();
+        public BoolPlatformDecoupledConfig useSoftCurrencyPool = new();
+        public BoolPlatformDecoupledConfig enableSoftCurrencyFlyIcon = new();
+    }
+
+    public class Controls
+    {
+        public InteractToPlay interactToPlay;
+        public bool enableJoystick;
+        public bool enableSlideControl;
+    }
+
+    public class Levels
+    {
+        /// <summary>The order of the levels once the story is over.</summary>
+        public enum LoopType
+        {
+            Repeat,
+            RandomAfterFirst,
+        }
+
+        public StoryLevelsCollection storyLevelsCollection = null!;
+        public PlatformDecoupledConfig<LoopType> levelsLoop = new();
+        public BoolPlatformDecoupledConfig enableSkip = new();
+        public BoolPlatformDecoupledConfig enableLevelProgress = new();
+        public BoolPlatformDecoupledConfig enableSeasons = new();
+        public BoolPlatformDecoupledConfig useTotalLevelNumWithSeasons = new(true);
+        public BoolPlatformDecoupledConfig resetProgressOfLoopedLevels = new();
+        public StringPlatformDecoupledConfig resetProgressForAppVersion = new();
+
+        /// <summary>Counted from 1.</summary>
+        public IntPlatformDecoupledConfig resetProgressToLevel = new(-1);
+    }
+
+    public class Themes
+    {
+        public bool useThemes;
+        public IntPlatformDecoupledConfig levelThemesStep = new(3);
+        public List<TCTheme> themes = [];
+    }
+
+    public class GameComplexityTuner
+    {
+        public BoolPlatformDecoupledConfig enable = new();
+        public FloatPlatformDecoupledConfig levelFailReduction = new(0.25f);
+
+        [Distinct(nameof(RankToBias.rank))]
+        public List<RankToBias> rankToBias = [];
+
+        public class RankToBias
+        {
+            public UserRank rank;
+            public float maxBias;
+        }
+    }
+
+    public class Revive
+    {
+        public BoolPlatformDecoupledConfig enable = new();
+        public FloatPlatformDecoupledConfig countdownSec = new(5);
+        public IntPlatformDecoupledConfig startFromLevel = new(2);
+    }
+
+    public class BonusLevels : IChecksData
+    {
+        public BoolPlatformDecoupledConfig enable = new();
+        public IntPlatformDecoupledConfig startFrom = new(10);
+        public IntPlatformDecoupledConfig interval = new(10);
+        public SimpleStoryLevelsCollection collection = null!;
+        public BoolPlatformDecoupledConfig playThroughRV = new();
+
+        void IChecksData.Check(DataNode node) => node.Require(interval.value > 0, nameof(interval), "a number above 0");
+    }
+
+    public class Boosters
+    {
+        public BoolPlatformDecoupledConfig enable = new();
+
+        [Distinct]
+        public List<BoosterDataConfig> dataConfigs = [];
+    }
+}
