@@ -22,8 +22,18 @@ internal sealed record DataMember(MemberInfo Info, Type Type, Func<object, objec
     private static DataMember? From(MemberInfo info) =>
         info switch
         {
-            FieldInfo { IsInitOnly: false } f when f.IsPublic || f.IsAssembly => new(f, f.FieldType, f.GetValue, f.SetValue),
-            PropertyInfo { CanRead: true, SetMethod: { IsPublic: true } or { IsAssembly: true } } p => new(p, p.PropertyType, p.GetValue, p.SetValue),
+            FieldInfo { IsInitOnly: false } f when f.IsPublic || f.IsAssembly => new(
+                f,
+                f.FieldType,
+                f.GetValue,
+                f.SetValue
+            ),
+            PropertyInfo { CanRead: true, SetMethod: { IsPublic: true } or { IsAssembly: true } } p => new(
+                p,
+                p.PropertyType,
+                p.GetValue,
+                p.SetValue
+            ),
             _ => null,
         };
 }

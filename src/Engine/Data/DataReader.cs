@@ -79,7 +79,9 @@ internal static class DataReader
     private static bool IsAddressed(DataNode node, Type type) =>
         type == typeof(SceneObject)
         || type.IsAssignableTo(typeof(Component))
-        || (type.IsAssignableTo(typeof(Asset)) && (!node.IsObject || type.GetConstructor([]) == null || type.IsAbstract));
+        || (
+            type.IsAssignableTo(typeof(Asset)) && (!node.IsObject || type.GetConstructor([]) == null || type.IsAbstract)
+        );
 
     private static string Address(DataNode node) =>
         node.IsText && Runtime.Current.Assets.Contains(node.As<string>())
@@ -134,7 +136,8 @@ internal static class DataReader
 
     private static T Number<T>(DataNode node, string expected)
         where T : INumber<T> =>
-        T.TryParse(node.Json.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+        T.TryParse(node.Json.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && T.IsFinite(number)
             ? number
             : throw node.Expected(expected);
 }

@@ -35,7 +35,13 @@ public static class BalanceValueCalculator
         Decrement,
     }
 
-    public static double Calculate(BalanceFormula formula, double baseValue, int baseLevel, int targetLevel, double stepValue)
+    public static double Calculate(
+        BalanceFormula formula,
+        double baseValue,
+        int baseLevel,
+        int targetLevel,
+        double stepValue
+    )
     {
         if (targetLevel == 0)
             return 0;
@@ -51,8 +57,20 @@ public static class BalanceValueCalculator
             BalanceFormula.Multiply => PrevLvlMultiplyByStep(targetLevel, baseValue, baseLevel, stepValue),
             BalanceFormula.Plus => Plus(targetLevel, baseValue, stepValue),
             BalanceFormula.Minus => Minus(targetLevel, baseValue, stepValue),
-            BalanceFormula.PercentPlus or BalanceFormula.PercentMinus => Percent(targetLevel, baseValue, baseLevel, stepValue, direction),
-            BalanceFormula.PercentPlusPrev or BalanceFormula.PercentMinusPrev => PercentPrev(targetLevel, baseValue, baseLevel, stepValue, direction),
+            BalanceFormula.PercentPlus or BalanceFormula.PercentMinus => Percent(
+                targetLevel,
+                baseValue,
+                baseLevel,
+                stepValue,
+                direction
+            ),
+            BalanceFormula.PercentPlusPrev or BalanceFormula.PercentMinusPrev => PercentPrev(
+                targetLevel,
+                baseValue,
+                baseLevel,
+                stepValue,
+                direction
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(formula), formula, null),
         };
     }
@@ -66,7 +84,13 @@ public static class BalanceValueCalculator
     public static double Minus(int targetLevel, double baseValue, double stepValue) =>
         Plus(targetLevel, baseValue, -stepValue);
 
-    public static double Percent(int targetLevel, double baseValue, int baseLevel, double stepValue, DirectionType directionType)
+    public static double Percent(
+        int targetLevel,
+        double baseValue,
+        int baseLevel,
+        double stepValue,
+        DirectionType directionType
+    )
     {
         double increment = Fraction(stepValue, directionType) * baseValue;
         for (int level = baseLevel; level < targetLevel; level++)
@@ -74,8 +98,13 @@ public static class BalanceValueCalculator
         return baseValue;
     }
 
-    public static double PercentPrev(int targetLevel, double baseValue, int baseLevel, double stepValue, DirectionType directionType) =>
-        PrevLvlMultiplyByStep(targetLevel, baseValue, baseLevel, 1 + Fraction(stepValue, directionType));
+    public static double PercentPrev(
+        int targetLevel,
+        double baseValue,
+        int baseLevel,
+        double stepValue,
+        DirectionType directionType
+    ) => PrevLvlMultiplyByStep(targetLevel, baseValue, baseLevel, 1 + Fraction(stepValue, directionType));
 
     public static double PrevLvlMultiplyByStep(int targetLevel, double baseValue, int baseLevel, double stepValue)
     {

@@ -42,5 +42,4 @@ public class TCStr
 
     // The persistent object that hosts routines
     public const string EngineEventProvider = nameof(EngineEventProvider);
-
 }
