@@ -23,6 +23,7 @@ public partial class GameCoreSettings
 
     public class Controls
     {
+        public InteractToPlay interactToPlay;
         public bool enableJoystick;
         public bool enableSlideControl;
     }
@@ -36,6 +37,7 @@ public partial class GameCoreSettings
             RandomAfterFirst,
         }
 
+        public StoryLevelsCollection storyLevelsCollection = null!;
         public PlatformDecoupledConfig<LoopType> levelsLoop = new();
         public BoolPlatformDecoupledConfig enableSkip = new();
         public BoolPlatformDecoupledConfig enableLevelProgress = new();
@@ -52,6 +54,7 @@ public partial class GameCoreSettings
     {
         public bool useThemes;
         public IntPlatformDecoupledConfig levelThemesStep = new(3);
+        public List<TCTheme> themes = [];
     }
 
     public class GameComplexityTuner
@@ -81,6 +84,7 @@ public partial class GameCoreSettings
         public BoolPlatformDecoupledConfig enable = new();
         public IntPlatformDecoupledConfig startFrom = new(10);
         public IntPlatformDecoupledConfig interval = new(10);
+        public SimpleStoryLevelsCollection collection = null!;
         public BoolPlatformDecoupledConfig playThroughRV = new();
 
         void IChecksData.Check(DataNode node) => node.Require(interval.value > 0, nameof(interval), "a number above 0");
