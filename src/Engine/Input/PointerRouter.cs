@@ -69,7 +69,9 @@ internal sealed class PointerRouter
     }
 
     private void Turn(float notches) =>
-        Send<IWheelHandler, float>(Handler<IWheelHandler>(Pointers.ObjectAt(MousePosition)), notches, (h, n) => h.OnWheel(n));
+        Send<IWheelHandler, float>(Handler<IWheelHandler>(Pointers.ObjectAt(MousePosition)), notches, (h, n) =>
+            h.OnWheel(n)
+        );
 
     private void Press(PointerReport report)
     {
@@ -123,7 +125,7 @@ internal sealed class PointerRouter
     {
         for (var candidate = hit?.Transform; candidate is not null; candidate = candidate.Parent)
             foreach (var component in candidate.SceneObject.Components)
-                if (component is T and { Enabled: true })
+                if (component.Enabled && component is T)
                     return candidate.SceneObject;
         return null;
     }
@@ -133,12 +135,12 @@ internal sealed class PointerRouter
 
     private static void Send<T, TEvent>(SceneObject? target, TEvent data, Action<T, TEvent> call)
     {
-        if (target is not { IsDestroyed: false, ActiveInHierarchy: true })
+        if (target is not { IsDestroyed: false, IsActiveInHierarchy: true })
             return;
-        for (var i = 0; i < target.Components.Count; i++)
+        for (var i = 0; i < target.Components.Length; i++)
             try
             {
-                if (target.Components[i] is T handler and { Enabled: true })
+                if (target.Components[i].Enabled && target.Components[i] is T handler)
                     call(handler, data);
             }
             catch (Exception error)

@@ -25,7 +25,7 @@ public class UiButton : UiElement, IPointerDownHandler, IPointerUpHandler, IPoin
         get
         {
             for (var ancestor = Transform; ancestor is not null; ancestor = ancestor.Parent)
-                if (ancestor.SceneObject.GetComponent<CanvasGroup>() is { Interactable: false })
+                if (ancestor.Get<CanvasGroup>() is { Interactable: false })
                     return false;
             return Interactable;
         }
@@ -48,9 +48,7 @@ public class UiButton : UiElement, IPointerDownHandler, IPointerUpHandler, IPoin
     }
 
     protected internal override bool Covers(Vector2 point) =>
-        SceneObject.GetComponent<UiImage>() is { AlphaHitThreshold: > 0 } image
-            ? image.Covers(point)
-            : base.Covers(point);
+        Get<UiImage>() is { AlphaHitThreshold: > 0 } image ? image.Covers(point) : base.Covers(point);
 
     protected override void OnDisable() => Rise();
 

@@ -33,7 +33,7 @@ public sealed class UiScrollView : UiMask, IPointerDownHandler, IDragHandler, IE
 
     public void OnDrag(PointerEventData eventData)
     {
-        var distance = eventData.Delta.Y / Transform.LossyScale.Y;
+        var distance = eventData.Delta.Y / Transform.Scale.Y;
         _held = true;
         _dragged += distance;
         Offset += Overscroll == 0 ? distance : distance * OverscrollGive;

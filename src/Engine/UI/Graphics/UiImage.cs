@@ -122,8 +122,8 @@ public class UiImage : UiGraphic
         for (var y = 0; y < 3; y++)
         for (var x = 0; x < 3; x++)
         {
-            var cell = Rect.FromMinMax(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
-            var uv = Rect.FromMinMax(new(uvs[x], uvs[y]), new(uvs[x + 1], uvs[y + 1]));
+            var cell = Rect.FromCorners(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+            var uv = Rect.FromCorners(new(uvs[x], uvs[y]), new(uvs[x + 1], uvs[y + 1]));
             if (cell.Width > 0 && cell.Height > 0)
                 Fill(mesh, piece, new UiPolygon(cell, uv));
         }

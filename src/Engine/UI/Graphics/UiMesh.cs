@@ -8,6 +8,8 @@ public sealed record UiBitmap(int Width, int Height, byte[] Pixels);
 /// <summary>Something the user interface shows, which the host turns into pixels when it first needs them.</summary>
 public interface IUiPicture
 {
+    Vector2 Size { get; }
+
     /// <param name="size">The longer side, in pixels.</param>
     UiBitmap Rasterize(int size);
 }

@@ -25,28 +25,29 @@ public abstract class LayoutGroup : UiElement
     /// <summary>Lays out an object and all under it now, for code that needs the result before the frame ends.</summary>
     public static void Rebuild(Transform root)
     {
-        if (root is RectTransform rect && root.SceneObject.GetComponent<UiText>() is { FitWidth: true } text)
+        if (root is RectTransform rect && root.Get<UiText>() is { FitWidth: true } text)
             rect.Size = text.PreferredSize;
+        root.Get<UiSlider>()?.Arrange();
         // Children first: a layout that fits its content must know its size before its parent places it.
         for (var i = 0; i < root.ChildCount; i++)
-            if (root.GetChild(i).SceneObject.ActiveSelf)
+            if (root.GetChild(i).SceneObject.IsActive)
                 Rebuild(root.GetChild(i));
-        if (root.SceneObject.GetComponent<LayoutGroup>() is not { Enabled: true } layout)
+        if (root.Get<LayoutGroup>() is not { Enabled: true } layout)
             return;
         layout.FindChildren();
         layout.Arrange();
     }
 
     protected static Vector2 PreferredSizeOf(RectTransform child) =>
-        child.SceneObject.GetComponent<ILayoutElement>()?.PreferredSize ?? child.Size;
+        child.Get<ILayoutElement>()?.PreferredSize ?? child.Size;
 
     protected void FindChildren()
     {
         _children.Clear();
         for (var i = 0; i < Transform.ChildCount; i++)
             if (
-                Transform.GetChild(i) is RectTransform { SceneObject.ActiveSelf: true } child
-                && child.SceneObject.GetComponent<LayoutElement>() is not { IgnoreLayout: true }
+                Transform.GetChild(i) is RectTransform { SceneObject.IsActive: true } child
+                && child.Get<LayoutElement>() is not { IgnoreLayout: true }
             )
                 _children.Add(child);
     }

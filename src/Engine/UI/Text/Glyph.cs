@@ -20,7 +20,7 @@ public sealed class Glyph : IUiPicture
             return;
         var min = edges.Select(e => e.From).Aggregate(Vector2.Min);
         var max = edges.Select(e => e.From).Aggregate(Vector2.Max);
-        Box = Rect.FromMinMax(min, max);
+        Box = Rect.FromCorners(min, max);
         var pixels = Vector2.Round((max - min + new Vector2(2 * Reach)) * PixelsPerEm);
         Field = new Rect(min - new Vector2(Reach), pixels / PixelsPerEm);
     }
@@ -33,6 +33,8 @@ public sealed class Glyph : IUiPicture
 
     /// <summary>What its distance field covers.</summary>
     public Rect Field { get; }
+
+    Vector2 IUiPicture.Size => Field.Size;
 
     /// <summary>The field's value at <paramref name="distance"/> ems outside the letter's edge.</summary>
     public static float FieldValue(float distance) => 0.5f - distance / (2 * Reach);

@@ -34,8 +34,7 @@ internal sealed class TextBlock
         var widest = 0f;
         for (var i = 0; i <= text.Length; i++)
         {
-            var endsLine =
-                i == text.Length || text[i] == '\n' || text[i] == ' ' && x + WordWidth(text, i) > wrapWidth;
+            var endsLine = i == text.Length || text[i] == '\n' || text[i] == ' ' && x + WordWidth(text, i) > wrapWidth;
             if (endsLine)
             {
                 _lineWidths.Add(MathF.Max(0, x - Tracking));

@@ -34,7 +34,7 @@ public sealed class WorldLabel : Component, ILabel, IWorldUi
         var size = MaxWidth > 0 ? MathF.Min(FontSize, MaxWidth / _block.Size.X) : FontSize;
         mesh.Style = new UiStyle(PixelsPerUnit: 1);
         mesh.Matrix = FacesCamera
-            ? Matrix4x4.CreateScale(Transform.LossyScale)
+            ? Matrix4x4.CreateScale(Transform.Scale)
                 * Matrix4x4.CreateFromQuaternion(eye.Rotation)
                 * Matrix4x4.CreateTranslation(Transform.Position)
             : Transform.LocalToWorld;
