@@ -26,7 +26,7 @@ public readonly record struct AudioCommand(
     AudioAction Action,
     int Voice,
     AudioEvent Event,
-    var Pitch = 1,
-    var Volume = 1,
+    float Pitch = 1,
+    float Volume = 1,
     float Parameter = 0
 );
