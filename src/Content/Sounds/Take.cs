@@ -55,7 +55,15 @@ internal sealed class Take
     }
 
     /// <summary>A burst of noise round a frequency that moves from one value to another. A high focus whistles.</summary>
-    public Take Noise(float at, float length, float from, float to, var gain = 1, float attack = 0.002f, var focus = 1)
+    public Take Noise(
+        float at,
+        float length,
+        float from,
+        float to,
+        float gain = 1,
+        float attack = 0.002f,
+        float focus = 1
+    )
     {
         var filter = new BandFilter(focus);
         for (var i = 0; i < length * Rate; i++)
