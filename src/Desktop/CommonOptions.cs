@@ -1,0 +1,59 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Carpool.Desktop;
+
+/// <summary>The options that the game and the developers' command share.</summary>
+public sealed class CommonOptions
+{
+    private const int SmallestSide = 100;
+    private const int LargestSide = 8192;
+
+    public Option<DirectoryInfo> DataDirectory { get; } =
+        new("--data-dir") { Description = "The folder of the save, preferences and log", Recursive = true };
+
+    public Option<DirectoryInfo> ContentDirectory { get; } =
+        new Option<DirectoryInfo>("--content-dir")
+        {
+            Description = "The folder of settings, levels and sprites",
+            Recursive = true,
+        }.AcceptExistingOnly();
+
+    public Option<Vector2?> Size { get; } =
+        new("--size")
+        {
+            Description = "The size of the window",
+            HelpName = "WxH",
+            Recursive = true,
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseSize,
+        };
+
+    public void AddTo(Command command)
+    {
+        command.Add(DataDirectory);
+        command.Add(ContentDirectory);
+        command.Add(Size);
+    }
+
+    /// <summary>The defaults, with whatever the command line says in their place.</summary>
+    public RuntimeOptions Read(ParseResult line, RuntimeOptions defaults) =>
+        defaults with
+        {
+            DataDirectory = line.GetValue(DataDirectory)?.FullName ?? defaults.DataDirectory,
+            ContentDirectory = line.GetValue(ContentDirectory)?.FullName ?? defaults.ContentDirectory,
+            ScreenSize = line.GetValue(Size) ?? defaults.ScreenSize,
+        };
+
+    private static Vector2? ParseSize(ArgumentResult argument)
+    {
+        int[] sides =
+        [
+            .. argument.Tokens[0].Value.Split('x').Select(text => int.TryParse(text, out int side) ? side : 0),
+        ];
+        if (sides.Length == 2 && sides.All(side => side is >= SmallestSide and <= LargestSide))
+            return new Vector2(sides[0], sides[1]);
+        argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, as in 540x960.");
+        return null;
+    }
+}

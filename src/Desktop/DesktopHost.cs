@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Carpool.Desktop;
+
+/// <summary>Runs a game in the window, on the real clock.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly FramePainter painter;
+    private int frameRate;
+
+    public DesktopHost(RuntimeOptions options, WindowOptions windowOptions)
+    {
+        window = new GameWindow(windowOptions);
+        painter = new FramePainter(window, options.ContentDirectory);
+        Runtime = new Runtime(options with { ScreenSize = window.Picture.Size });
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Returns when the player closes the window.</summary>
+    public void Run()
+    {
+        long last = Stopwatch.GetTimestamp();
+        while (!window.IsClosing)
+        {
+            long now = Stopwatch.GetTimestamp();
+            RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+        }
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        painter.Dispose();
+        window.Dispose();
+    }
+
+    private void RunFrame(float seconds)
+    {
+        if (frameRate != Runtime.TargetFrameRate)
+            Raylib.SetTargetFPS(frameRate = Runtime.TargetFrameRate);
+        Runtime.ScreenSize = window.Picture.Size;
+        Runtime.RunFrame(seconds);
+        painter.Show(Runtime);
+    }
+}

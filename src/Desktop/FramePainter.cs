@@ -1,0 +1,59 @@
+using Raylib_cs;
+
+namespace Carpool.Desktop;
+
+/// <summary>Turns what a runtime's last frame left in its draw lists into the window's picture.</summary>
+public sealed class FramePainter : IDisposable
+{
+    private static readonly Raylib_cs.Color Surround = new(22, 28, 52);
+
+    private readonly GameWindow window;
+    private readonly GpuTextures textures = new();
+    private readonly ScenePainter scene;
+
+    public FramePainter(GameWindow window, string contentDirectory)
+    {
+        this.window = window;
+        scene = new ScenePainter(textures);
+    }
+
+    /// <summary>In the last frame.</summary>
+    public int DrawCalls => scene.DrawCalls;
+
+    /// <summary>Draws and shows a frame, and takes in the window's events.</summary>
+    public void Show(Runtime runtime)
+    {
+        Raylib.BeginDrawing();
+        Draw(runtime);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame and writes the whole window to a PNG file.</summary>
+    public void Photograph(Runtime runtime, string path)
+    {
+        Raylib.BeginDrawing();
+        Draw(runtime);
+        if (textures.HasStale)
+            Draw(runtime);
+        Image image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        bool written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!written)
+            throw new IOException($"The picture {path} cannot be written.");
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        textures.Dispose();
+    }
+
+    private void Draw(Runtime runtime)
+    {
+        DrawList frame = runtime.Get<Graphics>().Frame;
+        Raylib.ClearBackground(Surround);
+        scene.Draw(frame, window.Picture);
+        Rlgl.DisableDepthTest();
+    }
+}

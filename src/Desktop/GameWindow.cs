@@ -1,0 +1,102 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Carpool.Desktop;
+
+public sealed record WindowOptions
+{
+    /// <summary>Without one, the window is as tall as suits the monitor.</summary>
+    public Vector2? Size { get; init; }
+    public bool Multisampling { get; init; } = true;
+
+    /// <summary>A window for taking pictures and timings: never shown, and never waiting for the monitor.</summary>
+    public bool Hidden { get; init; }
+}
+
+/// <summary>The process's one native window.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Carpool";
+    private const float NarrowestAspect = 9f / 21;
+    private const float UsualAspect = 9f / 16;
+    private const float WidestAspect = 3f / 4;
+    private const float ShareOfMonitor = 0.88f;
+    private const int SmallestWidth = 216;
+    private const int SmallestHeight = 384;
+
+    /// <summary>Where no window can be opened, says why in one line and ends the process.</summary>
+    public unsafe GameWindow(WindowOptions options)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            GiveUp("there is no display");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        if (options.Multisampling)
+            flags |= ConfigFlags.Msaa4xHint;
+        if (!options.Hidden)
+            flags |= ConfigFlags.VSyncHint;
+        // Elsewhere windows are measured in true pixels already.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(flags);
+        Vector2 size = options.Size ?? new RuntimeOptions().ScreenSize;
+        Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Hidden)
+            return;
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        if (options.Size == null)
+            FitMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    /// <summary>The part of the window that shows the game, in pixels. It is centred.</summary>
+    public Rect Picture => PictureIn(Size);
+
+    public static Rect PictureIn(Vector2 window)
+    {
+        Vector2 size = Vector2.Min(window, new Vector2(window.Y * WidestAspect, window.X / NarrowestAspect));
+        size = Vector2.Max(Vector2.One, Vector2.Round(size));
+        return new Rect(Vector2.Truncate((window - size) / 2), size);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screen.Y < SmallestHeight)
+            return;
+        Vector2 size = new Vector2(UsualAspect, 1) * screen.Y * ShareOfMonitor;
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // Raylib only warns when it gets no window, and then crashes: this is the last chance to leave politely.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
+            GiveUp("the display cannot be opened");
+        if (text.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
+            GiveUp("OpenGL 3.3 is not available");
+        if (text.StartsWith("SHADER:", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
+            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+
+    private static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine($"{Title} cannot open its window: {reason}.");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,32 @@
+#include instance.glsl
+uniform mat4 viewProjection;
+uniform mat4 toShadowMap;
+uniform vec3 eye;
+uniform vec4 textureWindow;
+
+out vec3 fromEye;
+out vec3 worldNormal;
+out vec3 shadowPoint;
+out vec4 paint;
+flat out vec4 surface;
+#ifdef TEXTURED
+out vec2 texturePoint;
+#endif
+
+// Looking the shadow up a little off the surface keeps a caster from shading itself.
+const float SHADOW_LIFT = 0.16;
+
+void main() {
+    vec3 world = worldPosition();
+    vec3 scaleSquared = rowX.xyz * rowX.xyz + rowY.xyz * rowY.xyz + rowZ.xyz * rowZ.xyz;
+    vec3 n = normal / max(scaleSquared, 1e-10);
+    worldNormal = normalize(vec3(dot(rowX.xyz, n), dot(rowY.xyz, n), dot(rowZ.xyz, n)));
+    fromEye = world - eye;
+    shadowPoint = (toShadowMap * vec4(world + worldNormal * SHADOW_LIFT, 1.0)).xyz;
+    paint = color * tint;
+    surface = finish;
+#ifdef TEXTURED
+    texturePoint = uv * textureWindow.xy + textureWindow.zw;
+#endif
+    gl_Position = viewProjection * vec4(world, 1.0);
+}
