@@ -17,8 +17,16 @@ public sealed class Canvas : UiElement, IWorldUi
     /// <summary>Stands in the world where its transform puts it, like a label, and takes no pointer events.</summary>
     public bool InWorld { get; init; }
 
+    /// <summary>When set, the scale follows the screen's width (0), its height (1) or a mix, instead of fitting both.</summary>
+    public float? MatchWidthOrHeight { get; set; }
+
     /// <summary>Screen pixels to a canvas unit.</summary>
     public static float ScaleFactor => MathF.Min(Screen.Size.X / ReferenceSize.X, Screen.Size.Y / ReferenceSize.Y);
+
+    private float OwnScale =>
+        MatchWidthOrHeight is { } match
+            ? MathF.Pow(Screen.Size.X / ReferenceSize.X, 1 - match) * MathF.Pow(Screen.Size.Y / ReferenceSize.Y, match)
+            : ScaleFactor;
 
     Vector3 IWorldUi.Position => Transform.Position;
 
@@ -32,11 +40,11 @@ public sealed class Canvas : UiElement, IWorldUi
 
     void IWorldUi.Draw(UiMesh mesh, Transform eye) => Draw(Transform, mesh, new UiStyle(WorldPixelsPerUnit));
 
-    internal void Draw(UiMesh mesh) => Draw(Transform, mesh, new UiStyle(ScaleFactor));
+    internal void Draw(UiMesh mesh) => Draw(Transform, mesh, new UiStyle(OwnScale));
 
     internal void FitScreen()
     {
-        var scale = ScaleFactor;
+        var scale = OwnScale;
         if (InWorld || !(scale > 0))
             return;
         if (Transform.LocalScale.X != scale)

@@ -25,6 +25,8 @@ public static class VectorExtensions
     /// <summary>From x, inclusive, to y, exclusive.</summary>
     public static int RandomXY(this Vector2Int v) => Rng.Range(v.X, v.Y);
 
+    public static float RandomXY(this Vector2 v) => Rng.Range(v.X, v.Y);
+
     public static float LerpXY(this Vector2 v, float t) => t.Remap(0, 1, v);
 
     public static float RemapInXY(this Vector2 v, float oMin, float oMax, float value) => value.Remap(v, oMin, oMax);

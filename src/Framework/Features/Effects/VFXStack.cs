@@ -1,0 +1,13 @@
+namespace Carpool.Framework;
+
+/// <summary>Spawns pooled particle effects by id.</summary>
+public class VFXStack : CoreController
+{
+    [Inject]
+    public List<ParticleSystemMemoryPoolItem.Pool> all { get; private set; } = null!;
+
+    public ParticleSystemMemoryPoolItem.Pool? GetPool(string id) => all.Find(pool => pool.id == id);
+
+    /// <summary>None when no effect has the id.</summary>
+    public ParticleSystemMemoryPoolItem? Spawn(string id, Vector3 position) => GetPool(id)?.Spawn(position);
+}

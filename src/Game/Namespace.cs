@@ -1,3 +1,0 @@
-namespace Carpool.Game;
-
-internal static class Namespace;
