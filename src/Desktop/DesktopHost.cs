@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
         window = new GameWindow(windowOptions);
         painter = new FramePainter(window, options.ContentDirectory);
         Runtime = new Runtime(options with { ScreenSize = window.Picture.Size });
+        Loudspeaker.ConnectTo(Runtime);
     }
 
     public Runtime Runtime { get; }
