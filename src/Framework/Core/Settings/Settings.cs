@@ -7,6 +7,12 @@ public abstract class SettingsSO : Asset
     /// <exception cref="ContentException">The file is missing or wrong.</exception>
     public static SettingsSO Load(Type type) => Runtime.Current.Get<Loaded>().Of(type);
 
+    /// <summary>Lets other settings name these ones by their address, "Settings/" followed by the class name.</summary>
+    public static void Register<T>(AssetCatalog catalog)
+        where T : SettingsSO => catalog.Add(AddressOf(typeof(T)), () => Load(typeof(T)));
+
+    private static string AddressOf(Type type) => $"Settings/{type.Name}";
+
     private sealed class Loaded
     {
         private readonly Dictionary<Type, SettingsSO> _byType = [];
@@ -14,7 +20,7 @@ public abstract class SettingsSO : Asset
         public SettingsSO Of(Type type)
         {
             if (!_byType.TryGetValue(type, out var settings))
-                _byType[type] = settings = (SettingsSO)DataFile.Open($"Settings/{type.Name}.json").As(type)!;
+                _byType[type] = settings = (SettingsSO)DataFile.Open($"{AddressOf(type)}.json").As(type)!;
             return settings;
         }
     }
