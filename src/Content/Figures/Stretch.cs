@@ -1,0 +1,105 @@
+using static Carpool.Content.Anatomy;
+
+namespace Carpool.Content;
+
+internal enum Arms
+{
+    /// <summary>The hands end the curve and the head lies between the arms.</summary>
+    Overhead,
+
+    /// <summary>The head ends the curve.</summary>
+    AtSides,
+}
+
+/// <summary>
+/// A body laid along a curve, feet first, and squashed to a given width and thickness: a beam, an arch, a wing or a
+/// wheel that is still plainly somebody.
+/// </summary>
+internal sealed record Stretch(Polyline Curve) : IPosture
+{
+    // Limbs stay a little slimmer than the trunk, or the figure would read as a sausage.
+    private const float LegShare = 0.88f;
+    private const float ArmShare = 0.74f;
+    private const int TransportSteps = 6;
+
+    /// <summary>Where the belly faces, half way along.</summary>
+    public Vector3 Belly { get; init; } = Vector3.UnitY;
+    public float Width { get; init; } = 2 * TrunkHalfWidth;
+    public float Thickness { get; init; } = 0.3f;
+    public Arms Arms { get; init; }
+
+    /// <summary>The width and thickness at the feet (x) and at the far end (y), as shares of those in the middle.</summary>
+    public Vector2 Taper { get; init; } = Vector2.One;
+
+    /// <summary>How much further than usual each foot (x) and each hand (y) lies from the curve.</summary>
+    public Vector2 Spread { get; init; }
+
+    /// <summary>0 leaves limbs slimmer than the trunk; 1 fattens them to match it, as a tyre needs.</summary>
+    public float Evenness { get; init; }
+    public float HeadSize { get; init; } = 0.78f;
+
+    /// <summary>How far the head stands off the curve, on the belly's side.</summary>
+    public float HeadLift { get; init; } = 0.04f;
+    public float HeadTurn { get; init; }
+    public float HeadNod { get; init; }
+
+    public static Stretch Through(params Vector3[] knots) => new(Polyline.Smooth(knots));
+
+    public Pose ToPose()
+    {
+        Pose pose = new() { HeadTurn = HeadTurn, HeadNod = HeadNod };
+        bool overhead = Arms == Arms.Overhead;
+        float neck = NeckLength * HeadSize / Curve.Length;
+        float chest = overhead ? 0.62f : 1 - neck;
+        float hips = chest * (overhead ? 0.58f : 0.56f);
+
+        var trunk = new Vector2(Width / 2 / TrunkHalfWidth, Thickness / 2 / TrunkHalfDepth);
+        pose[HumanBone.Hips] = Place(hips, 0, trunk);
+        pose[HumanBone.Spine] = Place((hips + chest) / 2, 0, trunk);
+        pose[HumanBone.Chest] = Place(chest, 0, trunk);
+        pose[HumanBone.Head] = new(At(chest + neck, new(0, HeadLift)), new Vector2(HeadSize));
+
+        Vector2 leg = LimbSection(LegShare, 0.26f) / LegRadius;
+        Vector2 arm = LimbSection(ArmShare, 0.21f) / ArmRadius;
+        float hand = overhead ? 1 : hips - 0.04f;
+        float elbowRoom = overhead ? MathF.Max(0.3f * Width, HeadRadius * HeadSize * (1 - Evenness)) : 0.5f * Width;
+        foreach (BodySide side in BodySide.Both)
+        {
+            float sign = side.Sign;
+            pose[side.Leg] = Place(hips, sign * 0.245f * Width, leg);
+            pose[side.Leg + 1] = Place(hips / 2, sign * (0.25f * Width + Spread.X / 2), leg);
+            pose[side.Leg + 2] = Place(0, sign * (0.25f * Width + Spread.X), leg);
+            pose[side.Arm] = Place(chest, sign * 0.3f * Width, arm);
+            pose[side.Arm + 1] = Place((chest + hand) / 2, sign * (elbowRoom + Spread.Y / 2), arm);
+            pose[side.Arm + 2] = Place(hand, sign * ((overhead ? 0.24f : 0.5f) * Width + Spread.Y), arm);
+        }
+        return pose;
+    }
+
+    private Vector2 LimbSection(float thicknessShare, float widthShare) =>
+        new(
+            Width * float.Lerp(widthShare, 0.29f, Evenness),
+            Thickness / 2 * float.Lerp(thicknessShare, 1, Evenness) * float.Lerp(0.85f, 1, Evenness)
+        );
+
+    private Joint Place(float share, float sideways, Vector2 girth)
+    {
+        float taper = share < 0.5f ? float.Lerp(Taper.X, 1, share * 2) : float.Lerp(1, Taper.Y, share * 2 - 1);
+        return new(At(share, new(sideways * taper, 0)), girth * taper);
+    }
+
+    /// <param name="offset">To the figure's right, and towards its belly.</param>
+    private Vector3 At(float share, Vector2 offset)
+    {
+        // The belly's direction is carried from the middle in steps, so it follows bends of any size.
+        Vector3 along = Curve.At(0.5f).Direction;
+        Vector3 belly = (Belly - along * Vector3.Dot(Belly, along)).Normalized();
+        for (int step = 1; step <= TransportSteps; step++)
+        {
+            Vector3 next = Curve.At(float.Lerp(0.5f, share, (float)step / TransportSteps)).Direction;
+            belly = Rotations.FromTo(along, next).Rotate(belly);
+            along = next;
+        }
+        return Curve.At(share).Position + Vector3.Cross(along, belly) * offset.X + belly * offset.Y;
+    }
+}

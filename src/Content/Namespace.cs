@@ -1,3 +1,0 @@
-namespace Carpool.Content;
-
-internal static class Namespace;

@@ -1,0 +1,118 @@
+namespace Carpool.Engine;
+
+/// <summary>
+/// Turns a pose into the frames that carry a figure's skin. The trunk and each limb become a row of stations on a
+/// smooth curve through their three joints, so they bend like a hose and never crease. A station's y axis runs
+/// along the curve and its z axis towards the figure's front.
+/// </summary>
+public static class Rig
+{
+    public const int StationsPerChain = 7;
+    public const int HeadStation = ChainCount * StationsPerChain;
+    public const int StationCount = HeadStation + 1;
+
+    private const int ChainCount = 5;
+    private const int BonesPerChain = 3;
+    private const int Last = StationsPerChain - 1;
+
+    /// <summary>The station at which a bone starts.</summary>
+    public static int StationOf(HumanBone bone) =>
+        (int)bone / BonesPerChain * StationsPerChain + (int)bone % BonesPerChain * Last / 2;
+
+    /// <summary>Fills <see cref="StationCount"/> matrices, each from a station's space to the figure's.</summary>
+    public static void Solve(in Pose pose, Span<Matrix4x4> stations)
+    {
+        Vector3 hipAxis = Unit(Between(pose, HumanBone.LeftUpperLeg, HumanBone.RightUpperLeg), Vector3.UnitX);
+        Vector3 shoulderAxis = Unit(Between(pose, HumanBone.LeftUpperArm, HumanBone.RightUpperArm), hipAxis);
+
+        var trunk = new Chain(pose, HumanBone.Hips);
+        Frame hips = default;
+        Frame chest = default;
+        for (int i = 0; i <= Last; i++)
+        {
+            float t = (float)i / Last;
+            Vector3 along = trunk.Direction(t, Vector3.UnitY);
+            Vector3 front = Unit(Vector3.Cross(Vector3.Lerp(hipAxis, shoulderAxis, t), along), Vector3.UnitZ);
+            chest = new Frame(along, front);
+            if (i == 0)
+                hips = chest;
+            stations[i] = chest.At(trunk.Joint(t));
+        }
+
+        Limb(pose, HumanBone.LeftUpperArm, chest with { Along = -chest.Side }, stations);
+        Limb(pose, HumanBone.RightUpperArm, chest with { Along = chest.Side }, stations);
+        Limb(pose, HumanBone.LeftUpperLeg, hips with { Along = -hips.Along }, stations);
+        Limb(pose, HumanBone.RightUpperLeg, hips with { Along = -hips.Along }, stations);
+
+        Frame head = chest.TurnedTo(Unit(Between(pose, HumanBone.Chest, HumanBone.Head), chest.Along));
+        stations[HeadStation] = head.Looking(pose.HeadTurn, pose.HeadNod).At(pose.Get(HumanBone.Head));
+    }
+
+    private static void Limb(in Pose pose, HumanBone root, Frame frame, Span<Matrix4x4> stations)
+    {
+        var limb = new Chain(pose, root);
+        int first = StationOf(root);
+        for (int i = 0; i <= Last; i++)
+        {
+            float t = (float)i / Last;
+            frame = frame.TurnedTo(limb.Direction(t, frame.Along));
+            stations[first + i] = frame.At(limb.Joint(t));
+        }
+    }
+
+    private static Vector3 Between(in Pose pose, HumanBone from, HumanBone to) =>
+        pose.PositionOf(to) - pose.PositionOf(from);
+
+    private static Vector3 Unit(Vector3 vector, Vector3 fallback)
+    {
+        float length = vector.Length();
+        return length > 1e-5f ? vector / length : fallback;
+    }
+
+    /// <summary>The parabola through three joints.</summary>
+    private readonly struct Chain(in Pose pose, HumanBone root)
+    {
+        private readonly Joint a = pose.Get(root);
+        private readonly Joint b = pose.Get(root + 1);
+        private readonly Joint c = pose.Get(root + 2);
+
+        public Joint Joint(float t) =>
+            new(
+                (2 * t - 1) * ((t - 1) * a.Position + t * c.Position) + 4 * t * (1 - t) * b.Position,
+                t < 0.5f ? Vector2.Lerp(a.Girth, b.Girth, 2 * t) : Vector2.Lerp(b.Girth, c.Girth, 2 * t - 1)
+            );
+
+        public Vector3 Direction(float t, Vector3 fallback) =>
+            Unit((4 * t - 3) * a.Position + (4 - 8 * t) * b.Position + (4 * t - 1) * c.Position, fallback);
+    }
+
+    private readonly record struct Frame(Vector3 Along, Vector3 Front)
+    {
+        public Vector3 Side => Vector3.Cross(Along, Front);
+
+        /// <summary>The shortest turn to a new direction, which never twists the skin.</summary>
+        public Frame TurnedTo(Vector3 along)
+        {
+            float closeness = 1 + Vector3.Dot(Along, along);
+            Vector3 front =
+                closeness < 1e-3f ? -Front : Front - (Along + along) * (Vector3.Dot(Front, along) / closeness);
+            return new Frame(along, front);
+        }
+
+        public Frame Looking(float turn, float nod)
+        {
+            (float sinTurn, float cosTurn) = float.SinCosPi(turn / 180);
+            (float sinNod, float cosNod) = float.SinCosPi(nod / 180);
+            Vector3 front = Front * cosTurn + Side * sinTurn;
+            return new Frame(Along * cosNod + front * sinNod, front * cosNod - Along * sinNod);
+        }
+
+        public Matrix4x4 At(Joint joint) =>
+            Matrix4x4.Create(
+                new Vector4(Side * joint.Girth.X, 0),
+                new Vector4(Along * ((joint.Girth.X + joint.Girth.Y) / 2), 0),
+                new Vector4(Front * joint.Girth.Y, 0),
+                new Vector4(joint.Position, 1)
+            );
+    }
+}

@@ -1,0 +1,55 @@
+namespace Carpool.Engine;
+
+/// <summary>
+/// Draws a figure in the pose of the <see cref="Animator"/> on its object. The mesh's bones are the stations of the
+/// <see cref="Rig"/>, and each vertex is given in the space of its station.
+/// </summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    // How far flesh and headgear may stand out from the joints.
+    private const float Flesh = 0.3f;
+
+    // No pose reaches further than this from its object, so a figure can be culled without being posed.
+    private const float Reach = 3;
+
+    private Animator? animator;
+    private Matrix4x4[]? stations;
+    private Bounds poseBounds;
+    private int solvedVersion = -1;
+
+    public Mesh? Mesh { get; set; }
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            Solve();
+            return poseBounds.Transformed(Transform.LocalToWorld);
+        }
+    }
+
+    public override void Submit(DrawList list)
+    {
+        ref readonly Matrix4x4 world = ref Transform.LocalToWorld;
+        if (Mesh == null || !list.Wants(new Bounds(world.Translation, new Vector3(2 * Reach * world.LargestScale()))))
+            return;
+        Matrix4x4[] local = Solve();
+        Span<Matrix4x4> placed = stackalloc Matrix4x4[Rig.StationCount];
+        for (int i = 0; i < placed.Length; i++)
+            placed[i] = local[i] * world;
+        list.AddSkinned(Mesh, Material, Tint, placed, poseBounds.Transformed(world), CastShadows);
+    }
+
+    private Matrix4x4[] Solve()
+    {
+        animator ??= Require<Animator>();
+        stations ??= new Matrix4x4[Rig.StationCount];
+        ref readonly Pose pose = ref animator.Pose;
+        if (solvedVersion == animator.Version)
+            return stations;
+        solvedVersion = animator.Version;
+        Rig.Solve(pose, stations);
+        poseBounds = pose.Bounds(Flesh);
+        return stations;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Carpool.Engine;
+
+/// <summary>A place on a spline, in world space. The rotation looks along the curve.</summary>
+public readonly record struct SplineSample(Vector3 Position, Quaternion Rotation, double Percent);
+
+/// <summary>
+/// A smooth curve through points, which moves with its object. A percent is a share of its length, from 0 to 1,
+/// so equal steps cover equal distances. Copy a spline by instantiating it.
+/// </summary>
+public sealed class Spline : Component
+{
+    private const int SamplesPerSegment = 12;
+
+    [Authored]
+    private Vector3[] points = [];
+
+    [Authored]
+    private bool closed;
+
+    private Polyline? samples;
+
+    public bool Closed => closed;
+    public int PointCount => points.Length;
+    public float Length => Samples.Length * Transform.Scale.Z;
+
+    private Polyline Samples => samples ??= Polyline.Smooth(points, closed, SamplesPerSegment);
+
+    /// <summary>Takes at least two points, in the object's own space.</summary>
+    public void SetPoints(IEnumerable<Vector3> localPoints, bool closed = false)
+    {
+        points = [.. localPoints];
+        this.closed = closed;
+        samples = null;
+    }
+
+    public Vector3 GetPoint(int index) => Transform.TransformPoint(points[index]);
+
+    /// <summary>Moves one point to a world position. The curve is resampled when it is next read.</summary>
+    public void SetPoint(int index, Vector3 position)
+    {
+        // Copies share the array until one of them changes.
+        Vector3[] changed = [.. points];
+        changed[index] = Transform.InverseTransformPoint(position);
+        SetPoints(changed, closed);
+    }
+
+    /// <summary>A closed spline wraps the percent; an open one clamps it.</summary>
+    public SplineSample Evaluate(double percent)
+    {
+        percent = closed ? percent - Math.Floor(percent) : Math.Clamp(percent, 0, 1);
+        (Vector3 position, Vector3 direction) = Samples.At((float)percent);
+        return new SplineSample(
+            Transform.TransformPoint(position),
+            Transform.Rotation * Rotations.Look(direction),
+            percent
+        );
+    }
+
+    /// <summary>The place on the curve nearest to a world position.</summary>
+    public SplineSample Project(Vector3 position) =>
+        Evaluate(Samples.Nearest(Transform.InverseTransformPoint(position)));
+}
