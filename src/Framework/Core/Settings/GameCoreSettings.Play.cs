@@ -93,5 +93,8 @@ public partial class GameCoreSettings
     public class Boosters
     {
         public BoolPlatformDecoupledConfig enable = new();
+
+        [Distinct]
+        public List<BoosterDataConfig> dataConfigs = [];
     }
 }
