@@ -1,0 +1,42 @@
+namespace Carpool.Content;
+
+/// <summary>Finds mistakes in the content before a player does.</summary>
+public static class ContentCheck
+{
+    /// <summary>Reads every settings file, which also follows every address in them.</summary>
+    /// <exception cref="ContentException">The first mistake found.</exception>
+    public static void BeforeStart()
+    {
+        foreach (var type in SettingsTypes())
+            SettingsSO.Load(type);
+    }
+
+    /// <summary>Builds everything that has an address and copies every template. Returns the mistakes found.</summary>
+    public static List<string> Everything()
+    {
+        List<string> mistakes = [];
+        foreach (var type in SettingsTypes())
+            Try(type.Name, () => SettingsSO.Load(type));
+        foreach (var address in Runtime.Current.Assets.Addresses)
+            Try(address, () => (Assets.Load<object>(address) as SceneObject)?.Copy());
+        return [.. mistakes.Distinct()];
+
+        void Try(string subject, Action load)
+        {
+            try
+            {
+                load();
+            }
+            catch (Exception exception)
+            {
+                mistakes.Add(exception is ContentException ? exception.Message : $"{subject}: {exception}");
+            }
+        }
+    }
+
+    private static IEnumerable<Type> SettingsTypes() =>
+        new[] { typeof(GameCoreSettings), typeof(LocalPublisherSdk), typeof(GameSceneInstaller) }
+            .SelectMany(member => member.Assembly.GetExportedTypes())
+            .Where(type => type.IsSubclassOf(typeof(SettingsSO)) && !type.IsAbstract)
+            .Where(type => !type.IsDefined(typeof(DoNotAutoCreateSettingsAssetAttribute), inherit: false));
+}

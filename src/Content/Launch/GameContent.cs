@@ -1,0 +1,30 @@
+namespace Carpool.Content;
+
+/// <summary>Gives every template and asset its address. Nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        // Contexts and scenes
+        Contexts.Register(catalog);
+        catalog.Add($"{SceneManager.Folder}/{LoadingScene.Name}", LoadingScene.Build);
+        catalog.Add($"{SceneManager.Folder}/{LoadGameScene.GameSceneName}", GameScene.Build);
+
+        // Sprites, windows and overlays
+        Sprite.Register(catalog);
+
+        // Figures and vehicles
+
+        // Levels and their items
+
+        // Seasons, the store and the rest of the meta-game
+
+        // End games and effects
+
+        // Themes
+
+        // Sounds and the HUD
+
+        // Offers, boosters and the screens of the device services
+    }
+}

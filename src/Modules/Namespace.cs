@@ -1,3 +1,0 @@
-namespace Carpool.Modules;
-
-internal static class Namespace;
