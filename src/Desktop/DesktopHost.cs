@@ -21,14 +21,19 @@ public sealed class DesktopHost : IDisposable
     public Runtime Runtime { get; }
 
     /// <summary>Returns when the player closes the window.</summary>
+    /// <exception cref="ContentException">The game met bad content, and cannot be trusted to go on.</exception>
     public void Run()
     {
+        ContentException? badContent = null;
+        Runtime.Logged += entry => badContent ??= entry.Exception as ContentException;
         long last = Stopwatch.GetTimestamp();
         while (!window.IsClosing)
         {
             long now = Stopwatch.GetTimestamp();
             RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
+            if (badContent != null)
+                throw badContent;
         }
     }
 

@@ -4,21 +4,17 @@ using Carpool.Desktop;
 var options = new CommonOptions();
 var command = new RootCommand("Carpool: pick up riders, and become the vehicle.");
 options.AddTo(command);
-command.SetAction(Play);
+command.SetAction(line => StartFailures.Report(() => Play(line)));
 return command.Parse(args).Invoke();
 
-void Play(ParseResult line)
+int Play(ParseResult line)
 {
-    string userData = Environment.GetFolderPath(
-        Environment.SpecialFolder.LocalApplicationData,
-        Environment.SpecialFolderOption.DoNotVerify
-    );
 #pragma warning disable RS0030 // The host is where the real date enters the game.
     DateTime now = DateTime.Now;
 #pragma warning restore RS0030
     var defaults = new RuntimeOptions
     {
-        DataDirectory = Path.Combine(userData, "Carpool"),
+        DataDirectory = DataFolder.DefaultLocation,
         StartTime = now,
         Seed = now.GetHashCode(),
     };
@@ -26,6 +22,9 @@ void Play(ParseResult line)
         options.Read(line, defaults),
         new WindowOptions { Size = line.GetValue(options.Size) }
     );
+    GameLauncher.Prepare(host.Runtime);
     LogWriter.Attach(host.Runtime, Console.Out);
+    GameLauncher.Start(host.Runtime);
     host.Run();
+    return 0;
 }

@@ -4,5 +4,6 @@ using Carpool.Playtest;
 var options = new PlaytestOptions();
 var root = new RootCommand("Plays, photographs and times Carpool. Any logged error fails the command.");
 options.AddTo(root);
+root.Add(CheckCommand.Create(options));
 root.Add(ShotsCommand.Create(options));
 return root.Parse(args).Invoke();

@@ -4,7 +4,9 @@ namespace Carpool.Tests;
 /// The real game for a test: <c>using var game = new TestGame();</c>, change settings or the save, then <c>Start</c>.
 /// An error that was logged, and that the test did not take from the host, fails the test when it is disposed.
 /// </summary>
-public sealed partial class TestGame(RuntimeOptions? options = null) : HeadlessGame(new HeadlessHost(options)), IDisposable
+public sealed partial class TestGame(RuntimeOptions? options = null)
+    : HeadlessGame(new HeadlessHost(options)),
+        IDisposable
 {
     /// <summary>Every line logged so far, without its markup.</summary>
     public IEnumerable<string> LogLines => Host.Entries.Select(entry => entry.PlainText);

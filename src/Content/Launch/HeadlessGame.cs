@@ -63,7 +63,9 @@ public class HeadlessGame
     )
     {
         if (!Host.TryRunUntil(condition, seconds))
-            throw new TimeoutException($"Waited {seconds} s in vain for {what}\n{string.Join('\n', Host.Errors.Take(5))}");
+            throw new TimeoutException(
+                $"Waited {seconds} s in vain for {what}\n{string.Join('\n', Host.Errors.Take(5))}"
+            );
     }
 
     /// <summary>Runs until an active component of this kind, such as a window, exists.</summary>

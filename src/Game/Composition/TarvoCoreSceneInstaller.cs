@@ -4,6 +4,7 @@ namespace Carpool.Game;
 public abstract class TarvoCoreSceneInstaller : Installer
 {
     internal Camera _mainCamera = null!;
+
     //+ internal WindowContainer _windowContainer = null!;
 
     protected static GameCoreSettings settings => GameCoreSettings.def;

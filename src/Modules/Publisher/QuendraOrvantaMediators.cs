@@ -21,7 +21,11 @@ public class QuendraOrvantaPreProjectMediator : CoreController, IRemoteConfigGet
 }
 
 /// <summary>Reports how a level went to the publisher, and opens the publisher's screens.</summary>
-public class QuendraOrvantaSceneMediator : ControllerInternal, IInitializable, IPrivacyPolicyCommand, IDataSettingsCommand
+public class QuendraOrvantaSceneMediator
+    : ControllerInternal,
+        IInitializable,
+        IPrivacyPolicyCommand,
+        IDataSettingsCommand
 {
     [Inject]
     public LevelManager levelManager { get; private set; } = null!;

@@ -16,9 +16,14 @@ public sealed class Studio : IDisposable
         this.painter = painter;
         this.path = path;
         Host = new HeadlessHost(options);
+        Game = new HeadlessGame(Host);
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The game, prepared but not started: a shot of a screen starts and plays it.</summary>
+    public HeadlessGame Game { get; }
+
     internal bool HasSnapped { get; private set; }
 
     /// <summary>Puts a copy of a template on a pale floor and frames it. At a yaw of 0 the camera sees its back.</summary>

@@ -90,8 +90,7 @@ public class PreProjectContext : Context
         if (Runtime.Current.Scenes.Find<PreProjectContext>(includeInactive: true) != null)
             throw new InvalidOperationException("Tried to create multiple instances of PreProjectContext!");
 
-        var context =
-            TryGetTemplate()?.Copy().Require<PreProjectContext>()
+        var context = TryGetTemplate()?.Copy().Require<PreProjectContext>()
             ?? new SceneObject(ResourcePath).Add<PreProjectContext>();
         Shared.Instance = context;
         context.SceneObject.KeepAcrossScenes();
