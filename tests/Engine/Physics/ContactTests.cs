@@ -89,6 +89,27 @@ public class ContactTests : PhysicsScene
         Assert.Empty(heard);
     }
 
+    [Fact]
+    public void ContactSignalsTellTriggersFromCollisions()
+    {
+        var floor = Box(new(0, -0.5f, 0), new(8, 1, 8));
+        var zone = Box(new(0, 2, 0), Vector3.One, trigger: true);
+        var crate = Crate(new(0, 4, 0)).SceneObject;
+        List<ContactSignals.Contact> contacts = [];
+        ContactSignals.AddTriggerEnterSignal(crate).On(contacts.Add);
+        ContactSignals.AddCollisionEnterSignal(crate).On(contacts.Add);
+        ContactSignals.AddTriggerExitSignal(crate).On(contacts.Add);
+        crate.Require<ContactSignals.TriggerExit>().Destroy();
+
+        Host.RunFor(2);
+
+        Assert.Equal(
+            [(zone, false), (floor, true)],
+            contacts.Select(c => ((BoxCollider)c.other!, c.collision != null))
+        );
+        Assert.All(contacts, contact => Assert.Same(crate, contact.self!.SceneObject));
+    }
+
     private void Listen(SceneObject source, string name)
     {
         source.TriggerEnters().Subscribe(_ => heard.Add(name + "+"));

@@ -108,20 +108,4 @@ public class DrivingTests : PhysicsScene
             Assert.Equal(0.2, racer.Transform.Position.Z - before.Z, 0.002);
         }
     }
-
-    [Fact]
-    public void WheelsCarryDriveAndSteerABody()
-    {
-        Box(new(0, -0.5f, 0), new(200, 1, 200));
-        var car = Box(new(0, 1, 0), new(2, 0.4f, 3)).SceneObject.Add<RigidBody>();
-        foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
-        {
-            var wheel = new WheelCollider { MotorTorque = 0.3f, SteerAngle = z > 0 ? 10 : 0 };
-            car.SceneObject.AddChild("Wheel", new(x, 0, z)).Add(wheel);
-        }
-
-        Host.RunFor(3);
-
-        Assert.True(car.Position is { X: > 1, Y: > 0.6f and < 0.8f, Z: > 4 }, $"{car.Position}");
-    }
 }

@@ -1,17 +1,8 @@
 namespace Carpool.Tests;
 
 /// <summary>An empty world with shorthands for the things that physics tests put into it.</summary>
-public abstract class PhysicsScene : IDisposable
+public abstract class PhysicsScene : EngineTest
 {
-    protected HeadlessHost Host { get; } = new();
-
-    public void Dispose()
-    {
-        var errors = Host.TakeErrors();
-        Host.Dispose();
-        Assert.Empty(errors);
-    }
-
     protected static BoxCollider Box(Vector3 center, Vector3 size, bool trigger = false)
     {
         var holder = SceneObject.Spawn("Box");
