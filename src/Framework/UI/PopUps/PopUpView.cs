@@ -1,0 +1,34 @@
+namespace Carpool.Framework;
+
+/// <summary>A short-lived floating label. It goes back to its pool when it raises <see cref="onComplete"/>.</summary>
+public abstract class PopUpView : Component
+{
+    private const float FadeInDuration = 0.15f;
+    private const float RiseDuration = 0.75f;
+    private const float FadeOutDuration = 0.3f;
+
+    private WorldSpaceToCanvasSpace? _worldSpaceCached;
+    private CanvasGroup? _groupCached;
+
+    public TheSignal onComplete { get; } = new();
+    public RectTransform rectTransform => (RectTransform)Transform;
+    public WorldSpaceToCanvasSpace worldSpace => _worldSpaceCached ??= Require<WorldSpaceToCanvasSpace>();
+    public CanvasGroup group => _groupCached ??= Require<CanvasGroup>();
+
+    /// <summary>Fades in, rises by <paramref name="endValue"/> and fades out.</summary>
+    public Sequence AnimateVar1(float endValue) =>
+        Tweens
+            .Sequence()
+            .SetLink(this)
+            .Append(group.TweenFade(1, FadeInDuration))
+            .Join(rectTransform.TweenAnchoredY(endValue, RiseDuration).SetRelative())
+            .Append(group.TweenFade(0, FadeOutDuration))
+            .OnComplete(onComplete.Dispatch);
+}
+
+public class TextPopUpView : PopUpView
+{
+    internal UiText _text = null!;
+
+    public UiText text => _text;
+}
