@@ -15,13 +15,21 @@ public partial class GameCoreSettings
     {
         public BoolPlatformDecoupledConfig appearWhenLoadingWindowAsset = new();
         public BoolPlatformDecoupledConfig appearWhenShowingAd = new();
+        public ProgressOverlayScreen loadingWindowAssetOverlayScreenTemplate = null!;
+        public InfiniteOverlayScreen showingAdOverlayScreenTemplate = null!;
+        public LabelProgressOverlayScreen postFrameRestoreOverlayScreenTemplate = null!;
     }
 
-    public class TransitionOverlaySettings { }
+    public class TransitionOverlaySettings
+    {
+        public TransitionOverlayManager manager = null!;
+        public TransitionOverlay overlayTemplate = null!;
+    }
 
     public class PopUps
     {
         public bool enable;
+        public List<PopUpView> templates = [];
     }
 
     /// <summary>Which rows the settings window offers.</summary>
