@@ -120,7 +120,9 @@ public class PivotStackLayout : LayoutGroup
         Tweens.Kill(this);
         var (fromStart, fromSpacing) = (_currStart, _currSpacing);
         return Tweens
-            .Value(0, 1, duration, v => SetPivots(Vector2.Lerp(fromStart, start, v), Vector2.Lerp(fromSpacing, spacing, v)))
+            .Value(0, 1, duration, v =>
+                SetPivots(Vector2.Lerp(fromStart, start, v), Vector2.Lerp(fromSpacing, spacing, v))
+            )
             .SetEase(ease)
             .SetId(this);
     }

@@ -83,17 +83,13 @@ public class UIWindowFactory : Factory<SceneObject, Transform, UIWindow>
     }
 
     private void Instantiate<T>(AssetReference assetReference, Transform parent, Action<T> onCreated)
-        where T : UIWindow =>
-        assetReference.Instantiate(
-            parent,
-            instance =>
-            {
-                var window = instance.Require<T>();
-                window.onDestroy.On(() => assetReference.ReleaseInstance(instance));
-                container.Inject(instance);
-                onCreated(Announce(window));
-            }
-        );
+        where T : UIWindow => assetReference.Instantiate(parent, instance =>
+        {
+            var window = instance.Require<T>();
+            window.onDestroy.On(() => assetReference.ReleaseInstance(instance));
+            container.Inject(instance);
+            onCreated(Announce(window));
+        });
 
     private T Announce<T>(T window)
         where T : UIWindow
