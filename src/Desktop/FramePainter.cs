@@ -35,7 +35,7 @@ public sealed class FramePainter : IDisposable
         Draw(runtime);
         if (textures.HasStale)
             Draw(runtime);
-        Image image = Raylib.LoadImageFromScreen();
+        Image image = RenderTarget.ReadWindow(window.Size);
         Raylib.EndDrawing();
         bool written = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);

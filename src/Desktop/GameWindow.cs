@@ -25,6 +25,14 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 216;
     private const int SmallestHeight = 384;
 
+    // The numbers are GLFW's for a missing API and a missing version of it.
+    private static readonly string[] NoContext =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Failed to initialize Window",
+    ];
+
     /// <summary>Where no window can be opened, says why in one line and ends the process.</summary>
     public unsafe GameWindow(WindowOptions options)
     {
@@ -85,13 +93,13 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
             GiveUp("the display cannot be opened");
-        if (text.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
+        if (NoContext.Any(text.StartsWith))
             GiveUp("OpenGL 3.3 is not available");
         if (text.StartsWith("SHADER:", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(text);
     }
 
     private static void GiveUp(string reason)

@@ -65,7 +65,7 @@ internal sealed class GpuTextures : IDisposable
     {
         public Drawing(RenderTexture source)
         {
-            Target = new RenderTarget(source.Width, source.Height, depth: false);
+            Target = new RenderTarget(source.Width, source.Height, TargetKind.Plain);
             Target.Clear();
         }
 

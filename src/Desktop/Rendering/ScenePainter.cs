@@ -19,8 +19,8 @@ internal sealed class ScenePainter : IDisposable
     private readonly ShaderProgram soften = new("cover.vert", "soften.frag");
     private readonly ShaderProgram resolve = new("cover.vert", "resolve.frag");
     private readonly ShaderProgram sky = new("cover.vert", "sky.frag");
-    private readonly RenderTarget hardShadows = new(ShadowArea.MapWidth, ShadowArea.MapLength, depth: false);
-    private readonly RenderTarget softShadows = new(ShadowArea.MapWidth, ShadowArea.MapLength, depth: false);
+    private readonly RenderTarget hardShadows = new(ShadowArea.MapWidth, ShadowArea.MapLength, TargetKind.Precise);
+    private readonly RenderTarget softShadows = new(ShadowArea.MapWidth, ShadowArea.MapLength, TargetKind.Precise);
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private readonly Action<BatchStyle> prepareLit;
     private readonly Action<DrawList, RenderTarget> drawTexture;
@@ -71,7 +71,7 @@ internal sealed class ScenePainter : IDisposable
         if (oversized?.Size != size)
         {
             oversized?.Dispose();
-            oversized = new RenderTarget((int)size.X, (int)size.Y, depth: true);
+            oversized = new RenderTarget((int)size.X, (int)size.Y, TargetKind.WithDepth);
         }
         DrawShadowMap(list);
         oversized.Clear();

@@ -9,8 +9,8 @@ namespace Carpool.Engine;
 public sealed class DrawList
 {
     // How far a coarser mesh may stray: in the picture, in pixels; in the shadow map, in world units.
-    private const float PixelTolerance = 0.7f;
-    private const float ShadowTolerance = 0.12f;
+    private const float PixelTolerance = 0.55f;
+    private const float ShadowTolerance = 0.09f;
 
     private readonly List<Matrix4x4> bones = [];
     private readonly Plane[] sides = new Plane[6];

@@ -43,5 +43,5 @@ public readonly record struct Atmosphere(
     );
 
     /// <summary>High on the left, a little behind the player: what faces them is lit and shadows fall in plain view.</summary>
-    public static readonly Vector3 TowardsSun = Vector3.Normalize(new Vector3(-0.5f, 1, -0.28f));
+    public static readonly Vector3 TowardsSun = Vector3.Normalize(new Vector3(-0.58f, 1, -0.24f));
 }

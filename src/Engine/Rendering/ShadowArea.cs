@@ -12,6 +12,7 @@ public readonly struct ShadowArea
     public const float Height = 32;
 
     private const float Headroom = 4;
+    private const int HeightSteps = 1024;
 
     // The ground under a camera is out of its view, so the area starts a little ahead of it.
     private const float Lead = 2;
@@ -31,7 +32,7 @@ public readonly struct ShadowArea
         Vector3 middle = view.Position + heading * (Size / 2 + new Vector3(Lead));
         middle.Y += Headroom - Height / 2;
         // Moving by whole texels and height steps keeps the edges of shadows from crawling.
-        var step = new Vector3(TexelSize, Height / byte.MaxValue, TexelSize);
+        var step = new Vector3(TexelSize, Height / HeightSteps, TexelSize);
         Vector3 corner = Vector3.Round((Vector3.Transform(middle, alongLight) - Size / 2) / step) * step;
 
         ToMap = alongLight * Matrix4x4.CreateTranslation(-corner) * Matrix4x4.CreateScale(Vector3.One / Size);

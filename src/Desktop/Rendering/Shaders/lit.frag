@@ -18,8 +18,8 @@ in vec2 texturePoint;
 out vec4 pixel;
 
 const float SHADOW_STRENGTH = 0.8;
-const float SHADOW_ONSET = 60.0; // a shadow is full once its caster is this fraction of the map's height above
-const float SHADOW_BIAS = 0.6 / 255.0;
+const float SHADOW_ONSET = 130.0; // a shadow is full once its caster is a quarter of a unit above
+const float SHADOW_BIAS = 0.001;
 
 // The map holds how much of a texel is covered, and the covering's height times that share. Both can be blurred.
 float shadow() {

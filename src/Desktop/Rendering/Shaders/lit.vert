@@ -14,7 +14,7 @@ out vec2 texturePoint;
 #endif
 
 // Looking the shadow up a little off the surface keeps a caster from shading itself.
-const float SHADOW_LIFT = 0.16;
+const float SHADOW_LIFT = 0.12;
 
 void main() {
     vec3 world = worldPosition();
