@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Carpool.Engine;
 
 /// <summary>
@@ -57,7 +59,7 @@ public sealed class Runtime : IDisposable
 
     /// <summary>This runtime's only <typeparamref name="T"/>, made on first use and disposed with the runtime.</summary>
     public T Get<T>()
-        where T : class, new() => Find<T>() ?? Provide(new T());
+        where T : class, new() => Find<T>() ?? Provide(Make<T>());
 
     /// <summary>What the host provided as <typeparamref name="T"/>, usually a device service.</summary>
     public T Service<T>()
@@ -116,6 +118,10 @@ public sealed class Runtime : IDisposable
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    // "new T()" would hide what a constructor throws inside a TargetInvocationException.
+    private static T Make<T>() =>
+        (T)typeof(T).GetConstructor([])!.Invoke(BindingFlags.DoNotWrapExceptions, null, [], null);
 
     private void RunPostedActions()
     {
