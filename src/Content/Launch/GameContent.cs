@@ -18,6 +18,7 @@ public static class GameContent
         // Levels and their items
 
         // Seasons, the store and the rest of the meta-game
+        MetaContent.Register(catalog);
 
         // End games and effects
 

@@ -5,7 +5,11 @@ public class GameCorePreProjectInstaller : TarvoCorePreProjectInstaller
     public override void InstallBindings()
     {
         base.InstallBindings();
-        //+ if (settings.levels.storyLevelsCollection is GCStoryLevelsCollection catalogue) { container.BindInstance(catalogue); container.QueueForInjection(catalogue); }
+        if (settings.levels.storyLevelsCollection is GCStoryLevelsCollection catalogue)
+        {
+            container.BindInstance(catalogue);
+            container.QueueForInjection(catalogue);
+        }
     }
 }
 
@@ -14,12 +18,12 @@ public class GameCoreProjectInstaller : TarvoCoreProjectInstaller
     public override void InstallBindings()
     {
         base.InstallBindings();
-        //+ container.BindEager<VehiclesSaveData>();
-        //+ container.BindEager<CharacterColorsSaveData>();
-        //+ container.BindEager<CharacterColorIndexSaveProperty>();
-        //+ container.BindEager<CharacterColorRouletteModel>();
-        //+ container.BindEager<SkinsSaveData>();
-        //+ container.BindEager<GemXUpgradeModel>();
-        //+ container.BindEager<GemMagnetUpgradeModel>();
+        container.BindEager<VehiclesSaveData>();
+        container.BindEager<CharacterColorsSaveData>();
+        container.BindEager<CharacterColorIndexSaveProperty>();
+        container.BindEager<CharacterColorRouletteModel>();
+        container.BindEager<SkinsSaveData>();
+        container.BindEager<GemXUpgradeModel>();
+        container.BindEager<GemMagnetUpgradeModel>();
     }
 }

@@ -134,7 +134,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
     {
         //+ container.Bind<SoftCurrency3D.Factory>().MadeBy<TemplateFactorySelf<SoftCurrency3D>>();
         BindCharacterPool();
-        //+ container.Bind<Character.Factory>().MadeBy<CharacterFactory>();
+        container.Bind<Character.Factory>().MadeBy<CharacterFactory>();
 
         //+ container.Bind<GiftBox.Factory>().MadeFrom(tweaks.giftBoxTemplate);
 

@@ -7,7 +7,8 @@ public abstract class TarvoCorePreProjectInstaller : Installer
 
     public override void InstallBindings()
     {
-        //+ if (settings.remoteConfigs.enable) container.BindEager<RemoteConfigsAdaptController>();
+        if (settings.remoteConfigs.enable)
+            container.BindEager<RemoteConfigsAdaptController>();
 
         //+ container.Bind<BonusLevelsModel>().AndInterfaces();
     }

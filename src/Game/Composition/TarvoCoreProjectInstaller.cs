@@ -26,20 +26,21 @@ public abstract class TarvoCoreProjectInstaller : Installer
 
     protected virtual void BindRemoteConfigService()
     {
-        //+ container.Bind<RemoteConfigFetcherEngineRC>().Only<IRemoteConfigFetcher>().And<IInitializable>().Eager();
+        container.Bind<RemoteConfigFetcherEngineRC>().Only<IRemoteConfigFetcher>().And<IInitializable>().Eager();
     }
 
     protected virtual void BindShowAdsRC()
     {
-        //+ container.BindEager<ShowAdsRC>();
+        container.BindEager<ShowAdsRC>();
     }
 
     private void BindVersionTracking()
     {
-        //+ container.Bind<LastRunAppVersionSaveProperty>().Eager();
-        //+ container.Bind<LastRunAppVersionController>().Eager();
-        //+ if (settings.levels.resetProgressOfLoopedLevels.value) container.Bind<ResetProgressOfLoopedLevelsController>().Eager();
-        //+ container.Bind<SavesBackupController>().Eager();
+        container.Bind<LastRunAppVersionSaveProperty>().Eager();
+        container.Bind<LastRunAppVersionController>().Eager();
+        if (settings.levels.resetProgressOfLoopedLevels.value)
+            container.Bind<ResetProgressOfLoopedLevelsController>().Eager();
+        container.Bind<SavesBackupController>().Eager();
     }
 
     private void BindSaveProperties()

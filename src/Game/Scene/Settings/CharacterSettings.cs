@@ -2,6 +2,9 @@ namespace Carpool.Game;
 
 public class CharacterSettings : Settings<CharacterSettings>
 {
+    /// <summary>The skins in store order. The first is everyone's default.</summary>
+    [Distinct]
+    public List<CharacterDataConfig> characters = [];
     public float distanceToTargetToShootMissile = 10;
     public float missileSpeed = 10;
 

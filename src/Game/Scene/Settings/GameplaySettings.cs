@@ -22,6 +22,8 @@ public class GameplaySettings : Settings<GameplaySettings>
 
         public class EndGame
         {
+            public List<VehicleMode> vehicleModes = [];
+
             [Mandatory]
             public AssetReference variantTemplate = null!;
         }

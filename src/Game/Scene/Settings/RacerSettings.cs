@@ -2,6 +2,14 @@ namespace Carpool.Game;
 
 public class VehicleSettings : Settings<VehicleSettings>
 {
+    /// <summary>The vehicle chain, the smallest tier first.</summary>
+    [Distinct]
+    public List<VehicleMode> modes = [];
+
+    /// <summary>The chain when boat levels are on.</summary>
+    [Distinct]
+    public List<VehicleMode> modesWithBoat = [];
+
     /// <summary>Forward speed, before what the vehicle and the crowd add.</summary>
     public float defaultSpeed = 8;
     public float additionalSpeedPerCharacter = 0.05f;
