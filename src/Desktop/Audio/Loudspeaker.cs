@@ -31,6 +31,7 @@ public sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
     /// <summary>Makes a runtime heard until it ends. Without a sound card it stays silent.</summary>
     public static void ConnectTo(Runtime runtime)
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             runtime.Provide<IAudioOutput>(new Loudspeaker());
@@ -45,5 +46,18 @@ public sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(feed);
+    }
+
+    // On a Linux machine without a sound card, ALSA fills the terminal with every device that it did not find.
+    private static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 }

@@ -10,7 +10,8 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     public VirtualCamera bonusStartVCam = null!;
 
-    //+ [Inject] public BonusLevelsModel bonusLevelsModel { get; private set; } = null!;
+    [Inject]
+    public BonusLevelsModel bonusLevelsModel { get; private set; } = null!;
 
     protected override string currSceneName => LoadGameScene.GameSceneName;
 

@@ -10,6 +10,6 @@ public abstract class TarvoCorePreProjectInstaller : Installer
         if (settings.remoteConfigs.enable)
             container.BindEager<RemoteConfigsAdaptController>();
 
-        //+ container.Bind<BonusLevelsModel>().AndInterfaces();
+        container.Bind<BonusLevelsModel>().AndInterfaces();
     }
 }

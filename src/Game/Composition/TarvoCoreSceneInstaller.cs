@@ -59,7 +59,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     protected virtual void BindSoftCurrency()
     {
-        //+ container.BindEager<SoftCurrencyController>();
+        container.BindEager<SoftCurrencyController>();
         //+ container.BindEager<SoftCurrencyPresenter>();
 
         //+ if (settings.softCurrency.useSoftCurrencyPool.value) container.Bind<SoftCurrency3D.Pool>().MadeFrom(settings.softCurrency.softCurrency3DTemplate);
@@ -105,13 +105,13 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     protected virtual void BindUserSettings()
     {
-        //+ container.BindEager<UserSettingsController>();
+        container.BindEager<UserSettingsController>();
     }
 
     protected virtual void BindFlyingBunchIconsAnimation()
     {
-        //+ container.Bind<FlyingBunchIconsAnimationPresenter>().AndInterfaces();
-        //+ container.Bind<FlyingBunchIconsAnimationController>().AndInterfaces();
+        container.Bind<FlyingBunchIconsAnimationPresenter>().AndInterfaces();
+        container.Bind<FlyingBunchIconsAnimationController>().AndInterfaces();
     }
 
     protected virtual void BindVirtualCameraShake()
