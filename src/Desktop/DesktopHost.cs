@@ -8,12 +8,14 @@ public sealed class DesktopHost : IDisposable
 {
     private readonly GameWindow window;
     private readonly FramePainter painter;
+    private readonly WindowInput input;
     private int frameRate;
 
     public DesktopHost(RuntimeOptions options, WindowOptions windowOptions)
     {
         window = new GameWindow(windowOptions);
         painter = new FramePainter(window, options.ContentDirectory);
+        input = new WindowInput(window);
         Runtime = new Runtime(options with { ScreenSize = window.Picture.Size });
         Loudspeaker.ConnectTo(Runtime);
     }
@@ -49,6 +51,7 @@ public sealed class DesktopHost : IDisposable
         if (frameRate != Runtime.TargetFrameRate)
             Raylib.SetTargetFPS(frameRate = Runtime.TargetFrameRate);
         Runtime.ScreenSize = window.Picture.Size;
+        input.Poll();
         Runtime.RunFrame(seconds);
         painter.Show(Runtime);
     }

@@ -10,15 +10,17 @@ public sealed class FramePainter : IDisposable
     private readonly GameWindow window;
     private readonly GpuTextures textures = new();
     private readonly ScenePainter scene;
+    private readonly UiPainter ui;
 
     public FramePainter(GameWindow window, string contentDirectory)
     {
         this.window = window;
         scene = new ScenePainter(textures);
+        ui = new UiPainter(textures);
     }
 
     /// <summary>In the last frame.</summary>
-    public int DrawCalls => scene.DrawCalls;
+    public int DrawCalls => scene.DrawCalls + ui.DrawCalls;
 
     /// <summary>Draws and shows a frame, and takes in the window's events.</summary>
     public void Show(Runtime runtime)
@@ -46,6 +48,7 @@ public sealed class FramePainter : IDisposable
     public void Dispose()
     {
         scene.Dispose();
+        ui.Dispose();
         textures.Dispose();
     }
 
@@ -54,6 +57,6 @@ public sealed class FramePainter : IDisposable
         DrawList frame = runtime.Get<Graphics>().Frame;
         Raylib.ClearBackground(Surround);
         scene.Draw(frame, window.Picture);
-        Rlgl.DisableDepthTest();
+        ui.Draw(runtime.Get<UiSystem>(), frame, runtime.ScreenSize);
     }
 }

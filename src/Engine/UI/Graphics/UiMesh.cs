@@ -15,11 +15,10 @@ public interface IUiPicture
 }
 
 /// <param name="Uv">From 0 to 1 across the picture, from its bottom left.</param>
-/// <param name="Color">RGBA bytes, red lowest.</param>
 /// <param name="Cut">Above 0: the value at which a distance field is cut. Below 0: only the alpha is used.</param>
 /// <param name="Grey">1 drains the colour.</param>
 [StructLayout(LayoutKind.Sequential)]
-public record struct UiVertex(Vector3 Position, Vector2 Uv, uint Color, float Cut, float Grey);
+public record struct UiVertex(Vector3 Position, Vector2 Uv, Color Color, float Cut, float Grey);
 
 /// <summary>The next <c>VertexCount</c> vertices show one picture, about <c>Size</c> pixels large.</summary>
 public readonly record struct UiRun(IUiPicture Picture, int Size, int VertexCount);
@@ -75,7 +74,8 @@ public sealed class UiMesh
         {
             var point = polygon.Position(i);
             var position = Vector3.Transform(new Vector3(point, 0), Matrix);
-            corners[i] = new UiVertex(position, polygon.Uv(i), Pack(paint.At(point), Style.Alpha), cut, grey);
+            var color = paint.At(point);
+            corners[i] = new UiVertex(position, polygon.Uv(i), color.WithAlpha(color.A * Style.Alpha), cut, grey);
         }
         for (var i = 2; i < polygon.Count; i++)
             _vertices.AddRange([corners[0], corners[i - 1], corners[i]]);
@@ -92,12 +92,6 @@ public sealed class UiMesh
             .Cut(-right, m.M41 - screenArea.Min.X)
             .Cut(up, screenArea.Max.Y - m.M42)
             .Cut(-up, m.M42 - screenArea.Min.Y);
-    }
-
-    private static uint Pack(Color color, float alpha)
-    {
-        var c = Vector4.Clamp(new(color.R, color.G, color.B, color.A * alpha), Vector4.Zero, Vector4.One) * 255.5f;
-        return (uint)c.X | (uint)c.Y << 8 | (uint)c.Z << 16 | (uint)c.W << 24;
     }
 }
 
