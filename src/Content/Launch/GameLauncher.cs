@@ -29,5 +29,7 @@ public static class GameLauncher
     private static void ProvideStandIns(Runtime runtime)
     {
         runtime.Provide<IPublisherSdk>(new LocalPublisherSdk());
+        runtime.Provide<IRemoteConfigService>(new LocalRemoteConfigService());
+        runtime.Provide<IAdMediationSdk>(new SimulatedAdSdk());
     }
 }

@@ -25,7 +25,7 @@ public class HeadlessGame
     public bool IsLevelInView =>
         LevelManager.initialized
         && Level is { IsDestroyed: false, started: true }
-        //+ && Find<TransitionOverlay>() == null
+        && Find<TransitionOverlay>() == null
         && Host.Runtime.Scenes.Named(LoadingScene.Name) == null;
 
     /// <summary>Sets the saved progress so that the game starts at this 1-based level.</summary>

@@ -22,7 +22,7 @@ internal static class Contexts
     private static SceneObject Project()
     {
         var root = new SceneObject(ProjectContext.Address);
-        root.Add(new ProjectContext { InstallerAssets = { } });
+        root.Add(new ProjectContext { InstallerAssets = { new AdMediatorProjectInstaller() } });
         root.Add<TCProjectFacade>();
         root.Add<GameCoreProjectInstaller>();
         return root;

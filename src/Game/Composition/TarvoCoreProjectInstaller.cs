@@ -57,7 +57,24 @@ public abstract class TarvoCoreProjectInstaller : Installer
 
     private void BindAds()
     {
-        //+ container.BindEager<AdsController>();
+        container.BindEager<AdsController>();
+        if (settings.ads.enableInterstitial.value)
+        {
+            container.BindEager<NoTouchInterstitialRunner>();
+            container.BindEager<MidLevelInterstitialRunner>();
+            container.BindEager<RunInterstitialWithPostRestoreScreenCommand>();
+        }
+        if (settings.ads.startViaRemoteConfig.value)
+        {
+            BindShowAdsRC();
+            container.Bind<AdsStarterViaRemoteConfigController>().Only<AdsStarterController>().Eager();
+        }
+        else
+            container
+                .Bind<AdsStarterViaInitializeController>()
+                .Only<AdsStarterController>()
+                .And<IInitializable>()
+                .Eager();
     }
 
     private void BindNotifications()

@@ -17,7 +17,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
         //+ container.BindInstance<WindowContainer>(_windowContainer);
         container.BindInstance(currSceneName).WithId(TCStr.CurrSceneName);
         container.BindEager<SignalHub>();
-        //+ container.BindEager<SceneLoader>();
+        container.BindEager<SceneLoader>();
         //+ container.BindEager<MainCanvas>().FromHierarchy();
 
         //+ container.BindEager<VirtualCameraController>();

@@ -1,0 +1,66 @@
+using static Carpool.Framework.TCSgnl;
+
+namespace Carpool.Framework;
+
+/// <summary>Times the level, saves its outcome and reloads the scene when the player leaves it.</summary>
+public class LevelController : InSceneController
+{
+    [Inject]
+    public SceneLoader sceneLoader { get; private set; } = null!;
+
+    [Inject]
+    public LevelManager levelManager { get; private set; } = null!;
+
+    [Inject]
+    public Level level { get; private set; } = null!;
+
+    public LevelTime time { get; } = new();
+
+    public override void Construct()
+    {
+        hub.Get<LevelSignals.Ready>().On(OnReady);
+        hub.Get<LevelSignals.Play>().On(_ => time.RecordToPlay());
+        hub.Get<LevelSignals.Finish>().On(_ => time.RecordToFinish());
+        hub.Get<LevelSignals.Win>().On(OnWin);
+        hub.Get<LevelSignals.Fail>().On(_ => time.RecordToEnd());
+        hub.Get<LevelSignals.Next>().On(Reload);
+        hub.Get<LevelSignals.Restart>().On(Reload);
+        hub.Get<LevelSignals.Skip>().On(Reload);
+
+        if (!level.storyLevel)
+            return;
+        hub.Get<LevelSignals.Win>().On(SaveWin);
+        hub.Get<LevelSignals.Fail>().On(SaveOutcome);
+        hub.Get<LevelSignals.Next>().On(SaveOutcome);
+        hub.Get<LevelSignals.Restart>().On(SaveOutcome);
+        hub.Get<LevelSignals.Skip>().On(SaveSkip);
+    }
+
+    private void OnReady(Level _)
+    {
+        Log.Info($"[Level] Starting level: <b>{levelManager.levelNumber}</b>");
+        time.RecordToInitialize();
+    }
+
+    private void OnWin(Level _)
+    {
+        time.RecordToEnd();
+        time.Log();
+    }
+
+    private void Reload(Level _) => sceneLoader.Restart();
+
+    private void SaveOutcome(Level _) => levelManager.levelPrevPlayedIndexWin.value = level.won;
+
+    private void SaveWin(Level _)
+    {
+        SaveOutcome(level);
+        levelManager.levelNumSaveProperty.value++;
+    }
+
+    private void SaveSkip(Level _)
+    {
+        levelManager.levelNumSaveProperty.value++;
+        levelManager.levelPrevPlayedIndexWin.value = true;
+    }
+}
