@@ -34,7 +34,7 @@ internal static class SceneSounds
         Take.Once(0.75f)
             .Tone(0, 320, 0.07f, Wood, gain: 0.7f)
             .Noise(0, 0.2f, 3500, 5000, gain: 0.45f)
-            .Scatter(0, span: 0.55f, count: 24, low: 1700, high: 4300, length: 0.16f, Glass, gain: 0.4f);
+            .Scatter(0, span: 0.55f, count: 24, low: 1700, high: 4300, length: 0.16f, Timbre.Glass, gain: 0.4f);
 
     public static Take LevelButton() =>
         Take.Once(0.35f)

@@ -146,7 +146,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     private void BindGameComplexityTuner()
     {
-        //+ container.BindEager<GameComplexityTunerCalculateController>();
-        //+ container.BindEager<GameComplexityTunerActivateController>();
+        container.BindEager<GameComplexityTunerCalculateController>();
+        container.BindEager<GameComplexityTunerActivateController>();
     }
 }

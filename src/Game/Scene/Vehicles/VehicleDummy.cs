@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using R3;
 
 namespace Carpool.Game;
 
@@ -48,6 +49,27 @@ public abstract class VehicleDummy : Component
     {
         get => prev != null ? prev.spots.Count + 1 : field;
         set;
+    }
+
+    /// <summary>Reports what the sensors meet on the racer's hub, for as long as the vehicle lives.</summary>
+    public virtual void Construct(PlayerView playerView, SignalHub hub)
+    {
+        ramSensor.TriggerEnters().Subscribe(other => OnRam(other, hub));
+        boundsSensor
+            .TriggerEnters()
+            .Subscribe(other =>
+            {
+                if (!playerView.invulnerable && other.GetInParent<Trap>() is { used: false } trap)
+                    hub.Get<GCSgnl.VehicleDummySignals.TouchTrap>().Dispatch(trap);
+            });
+    }
+
+    private static void OnRam(Collider other, SignalHub hub)
+    {
+        if (other.Get<Brick>() is { rigidbody.IsKinematic: true } brick)
+            hub.Get<GCSgnl.VehicleDummySignals.TouchBrick>().Dispatch(brick);
+        if (other.IsTrigger && other.GetInParent<Barrier>() is { broken: false } barrier)
+            hub.Get<GCSgnl.VehicleDummySignals.TouchBarrier>().Dispatch(barrier);
     }
 
     /// <summary>Vehicles of one kind are equal, so an instance finds its template in the chain.</summary>
