@@ -21,6 +21,8 @@ public static class Rng
         }
     }
 
+    public static Vector3 OnUnitSphere() => InsideUnitSphere().Normalized();
+
     public static Vector2 InsideUnitCircle()
     {
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);

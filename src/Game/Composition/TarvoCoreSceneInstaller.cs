@@ -90,7 +90,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     protected virtual void BindSlideControl()
     {
-        //+ container.Bind<SlideControlController>().AndInterfaces().Transient();
+        container.Bind<SlideControlController>().AndInterfaces().Transient();
     }
 
     protected virtual void BindThemeController()

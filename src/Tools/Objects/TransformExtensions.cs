@@ -15,6 +15,14 @@ public static partial class TransformExtensions
         transform.ResetScale();
     }
 
+    /// <summary>Makes it a child at a local position, unturned and at its natural size.</summary>
+    public static void PlaceUnder(this Transform transform, Transform parent, Vector3 localPosition)
+    {
+        transform.SetParent(parent, keepWorld: false);
+        transform.Reset();
+        transform.LocalPosition = localPosition;
+    }
+
     public static void DestroyAllChildren(this Transform transform, int startFrom = 0)
     {
         for (var i = transform.ChildCount - 1; i >= startFrom; i--)
