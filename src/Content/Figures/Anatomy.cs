@@ -32,9 +32,3 @@ internal readonly record struct BodySide(float Sign, HumanBone Arm, HumanBone Le
         new(1, HumanBone.RightUpperArm, HumanBone.RightUpperLeg),
     ];
 }
-
-/// <summary>Anything that describes a whole body.</summary>
-internal interface IPosture
-{
-    Pose ToPose();
-}

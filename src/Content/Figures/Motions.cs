@@ -12,6 +12,18 @@ internal static class Motions
     public static AnimationClip JumpLong { get; } = Jump(0.5f, Somersault);
     public static AnimationClip JumpShort { get; } = Jump(0.36f, t => Hop(t).ToPose());
 
+    /// <summary>One hand on the hip and the other raised: the pose of portraits.</summary>
+    public static Stance Greeting =>
+        new()
+        {
+            Hips = new(-0.02f, HipHeight - 0.01f, 0),
+            Sway = -4,
+            LeftHand = new(-0.27f, 0.64f, 0.08f),
+            RightHand = new(0.53f, 1.22f, 0.08f),
+            Feet = new(0.17f, AnkleHeight, 0),
+            Elbows = new(1, -0.3f, -0.1f),
+        };
+
     /// <summary>A sine wave that goes through a number of whole cycles while t runs from 0 to 1.</summary>
     public static float Swing(float t, int cycles = 1, float lag = 0) => float.SinPi(2 * (t * cycles - lag));
 

@@ -6,7 +6,7 @@ namespace Carpool.Content;
 /// A body of natural proportions, posed like a puppet: place the hips, hands and feet, and elbows and knees follow.
 /// The figure faces +z and angles are degrees. A limb that cannot reach stretches.
 /// </summary>
-internal sealed record Stance : IPosture
+internal sealed record Stance
 {
     public Vector3 Hips { get; init; } = new(0, HipHeight, 0);
     public Vector3 LeftHand { get; init; } = new(-0.36f, 0.48f, 0.04f);

@@ -14,6 +14,8 @@ public static class GameContent
         Sprite.Register(catalog);
 
         // Figures and vehicles
+        Skins.Register(catalog);
+        Fleet.Register(catalog);
 
         // Levels and their items
 

@@ -1,6 +1,6 @@
 using static Carpool.Content.Anatomy;
 
-namespace Carpool.Content;
+namespace Carpool.Content.Vehicles;
 
 internal enum Arms
 {
@@ -12,27 +12,37 @@ internal enum Arms
 }
 
 /// <summary>
-/// A body laid along a curve, feet first, and squashed to a given width and thickness: a beam, an arch, a wing or a
-/// wheel that is still plainly somebody.
+/// A rider laid along a curve, feet first, and squashed to a given width and thickness: a strut, an arch or a wing
+/// that is still plainly somebody.
 /// </summary>
-internal sealed record Stretch(Polyline Curve) : IPosture
+internal sealed record Beam : Seat
 {
     // Limbs stay a little slimmer than the trunk, or the figure would read as a sausage.
     private const float LegShare = 0.88f;
     private const float ArmShare = 0.74f;
     private const int TransportSteps = 6;
+    private const float GlanceDegrees = 24;
+
+    /// <summary>The curve passes smoothly through the points.</summary>
+    public Beam(Color tint, params Point[] points)
+        : this(tint, Polyline.Smooth([.. points.Select(point => (Vector3)point)])) { }
+
+    public Beam(Color tint, Polyline curve) => (Tint, Curve) = (tint, curve);
+
+    public Polyline Curve { get; }
+    public override Vector3 Origin => Curve.At(0.5f).Position;
 
     /// <summary>Where the belly faces, half way along.</summary>
-    public Vector3 Belly { get; init; } = Vector3.UnitY;
+    public Point Belly { get; init; } = Point.Up;
     public float Width { get; init; } = 2 * TrunkHalfWidth;
     public float Thickness { get; init; } = 0.3f;
     public Arms Arms { get; init; }
 
-    /// <summary>The width and thickness at the feet (x) and at the far end (y), as shares of those in the middle.</summary>
-    public Vector2 Taper { get; init; } = Vector2.One;
+    /// <summary>The width and thickness at either end, as shares of those in the middle.</summary>
+    public (float Feet, float Top) Taper { get; init; } = (1, 1);
 
-    /// <summary>How much further than usual each foot (x) and each hand (y) lies from the curve.</summary>
-    public Vector2 Spread { get; init; }
+    /// <summary>How much further than usual each foot and each hand lies from the curve.</summary>
+    public (float Feet, float Hands) Spread { get; init; }
 
     /// <summary>0 leaves limbs slimmer than the trunk; 1 fattens them to match it, as a tyre needs.</summary>
     public float Evenness { get; init; }
@@ -40,14 +50,22 @@ internal sealed record Stretch(Polyline Curve) : IPosture
 
     /// <summary>How far the head stands off the curve, on the belly's side.</summary>
     public float HeadLift { get; init; } = 0.04f;
-    public float HeadTurn { get; init; }
+
+    /// <summary>At -90 the rider looks along the curve.</summary>
     public float HeadNod { get; init; }
 
-    public static Stretch Through(params Vector3[] knots) => new(Polyline.Smooth(knots));
+    /// <summary>Face down and looking ahead, like a diver.</summary>
+    public Beam Prone => this with { Belly = Point.Down, HeadNod = -85, HeadLift = -MathF.Abs(HeadLift) };
 
-    public Pose ToPose()
+    protected override Func<float, Pose> Motion()
     {
-        Pose pose = new() { HeadTurn = HeadTurn, HeadNod = HeadNod };
+        Pose held = Lay();
+        return t => held with { HeadTurn = GlanceDegrees * Motions.Swing(t) * float.CosPi(HeadNod / 180) };
+    }
+
+    public Pose Lay()
+    {
+        Pose pose = new() { HeadNod = HeadNod };
         bool overhead = Arms == Arms.Overhead;
         float neck = NeckLength * HeadSize / Curve.Length;
         float chest = overhead ? 0.62f : 1 - neck;
@@ -67,11 +85,11 @@ internal sealed record Stretch(Polyline Curve) : IPosture
         {
             float sign = side.Sign;
             pose[side.Leg] = Place(hips, sign * 0.245f * Width, leg);
-            pose[side.Leg + 1] = Place(hips / 2, sign * (0.25f * Width + Spread.X / 2), leg);
-            pose[side.Leg + 2] = Place(0, sign * (0.25f * Width + Spread.X), leg);
+            pose[side.Leg + 1] = Place(hips / 2, sign * (0.25f * Width + Spread.Feet / 2), leg);
+            pose[side.Leg + 2] = Place(0, sign * (0.25f * Width + Spread.Feet), leg);
             pose[side.Arm] = Place(chest, sign * 0.3f * Width, arm);
-            pose[side.Arm + 1] = Place((chest + hand) / 2, sign * (elbowRoom + Spread.Y / 2), arm);
-            pose[side.Arm + 2] = Place(hand, sign * ((overhead ? 0.24f : 0.5f) * Width + Spread.Y), arm);
+            pose[side.Arm + 1] = Place((chest + hand) / 2, sign * (elbowRoom + Spread.Hands / 2), arm);
+            pose[side.Arm + 2] = Place(hand, sign * ((overhead ? 0.24f : 0.5f) * Width + Spread.Hands), arm);
         }
         return pose;
     }
@@ -84,7 +102,7 @@ internal sealed record Stretch(Polyline Curve) : IPosture
 
     private Joint Place(float share, float sideways, Vector2 girth)
     {
-        float taper = share < 0.5f ? float.Lerp(Taper.X, 1, share * 2) : float.Lerp(1, Taper.Y, share * 2 - 1);
+        float taper = share < 0.5f ? float.Lerp(Taper.Feet, 1, share * 2) : float.Lerp(1, Taper.Top, share * 2 - 1);
         return new(At(share, new(sideways * taper, 0)), girth * taper);
     }
 
@@ -93,7 +111,7 @@ internal sealed record Stretch(Polyline Curve) : IPosture
     {
         // The belly's direction is carried from the middle in steps, so it follows bends of any size.
         Vector3 along = Curve.At(0.5f).Direction;
-        Vector3 belly = (Belly - along * Vector3.Dot(Belly, along)).Normalized();
+        Vector3 belly = ((Vector3)Belly - along * Vector3.Dot(Belly, along)).Normalized();
         for (int step = 1; step <= TransportSteps; step++)
         {
             Vector3 next = Curve.At(float.Lerp(0.5f, share, (float)step / TransportSteps)).Direction;

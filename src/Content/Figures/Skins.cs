@@ -1,0 +1,93 @@
+namespace Carpool.Content;
+
+/// <summary>The skins, at "Skins/<i>name</i>", and the material that all the player's figures share.</summary>
+public static class Skins
+{
+    public const string Folder = "Skins";
+    public const string MaterialAddress = "Materials/Character";
+
+    private const int IconSize = 384;
+    private const float SensorRadius = 0.4f;
+
+    private static readonly Color DefaultColor = Color.Hex(0x2F8CFF);
+
+    private static readonly Skin[] All =
+    [
+        new("Buddy", Price: 0, Physiques.Buddy),
+        new("Teddy", Price: 200, Physiques.Teddy),
+        new("Viking", Price: 400, Physiques.Viking),
+        new("Robot", Price: 700, Physiques.Robot),
+        new("Dino", Price: 1100, Physiques.Dino),
+        new("Astro", Price: 1600, Physiques.Astro),
+    ];
+
+    /// <summary>The figure that icons of vehicles are made of.</summary>
+    public static Character Plain => Assets.Load<CharacterDataConfig>($"{Folder}/{All[0].Name}").template;
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Add(MaterialAddress, () => NewMaterial(DefaultColor));
+        foreach (Skin skin in All)
+            catalog.Add($"{Folder}/{skin.Name}", () => Config(skin));
+    }
+
+    /// <summary>A material for figures of another team.</summary>
+    public static Material NewMaterial(Color color) => new(color) { Gloss = 0.45f };
+
+    private static CharacterDataConfig Config(Skin skin)
+    {
+        Character template = Template(skin);
+        var icon = new Sprite(() => Photograph(template));
+        return new CharacterDataConfig
+        {
+            template = template,
+            price = skin.Price,
+            icon = icon,
+            iconOutline = icon.Outline,
+        };
+    }
+
+    private static Character Template(Skin skin)
+    {
+        var root = new SceneObject(skin.Name);
+        SceneObject model = root.AddChild("Model");
+        model.Add(new Animator { Clips = FigureClips.Current });
+        model.Add<CharacterAnimationEventReceiver>();
+        model.AddChild("Ragdoll").Add<Ragdoll>().SceneObject.SetActive(false);
+        return root.Add(
+            new Character
+            {
+                nickname = skin.Name,
+                body = model.Add(
+                    new SkinnedMeshRenderer
+                    {
+                        Mesh = skin.Mesh.Value,
+                        Material = Assets.Load<Material>(MaterialAddress),
+                    }
+                ),
+                sensor = root.Add(
+                    new CapsuleCollider
+                    {
+                        IsTrigger = true,
+                        Radius = SensorRadius,
+                        Height = Anatomy.Height,
+                        Center = new(0, Anatomy.Height / 2, 0),
+                    }
+                ),
+            }
+        );
+    }
+
+    private static RenderTexture Photograph(Character template)
+    {
+        Character model = template.Copy();
+        model.SetColor(DefaultColor);
+        model.animator.Drive(Motions.Greeting.ToPose());
+        return Portrait.Of(model.SceneObject, IconSize, yaw: 202, pitch: 8);
+    }
+
+    private sealed record Skin(string Name, int Price, Func<Physique> Physique)
+    {
+        public Lazy<Mesh> Mesh { get; } = new(() => FigureMesh.Build(Physique()));
+    }
+}

@@ -1,0 +1,98 @@
+using Carpool.Content.Vehicles;
+
+namespace Carpool.Content;
+
+/// <summary>The tiers, at "VehicleModes/<i>main vehicle's id</i>", and their vehicles, at "Vehicles/<i>id</i>".</summary>
+public static class Fleet
+{
+    public const string VehicleFolder = "Vehicles";
+    public const string TierFolder = "VehicleModes";
+
+    private const int IconSize = 384;
+
+    // The second speed addition, which a tweak selects, is this much keener than the first.
+    private const float KeenerSpeed = 1.5f;
+
+    // csharpier-ignore
+    private static readonly Tier[] Tiers =
+    [
+        new(EngineNote.Unicycle, Required: 1, Speed: 0, CameraDistance: 0,
+            new("Unicycle", Cycles.Unicycle), new("Monowheel", Cycles.Monowheel, 150), new("Hoverboard", Cycles.Hoverboard, 150)),
+        new(EngineNote.Segway, Required: 3, Speed: 0.4f, CameraDistance: 0.4f,
+            new("Segway", Cycles.Segway), new("Double Wheel", Cycles.DoubleWheel, 250)),
+        new(EngineNote.Motorcycle, Required: 5, Speed: 0.9f, CameraDistance: 0.9f,
+            new("Motorcycle", Bikes.Motorcycle), new("Chopper", Bikes.Chopper, 350)),
+        new(EngineNote.Car, Required: 8, Speed: 1.3f, CameraDistance: 1.6f,
+            new("Car", Cars.Car), new("Buggy", Cars.Buggy, 450), new("F1", Cars.F1, 550)),
+    ];
+
+    public static void Register(AssetCatalog catalog)
+    {
+        foreach (Tier tier in Tiers)
+        {
+            catalog.Add($"{TierFolder}/{tier.Kinds[0].Id}", () => Mode(tier));
+            foreach (Kind kind in tier.Kinds)
+                catalog.Add(kind.Address, () => Template(tier, kind).SceneObject);
+        }
+    }
+
+    /// <summary>A copy of a vehicle, in no scene, whose first seats hold figures: for pictures.</summary>
+    public static VehicleDummy Crewed(VehicleDummy template, Character figure, int riders)
+    {
+        VehicleDummy vehicle = template.Copy();
+        foreach (VehicleDummySpot spot in vehicle.spots.Take(riders))
+        {
+            Character rider = figure.Instantiate(spot.Transform);
+            rider.captureCompleted = true;
+            rider.animator.SetTrigger(spot.animationTrigger);
+            if (spot.changeColor)
+                rider.SetColor(spot.color);
+            spot.Activate(rider);
+        }
+        return vehicle;
+    }
+
+    private static VehicleMode Mode(Tier tier)
+    {
+        VehicleMode.VehicleInfo Info(int index)
+        {
+            if (tier.Kinds.ElementAtOrDefault(index) is not { } kind)
+                return new();
+            var dummy = Assets.Load<VehicleDummy>(kind.Address);
+            return new()
+            {
+                dummy = dummy,
+                price = kind.Price,
+                icon = new Sprite(() =>
+                    Portrait.Of(Crewed(dummy, Skins.Plain, dummy.spots.Count).SceneObject, IconSize, yaw: 232)
+                ),
+            };
+        }
+        return new VehicleMode
+        {
+            main = Info(0),
+            alt1 = Info(1),
+            alt2 = Info(2),
+        };
+    }
+
+    private static VehicleDummy Template(Tier tier, Kind kind)
+    {
+        VehicleDummy dummy = Assembly.Build(kind.Blueprint());
+        dummy.required = tier.Required;
+        dummy.addVelocity1 = tier.Speed;
+        dummy.addVelocity2 = tier.Speed * KeenerSpeed;
+        dummy.addCameraDistance = tier.CameraDistance;
+        if (kind == tier.Kinds[0])
+            dummy.soundEventParam = (int)tier.Note;
+        return dummy;
+    }
+
+    /// <param name="Kinds">The main vehicle, then its alternatives.</param>
+    private sealed record Tier(EngineNote Note, int Required, float Speed, float CameraDistance, params Kind[] Kinds);
+
+    private sealed record Kind(string Id, Func<Blueprint> Blueprint, int Price = 0)
+    {
+        public string Address => $"{VehicleFolder}/{Id}";
+    }
+}

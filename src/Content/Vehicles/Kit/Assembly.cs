@@ -1,0 +1,144 @@
+namespace Carpool.Content.Vehicles;
+
+/// <summary>Puts the template of one vehicle together from its blueprint.</summary>
+internal sealed class Assembly
+{
+    // How far riders stand out from their joints.
+    private const float Flesh = 0.12f;
+
+    // The slimmest vehicle still picks up what it seems to touch; wing tips and rotors may brush past things.
+    private const float NarrowestSensor = 1.1f;
+    private const float WidestSensor = 2.8f;
+
+    // A barrier must meet the ram before it meets the racer's hull.
+    private const float ShortestRam = 1.25f;
+    private const float RamBack = -0.5f;
+
+    private const float HoverHeight = 0.55f;
+    private const float MissileRange = 14;
+
+    private static readonly Vector3 StartPoint = new(0, 0, -1.7f);
+
+    private readonly VehicleDummy dummy;
+    private readonly SceneObject root;
+    private readonly VehicleFrame frame;
+    private readonly Material metal = new() { Gloss = 0.6f };
+    private readonly Dictionary<(SceneObject Parent, float Alpha), MeshBuilder> parts = [];
+    private readonly List<(VehicleDummySpot Spot, Pose Pose)> poses = [];
+
+    private Assembly(VehicleDummy dummy)
+    {
+        this.dummy = dummy;
+        root = new SceneObject(dummy.id);
+        root.Add(dummy);
+        frame = root.Add<VehicleFrame>();
+    }
+
+    public List<VehicleDummySpot> Wheels => ((WheelVehicleDummy)dummy).wheels;
+    public List<Transform> Propellers =>
+        dummy is WaterDummy boat ? boat.propellers : ((AirVehicleWithPropellers)dummy).propellers;
+
+    public static VehicleDummy Build(Blueprint blueprint)
+    {
+        var vehicle = new Assembly(blueprint.Dummy);
+        foreach (Piece piece in blueprint)
+            piece.AddTo(vehicle, vehicle.root);
+        vehicle.Finish();
+        return blueprint.Dummy;
+    }
+
+    public VehicleDummySpot AddSpot(
+        SceneObject parent,
+        Vector3 at,
+        Seat seat,
+        float cycleSeconds,
+        Func<float, Pose> motion
+    )
+    {
+        string trigger = $"{dummy.id}/{dummy.spots.Count}";
+        FigureClips.Current.Add(trigger, () => AnimationClip.Loop(cycleSeconds, motion));
+        VehicleDummySpot spot = parent
+            .AddChild($"Seat {dummy.spots.Count}", at)
+            .Add(
+                new VehicleDummySpot
+                {
+                    animationTrigger = trigger,
+                    changeColor = seat.Tint != null,
+                    color = seat.Tint ?? Color.White,
+                }
+            );
+        dummy.spots.Add(spot);
+        poses.Add((spot, motion(0)));
+        if (seat.Launches)
+            ((MissileLauncherDummy)dummy).launchSpots.Add(spot);
+        return spot;
+    }
+
+    /// <summary>All parts under one parent become one mesh, and its glass another.</summary>
+    public void AddPart(SceneObject parent, Part part)
+    {
+        if (!parts.TryGetValue((parent, part.Color.A), out MeshBuilder? mesh))
+            parts[(parent, part.Color.A)] = mesh = new MeshBuilder();
+        mesh.Add(part.Mesh, part.Color.WithAlpha(1), part.Placement);
+    }
+
+    /// <summary>Shows a finished mesh as a part of the frame.</summary>
+    public void AddFitting(SceneObject parent, Mesh mesh, float alpha = 1)
+    {
+        Material material = alpha < 1 ? new(Color.White.WithAlpha(alpha)) { Blend = Blend.Alpha, Gloss = 1 } : metal;
+        frame.Fittings.Add(parent.AddMesh("Frame", mesh, material).Transform);
+    }
+
+    private void Finish()
+    {
+        foreach (((SceneObject parent, float alpha), MeshBuilder mesh) in parts)
+            AddFitting(parent, mesh.Build(), alpha);
+        if (dummy is IAirVehicle)
+            foreach (Transform child in root.Transform.Children)
+                child.LocalPosition += Vector3.UnitY * HoverHeight;
+
+        Bounds body = poses
+            .Select(seat => seat.Pose.Transformed(seat.Spot.Transform.LocalToWorld).Bounds(Flesh))
+            .Aggregate((a, b) => a.Union(b));
+        float side = Math.Clamp(body.Size.X, NarrowestSensor, WidestSensor) / 2;
+        dummy.boundsSensor = AddSensor("Bounds sensor", side, body.Max.Y, body.Min.Z, body.Max.Z);
+        dummy.ramSensor = AddSensor("Ram sensor", side, body.Max.Y, RamBack, MathF.Max(body.Max.Z, ShortestRam));
+        dummy.startPoints.Add(root.AddChild("Start point", StartPoint).Transform);
+
+        if (dummy is MissileLauncherDummy launcher)
+            Arm(launcher);
+        if (dummy is WaterDummy boat)
+            Launch(boat, body);
+    }
+
+    private BoxCollider AddSensor(string name, float side, float top, float back, float front)
+    {
+        var box = Bounds.FromCorners(new(-side, 0, back), new(side, top, front));
+        return root.AddChild(name)
+            .Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Center = box.Center,
+                    Size = box.Size,
+                }
+            );
+    }
+
+    private void Arm(MissileLauncherDummy launcher)
+    {
+        Vector3 muzzle = launcher.launchSpots[0].Transform.Position with { X = 0 };
+        launcher.missileCurve = root.AddChild("Missile curve", muzzle).Add<Spline>();
+        launcher.missileCurve.SetPoints([default, new(0, 0.8f, 3), new(0, 1 - muzzle.Y, MissileRange)]);
+
+        var shell = new SceneObject("Missile");
+        shell.AddMesh("Shell", Meshes.Capsule(0.16f, 0.9f), Paint.Red, euler: new(90, 0, 0));
+        launcher.missileTemplate = shell.Add<Missile>();
+    }
+
+    private void Launch(WaterDummy boat, Bounds hull)
+    {
+        root.Add<Buoyancy>();
+        //WAKE
+    }
+}

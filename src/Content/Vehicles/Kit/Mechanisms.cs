@@ -1,0 +1,104 @@
+namespace Carpool.Content.Vehicles;
+
+/// <summary>Something that spins about an axis. Its pieces are given round its hub, with y along that axis.</summary>
+internal sealed record Propeller(Point Hub, Point Axis, params Piece[] Pieces) : Piece
+{
+    /// <summary>Copies of a blade that lies along +x, spread evenly round the hub.</summary>
+    public static Piece[] Blades(int count, Piece blade) =>
+        [.. Enumerable.Range(0, count).Select(i => new Turned(blade, 360f * i / count))];
+
+    public override void AddTo(Assembly vehicle, SceneObject parent)
+    {
+        SceneObject rotor = parent.AddChild("Propeller", Vector3.Transform(Hub, Reflection));
+        rotor.Transform.LocalRotation = Rotations.FromTo(Vector3.UnitY, Vector3.Transform(Axis, Reflection));
+        vehicle.Propellers.Add(rotor.Transform);
+        foreach (Piece piece in Pieces)
+            piece.AddTo(vehicle, rotor);
+    }
+
+    private sealed record Turned(Piece Blade, float Degrees) : Piece
+    {
+        public override void AddTo(Assembly vehicle, SceneObject parent)
+        {
+            Quaternion turn = Rotations.Euler(0, Degrees, 0);
+            if (Blade is Part part)
+                vehicle.AddPart(
+                    parent,
+                    part with
+                    {
+                        Placement = part.Placement * Matrix4x4.CreateFromQuaternion(turn),
+                    }
+                );
+            else if (Blade is Seat seat)
+            {
+                Transform spot = seat.AddSpot(vehicle, parent).Transform;
+                (spot.LocalPosition, spot.LocalRotation) = (turn.Rotate(spot.LocalPosition), turn);
+            }
+        }
+    }
+}
+
+/// <summary>A caterpillar track: riders who chase each other round two drums at <see cref="Front"/> and <see cref="Back"/>.</summary>
+internal sealed record Belt(float X, float Back, float Front, float Radius, int Riders) : Piece
+{
+    private const int KnotsPerEnd = 5;
+    private const int Samples = 16;
+    private const float Thickness = 0.24f;
+
+    // The share of its stretch of the loop that a rider's joints cover; round hands and feet close the rest.
+    private const float Cover = 0.94f;
+
+    public float Width { get; init; } = 0.5f;
+    public Color Tint { get; init; } = Paint.Tyre;
+
+    public override void AddTo(Assembly vehicle, SceneObject parent)
+    {
+        SceneObject belt = parent.AddChild("Belt");
+        belt.Add<TankCaterpillar>();
+        Spline loop = belt.Add<Spline>();
+        loop.SetPoints([.. End(Front, 0), .. End(Back, 180)], closed: true);
+        for (int i = 0; i < Riders; i++)
+        {
+            int place = i;
+            var curve = new Polyline(
+                Enumerable
+                    .Range(0, Samples + 1)
+                    .Select(k => loop.Evaluate((place + Cover * k / Samples) / Riders).Position)
+            );
+            var link = new Beam(i % 2 == 0 ? Tint : Tint.Lighter(0.12f), curve)
+            {
+                Belly = Vector3.Cross(Vector3.UnitX, curve.At(0.5f).Direction),
+                Width = Width,
+                Thickness = Thickness,
+                Evenness = 0.7f,
+                HeadSize = 0.6f,
+                HeadLift = 0,
+            };
+            MarkBones(link.AddSpot(vehicle, belt), link.Lay());
+        }
+    }
+
+    private static void MarkBones(VehicleDummySpot spot, Pose pose)
+    {
+        SceneObject markers = spot.SceneObject.AddChild("Bones", -spot.Transform.LocalPosition);
+        markers.Add<TankCaterpillarBones>();
+        foreach (HumanBone bone in Enum.GetValues<HumanBone>())
+            markers.AddChild(bone.ToString(), pose.PositionOf(bone)).Add(new TankCaterpillarBone { boneType = bone });
+    }
+
+    // Half a circle, over the top and forwards. A knot on the straight at each side of it keeps the straights flat.
+    private IEnumerable<Vector3> End(float z, float fromDegrees)
+    {
+        const float LeadIn = 0.15f;
+        var centre = new Vector3(Mirrored ? -X : X, Radius, z);
+        Vector3 On(float degrees) =>
+            centre + Rotations.Euler(fromDegrees + degrees, 0, 0).Rotate(Vector3.UnitY) * (Radius - Thickness / 2);
+        Vector3 inwards = Vector3.UnitZ * (z == Front ? -LeadIn : LeadIn);
+        return
+        [
+            On(0) + inwards,
+            .. Enumerable.Range(0, KnotsPerEnd).Select(i => On(180f * i / (KnotsPerEnd - 1))),
+            On(180) + inwards,
+        ];
+    }
+}

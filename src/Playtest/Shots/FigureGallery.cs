@@ -1,0 +1,88 @@
+namespace Carpool.Playtest;
+
+/// <summary>Every skin, on its feet and as a vehicle, and the figure in each of its clips and as a ragdoll.</summary>
+public sealed class FigureGallery : IGallery
+{
+    private const int Phases = 5;
+    private const float Spacing = 1.25f;
+
+    private static readonly string[] Clips =
+    [
+        Character.Idle,
+        Character.Running,
+        Character.JumpLong,
+        Character.JumpShort,
+        Character.Waving,
+        Character.Dance,
+    ];
+
+    public IEnumerable<Shot> Shots() =>
+        [
+            .. Runtime
+                .Current.Assets.AddressesUnder(Skins.Folder)
+                .Select(address => new Shot($"skin-{FleetGallery.Slug(address)}", studio => Skin(studio, address))),
+            .. Clips.Select(clip => new Shot($"figure-{clip.ToLowerInvariant()}", studio => Strip(studio, clip))),
+            new("figure-ragdoll", Crash),
+        ];
+
+    private static void Skin(Studio studio, string address)
+    {
+        Character template = Assets.Load<CharacterDataConfig>(address).template;
+        SceneObject figure = studio.Stage(template.SceneObject, yaw: 205, pitch: 10);
+        studio.Snap();
+        studio.Frame(figure, yaw: 35);
+        studio.Snap("back");
+        figure.DestroyNow();
+        ParkCar(studio, template);
+        studio.Snap("car");
+    }
+
+    // The clip from start to end, left to right.
+    private static void Strip(Studio studio, string trigger)
+    {
+        studio.AddFloor();
+        SceneObject row = SceneObject.Spawn("Row");
+        for (int i = 0; i < Phases; i++)
+        {
+            Character figure = Skins.Plain.Instantiate(row.Transform);
+            figure.Transform.LocalPosition = new Vector3(i * Spacing, 0, 0);
+            figure.Transform.LocalEulerAngles = new Vector3(
+                0,
+                trigger is Character.Running or Character.JumpLong ? 110 : 160,
+                0
+            );
+            AnimationClip clip = figure.animator.Clips.Find(trigger)!;
+            Pose pose = default;
+            clip.Sample(clip.Duration * (i + 0.5f) / Phases, ref pose);
+            figure.animator.Drive(pose);
+        }
+        studio.Frame(row, yaw: 0, pitch: 10);
+    }
+
+    private static void Crash(Studio studio)
+    {
+        studio.AddFloor();
+        SceneObject.Spawn("Ground").Add(new BoxCollider { Size = new(100, 2, 100), Center = new(0, -1, 0) });
+        foreach (Character rider in ParkCar(studio, Skins.Plain).GetAllInChildren<Character>())
+        {
+            rider.Kill(destroyAfterAWhile: false, killDuration: 0);
+            foreach (RagdollBody body in rider.ragdoll.Bodies)
+                body.AddExplosionForce(8, Vector3.Zero, radius: 8, upwards: 1);
+        }
+        studio.Look(new Vector3(0, 7, -11), new Vector3(0, 0.5f, 0));
+        studio.Host.RunFor(0.35f);
+        studio.Snap("flying");
+        studio.Host.RunFor(3);
+        studio.Snap("at-rest");
+    }
+
+    private static SceneObject ParkCar(Studio studio, Character figure)
+    {
+        var car = Assets.Load<VehicleDummy>($"{Fleet.VehicleFolder}/Car");
+        SceneObject crewed = Fleet.Crewed(car, figure, car.spots.Count).SceneObject;
+        crewed.Place(null);
+        studio.Host.RunFor(0.4f);
+        studio.Frame(crewed, yaw: 232);
+        return crewed;
+    }
+}
