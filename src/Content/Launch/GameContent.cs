@@ -29,5 +29,6 @@ public static class GameContent
         // Sounds and the HUD
 
         // Offers, boosters and the screens of the device services
+        TextAsset.Register(catalog, "Names", ".txt");
     }
 }

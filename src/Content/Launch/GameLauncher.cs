@@ -31,5 +31,9 @@ public static class GameLauncher
         runtime.Provide<IPublisherSdk>(new LocalPublisherSdk());
         runtime.Provide<IRemoteConfigService>(new LocalRemoteConfigService());
         runtime.Provide<IAdMediationSdk>(new SimulatedAdSdk());
+        runtime.Provide<ILocalNotifications>(new StoredNotifications());
+        runtime.Provide<IHapticsDevice>(new LoggedHaptics());
+        runtime.Provide<IStoreReview>(new LoggedStoreReview());
+        runtime.Provide<IWebRequests>(new HttpRequests());
     }
 }

@@ -22,7 +22,18 @@ internal static class Contexts
     private static SceneObject Project()
     {
         var root = new SceneObject(ProjectContext.Address);
-        root.Add(new ProjectContext { InstallerAssets = { new AdMediatorProjectInstaller() } });
+        root.Add(
+            new ProjectContext
+            {
+                InstallerAssets =
+                {
+                    new AdMediatorProjectInstaller(),
+                    new HapticServiceProjectInstaller(),
+                    new NamesDBProjectInstaller(),
+                    new FlagsDBProjectInstaller(),
+                },
+            }
+        );
         root.Add<TCProjectFacade>();
         root.Add<GameCoreProjectInstaller>();
         return root;

@@ -22,7 +22,7 @@ internal static class GameScene
     private static GameSceneInstaller AddContext(SceneObject scene)
     {
         var context = scene.AddChild("SceneContext");
-        context.Add(new SceneContext { InstallerAssets = { } });
+        context.Add(new SceneContext { InstallerAssets = { new AppReviewSceneInstaller() } });
         context.Add<SceneContextRunner>();
         var installer = context.Add<GameSceneInstaller>();
         //+ context.Add(new TarvoCoreVFXStackInstaller { _bindAllFromResources = true });

@@ -15,7 +15,7 @@ public abstract class TarvoCoreProjectInstaller : Installer
         BindVersionTracking();
         container.Bind<SlowMotionController>();
         container.Bind<EngineEventProvider>().FromNewObject(TCStr.EngineEventProvider);
-        //+ container.BindEager<InternetConnectionCheckController>();
+        container.BindEager<InternetConnectionCheckController>();
         BindSaveProperties();
         if (settings.ads.enabled)
             BindAds();
@@ -79,10 +79,10 @@ public abstract class TarvoCoreProjectInstaller : Installer
 
     private void BindNotifications()
     {
-        //+ container.Bind<AndroidNotificationsHandler>().Only<IPushNotificationsHandler>();
+        container.Bind<AndroidNotificationsHandler>().Only<IPushNotificationsHandler>();
         if (!settings.pushNotifications.enableTango.value)
             return;
         container.Bind<TangoPushNotificationSaveData>().AndInterfaces();
-        //+ container.BindEager<TangoPushNotificationScheduler>();
+        container.BindEager<TangoPushNotificationScheduler>();
     }
 }

@@ -68,3 +68,9 @@ public interface INameBotProvider
 {
     string GetRandom();
 }
+
+public interface IFlagSpriteProvider
+{
+    Sprite? GetRandom();
+    Sprite GetForCurrentCulture();
+}

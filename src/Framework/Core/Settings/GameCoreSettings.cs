@@ -45,13 +45,26 @@ public partial class GameCoreSettings : Settings<GameCoreSettings>
         }
     }
 
-    public class InternetConnectionCheck
+    public class InternetConnectionCheck : IChecksData
     {
         public BoolPlatformDecoupledConfig enable = new();
         public BoolPlatformDecoupledConfig blockGameWhenNoConnection = new();
 
         /// <summary>Seconds between probes.</summary>
         public IntPlatformDecoupledConfig interval = new(10);
+
+        /// <summary>The public site that is probed.</summary>
+        public string endpoint = "https://example.com/";
+
+        void IChecksData.Check(DataNode node)
+        {
+            node.Require(interval.value > 0, nameof(interval), "a number above 0");
+            node.Require(
+                Uri.TryCreate(endpoint, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps,
+                nameof(endpoint),
+                "an https address"
+            );
+        }
     }
 
     public class PushNotifications
@@ -60,6 +73,7 @@ public partial class GameCoreSettings : Settings<GameCoreSettings>
 
         /// <summary>The come-back reminder.</summary>
         public BoolPlatformDecoupledConfig enableTango = new();
+        public NotificationModel tangoModel = new();
 
         public class Android
         {
