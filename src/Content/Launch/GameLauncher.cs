@@ -1,3 +1,5 @@
+using Carpool.Content.Sounds;
+
 namespace Carpool.Content;
 
 /// <summary>Turns a bare runtime into the game. Every host, and every test, starts it this way.</summary>
@@ -13,6 +15,7 @@ public static class GameLauncher
         runtime.MakeCurrent();
         _ = DataFolder.Current;
         GameContent.Register(runtime.Assets);
+        Audio.LoadBank(SoundBank.Events);
         ProvideStandIns(runtime);
         runtime.StartUpHooks.Add(PreProjectContext.InitializeOnLoad);
     }
