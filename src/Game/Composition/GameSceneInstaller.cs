@@ -15,7 +15,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     protected override string currSceneName => LoadGameScene.GameSceneName;
 
-    //+ private static GameplaySettings.Tweaks tweaks => GameplaySettings.def.tweaks;
+    private static GameplaySettings.Tweaks tweaks => GameplaySettings.def.tweaks;
 
     public override void InstallBindings()
     {
@@ -64,7 +64,14 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     private void BindLevelRules()
     {
-        //+ (tweaks.enableGiftBoxOnScene.value ? container.Bind<GiftBoxDummyController>() : container.Bind<GiftDefaultDummyController>()).Only<GiftDummyController>().And<IInitializable>().Eager();
+        (
+            tweaks.enableGiftBoxOnScene.value
+                ? container.Bind<GiftBoxDummyController>()
+                : container.Bind<GiftDefaultDummyController>()
+        )
+            .Only<GiftDummyController>()
+            .And<IInitializable>()
+            .Eager();
 
         //+ container.BindEager<PlayerCaptureController>();
 
@@ -111,10 +118,14 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     private void BindMetaGame()
     {
-        //+ container.BindEager<VehicleDummyController>();
+        container.BindEager<VehicleDummyController>();
         //+ container.BindEager<UpgradesController>();
-        //+ container.BindEager<NewVehicleProgressController>();
-        //+ if (tweaks.enableSkins.value) { container.BindEager<NewSkinProgressController>(); container.BindEager<SkinsController>(); }
+        container.BindEager<NewVehicleProgressController>();
+        if (tweaks.enableSkins.value)
+        {
+            container.BindEager<NewSkinProgressController>();
+            container.BindEager<SkinsController>();
+        }
         BindColorRoulette();
         //+ container.BindEager<LevelProgressController>();
 
@@ -150,7 +161,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     private void SetExecutionOrders()
     {
-        //+ container.SetOrder<VehicleDummyController>(1);
+        container.SetOrder<VehicleDummyController>(1);
 
         //+ container.SetOrder<PlayerVehicleController>(2);
         //+ container.SetOrder<PlayerStartBonusLevelController>(3);
@@ -160,7 +171,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
         //+ container.SetOrder<CameraController>(1000);
 
-        //+ container.SetOrder<NewSkinProgressController>(1001);
-        //+ container.SetOrder<NewVehicleProgressController>(1002);
+        container.SetOrder<NewSkinProgressController>(1001);
+        container.SetOrder<NewVehicleProgressController>(1002);
     }
 }
