@@ -13,8 +13,20 @@ internal static class Shield
     public static SceneObject Bubble()
     {
         var root = new SceneObject("Shield Bubble");
-        var glass = new Material(Color.Hex(0x39C6FF, 0.25f)) { Blend = Blend.Alpha, Gloss = 1, Glow = 0.6f };
-        root.Add(new MeshRenderer { Mesh = Meshes.Sphere(MeshRadius), Material = glass, CastShadows = false });
+        var glass = new Material(Color.Hex(0x39C6FF, 0.25f))
+        {
+            Blend = Blend.Alpha,
+            Gloss = 1,
+            Glow = 0.6f,
+        };
+        root.Add(
+            new MeshRenderer
+            {
+                Mesh = Meshes.Sphere(MeshRadius),
+                Material = glass,
+                CastShadows = false,
+            }
+        );
         root.Add(new ShieldBooster { originalRadius = MeshRadius / Roominess });
         return root;
     }

@@ -29,6 +29,7 @@ public static class GameContent
         // Sounds and the HUD
 
         // Offers, boosters and the screens of the device services
+        catalog.Add(Shield.BubbleAddress, Shield.Bubble);
         TextAsset.Register(catalog, "Names", ".txt");
     }
 }

@@ -89,7 +89,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
         //+ container.BindEager<ObjectCreateController>();
 
-        //+ container.BindEager<UserPlayerShieldBoosterController>();
+        container.BindEager<UserPlayerShieldBoosterController>();
 
         //+ container.BindEager<PlayerMultiplierController>();
         //+ container.BindEager<PlayerSuckerController>();
@@ -150,7 +150,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
         //+ container.Bind<GiftBox.Factory>().MadeFrom(tweaks.giftBoxTemplate);
 
-        //+ container.Bind<ShieldBooster.Pool>().MadeFrom(CharacterSettings.def.shieldBoosterTemplate);
+        container.Bind<ShieldBooster.Pool>().MadeFrom(CharacterSettings.def.shieldBoosterTemplate);
     }
 
     // Gates add many characters in one frame, so those are made beforehand.

@@ -8,6 +8,9 @@ public class CharacterSettings : Settings<CharacterSettings>
     public float distanceToTargetToShootMissile = 10;
     public float missileSpeed = 10;
 
+    [Mandatory]
+    public ShieldBooster shieldBoosterTemplate = null!;
+
     /// <summary>The window id of the dialog in which a colour is picked and bought.</summary>
     public string rouletteDialogId = "";
 

@@ -60,7 +60,10 @@ public abstract class ShieldBoosterController : InSceneController, IDisposable
         Tweens.Kill(this);
 
         _shield = null;
-        bubble.Transform.TweenScale(0, ShrinkSeconds).SetEase(Ease.InBack).OnComplete(() => bubble.SceneObject.Destroy());
+        bubble
+            .Transform.TweenScale(0, ShrinkSeconds)
+            .SetEase(Ease.InBack)
+            .OnComplete(() => bubble.SceneObject.Destroy());
         StopInternalEnd();
     }
 
@@ -70,7 +73,7 @@ public abstract class ShieldBoosterController : InSceneController, IDisposable
         if (_shield == null)
             return;
         var bubbles = owner.GetAllInChildren<ShieldBooster>().SelectMany(bubble => bubble.GetAllInChildren<Renderer>());
-        var bounds = owner.Transform.CalculateBounds([.. bubbles]);
+        var bounds = owner.Transform.CalculateBounds(ignoreParticleSystems: true, [.. bubbles]);
         var radius = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) / 2;
         _shield.Transform.TweenLocalMove(bounds.Center with { X = 0 }, ResizeSeconds).SetId(this).SetLink(owner);
         _shield.Transform.TweenScale(radius / _shield.originalRadius, ResizeSeconds).SetId(this).SetLink(owner);
@@ -93,7 +96,9 @@ public abstract class ShieldBoosterController : InSceneController, IDisposable
 
         var color = bubble.renderer.Material.Color;
         Tweens
-            .Value(FaintAlpha, StrongAlpha, PulseSeconds, alpha => bubble.renderer.ColorOverride = color.WithAlpha(alpha))
+            .Value(FaintAlpha, StrongAlpha, PulseSeconds, alpha =>
+                bubble.renderer.ColorOverride = color.WithAlpha(alpha)
+            )
             .SetLoops(Tween.Endless, LoopType.Yoyo)
             .SetId(this)
             .SetLink(owner);
