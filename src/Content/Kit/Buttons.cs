@@ -48,6 +48,10 @@ internal static class Buttons
         return button;
     }
 
+    /// <summary>The one button that a screen may have in its top left corner.</summary>
+    public static UiButton CornerButton(this Component screen, string icon, Color color) =>
+        screen.IconButton(icon, color).At(Anchor.TopLeft, 70, -70);
+
     /// <summary>Just words, for the choice that should not draw the eye.</summary>
     public static UiButton TextButton(this Component parent, string text, float size = 38)
     {

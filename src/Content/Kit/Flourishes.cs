@@ -46,6 +46,13 @@ internal static class Flourishes
             }
         );
 
+    /// <summary>One of these faces, swinging.</summary>
+    public static EmojiIcon Emoji(this Component parent, float size, params string[] faces)
+    {
+        var image = parent.Icon(faces[0], size);
+        return image.With(new EmojiIcon { _image = image, sprites = [.. faces.Select(Sprite.Load)] });
+    }
+
     /// <summary>A ring of dots that says "wait".</summary>
     public static RectTransform Spinner(this Component parent, float size)
     {

@@ -59,7 +59,17 @@ internal static class Pieces
 
     /// <summary>Heavy white type with a dark outline, as wide as its text. In a row it moves its neighbours along.</summary>
     public static UiText Label(this Component parent, string text, float size = 40) =>
-        parent.Group("Label").Sized(0, size).With(new UiText { Text = text, FontSize = size, FitWidth = true });
+        parent
+            .Group("Label")
+            .Sized(0, size)
+            .With(
+                new UiText
+                {
+                    Text = text,
+                    FontSize = size,
+                    FitWidth = true,
+                }
+            );
 
     /// <summary>A label of a fixed width, which shrinks when its text is too long.</summary>
     public static UiText Label(this Component parent, string text, float size, float width) =>
@@ -94,9 +104,27 @@ internal static class Pieces
 
     /// <summary>Lines its children up from left to right, centred.</summary>
     public static RowLayout Row(this Component parent, float spacing = 12) =>
-        parent.Group("Row").With(new RowLayout { Spacing = spacing, FitWidth = true, FitHeight = true });
+        parent
+            .Group("Row")
+            .With(
+                new RowLayout
+                {
+                    Spacing = spacing,
+                    FitWidth = true,
+                    FitHeight = true,
+                }
+            );
 
     /// <summary>Stacks its children from top to bottom, centred.</summary>
     public static ColumnLayout Column(this Component parent, float spacing = 12) =>
-        parent.Group("Column").With(new ColumnLayout { Spacing = spacing, FitWidth = true, FitHeight = true });
+        parent
+            .Group("Column")
+            .With(
+                new ColumnLayout
+                {
+                    Spacing = spacing,
+                    FitWidth = true,
+                    FitHeight = true,
+                }
+            );
 }

@@ -29,5 +29,6 @@ internal static class UiColors
     public static readonly Color Glass = Ink.WithAlpha(0.55f);
 
     /// <summary>A deeper, still lively shade of a colour, for lips and undersides.</summary>
-    public static Color Deeper(this Color color) => color * Color.Lerp(color, Color.White, 0.55f) * new Color(0.8f, 0.78f, 0.86f);
+    public static Color Deeper(this Color color) =>
+        color * Color.Lerp(color, Color.White, 0.55f) * new Color(0.8f, 0.78f, 0.86f);
 }

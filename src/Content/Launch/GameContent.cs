@@ -12,6 +12,9 @@ public static class GameContent
 
         // Sprites, windows and overlays
         Sprite.Register(catalog);
+        OverlayTemplates.Register(catalog);
+        FailWindows.Register(catalog);
+        WinWindows.Register(catalog);
 
         // Figures and vehicles
         Skins.Register(catalog);

@@ -91,5 +91,6 @@ internal static class OverlayTemplates
         return disc;
     }
 
-    private static UiText Message(Component screen, string text) => screen.Label(text, 52, 640).At(0, -DiscSize * 0.85f);
+    private static UiText Message(Component screen, string text) =>
+        screen.Label(text, 52, 640).At(0, -DiscSize * 0.85f);
 }

@@ -14,6 +14,7 @@ internal static class GameScene
         // The player's racer
 
         // The canvas: pointer surface, HUD, start screen, windows
+        installer._windowContainer = GameCanvas.AddTo(scene);
 
         return scene;
     }

@@ -131,7 +131,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
         //+ container.BindEager<WinFailController>();
 
-        //+ container.BindEager<SphereCastEventCatcher>().Transient();
+        container.BindEager<SphereCastEventCatcher>().Transient();
 
         //+ container.BindEager<StoreController>();
         BindLevelWindowController();

@@ -10,7 +10,7 @@ public abstract class TarvoCoreProjectInstaller : Installer
     public override void InstallBindings()
     {
         Runtime.Current.TargetFrameRate = _targetFrameRate;
-        //+ container.Bind<TransitionOverlayManager>().AndInterfaces().FromTemplate(settings.transitionOverlay.manager);
+        container.Bind<TransitionOverlayManager>().AndInterfaces().FromTemplate(settings.transitionOverlay.manager);
         BindRemoteConfigService();
         BindVersionTracking();
         container.Bind<SlowMotionController>();

@@ -5,7 +5,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
 {
     internal Camera _mainCamera = null!;
 
-    //+ internal WindowContainer _windowContainer = null!;
+    internal WindowContainer _windowContainer = null!;
 
     protected static GameCoreSettings settings => GameCoreSettings.def;
 
@@ -14,11 +14,11 @@ public abstract class TarvoCoreSceneInstaller : Installer
     public override void InstallBindings()
     {
         container.BindInstance(_mainCamera);
-        //+ container.BindInstance<WindowContainer>(_windowContainer);
+        container.BindInstance<WindowContainer>(_windowContainer);
         container.BindInstance(currSceneName).WithId(TCStr.CurrSceneName);
         container.BindEager<SignalHub>();
         container.BindEager<SceneLoader>();
-        //+ container.BindEager<MainCanvas>().FromHierarchy();
+        container.BindEager<MainCanvas>().FromHierarchy();
 
         //+ container.BindEager<VirtualCameraController>();
 
@@ -40,15 +40,16 @@ public abstract class TarvoCoreSceneInstaller : Installer
             BindUserSettings();
         if (settings.popUps.enable)
             BindPopUps();
-        //+ if (settings.revive.enable.value) container.BindEager<ReviveController>();
+        if (settings.revive.enable.value)
+            container.BindEager<ReviveController>();
         //+ if (settings.boosters.enable.value) container.BindEager<BoostersController>();
         if (settings.internetConnectionCheck is { enable.value: true, blockGameWhenNoConnection.value: true })
             container.BindEager<NoInternetDialogController>();
 
-        //+ container.BindEager<OverlayScreenController>();
+        container.BindEager<OverlayScreenController>();
         BindFlyingBunchIconsAnimation();
         BindVirtualCameraShake();
-        //+ container.Bind<UIWindowFactory>().MadeBy<TemplateFactoryEx<UIWindow>>();
+        container.Bind<UIWindowFactory>().MadeBy<TemplateFactoryEx<UIWindow>>();
         if (IsGCTEnable())
             BindGameComplexityTuner();
     }
@@ -123,7 +124,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
     /// <summary>For a game's installer to call, at the place that suits it.</summary>
     protected virtual void BindLevelWindowController()
     {
-        //+ container.BindEager<LevelEndWindowController>();
+        container.BindEager<LevelEndWindowController>();
     }
 
     /// <summary>For the installer of a game that has fever.</summary>
@@ -140,9 +141,9 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     private void BindPopUps()
     {
-        //+ container.Bind<PopUpsController>().AndInterfaces();
-        //+ container.Bind<PopUpContainerForWorld>().AndInterfaces().FromHierarchy(includeInactive: false);
-        //+ container.Bind<PopUpContainerForUI>().AndInterfaces().FromHierarchy(includeInactive: false);
+        container.Bind<PopUpsController>().AndInterfaces();
+        container.Bind<PopUpContainerForWorld>().AndInterfaces().FromHierarchy(includeInactive: false);
+        container.Bind<PopUpContainerForUI>().AndInterfaces().FromHierarchy(includeInactive: false);
     }
 
     private void BindGameComplexityTuner()

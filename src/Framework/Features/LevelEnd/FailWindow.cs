@@ -21,7 +21,7 @@ public abstract class FailWindow : LevelEndWindow
     protected bool makesOffer { get; private set; }
 
     public virtual bool IsRvAvailable() =>
-        rvRunner?.IsAvailable() == true && bonusLevelsModel is { } bonus && !bonus.IsCurrLevelBonus();
+        rvRunner?.IsAvailable() == true && bonusLevelsModel is { isCurrLevelBonus: false };
 
     public override void Init()
     {
@@ -42,7 +42,10 @@ public abstract class FailWindow : LevelEndWindow
     }
 
     protected void AllowTapsLater() =>
-        Tweens.Delay(Settings.ads.delayForNoThanksButtonAppear.value, () => allowOnClick = true).SetUnscaled().SetLink(this);
+        Tweens
+            .Delay(Settings.ads.delayForNoThanksButtonAppear.value, () => allowOnClick = true)
+            .SetUnscaled()
+            .SetLink(this);
 }
 
 /// <summary>Offers to skip the level.</summary>

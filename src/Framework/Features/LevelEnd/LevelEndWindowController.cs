@@ -23,12 +23,9 @@ public class LevelEndWindowController : ControllerInternal
     public void OnLevelFail(Level lvl) => CreateWindow(failWindowId, failWindowShowDelay, level.Restart);
 
     public void CreateWindow(string id, float showDelay, Action onClickCallback) =>
-        factory.Create<LevelEndWindow>(
-            id,
-            window =>
-            {
-                window.onClick.On(onClickCallback);
-                window.Show(showDelay);
-            }
-        );
+        factory.Create<LevelEndWindow>(id, window =>
+        {
+            window.onClick.On(onClickCallback);
+            window.Show(showDelay);
+        });
 }

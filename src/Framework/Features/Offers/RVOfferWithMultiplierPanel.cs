@@ -32,7 +32,7 @@ public class RVOfferWithMultiplierPanel : RVOfferPanel
         _txtRVTop.Text = $"x{x}";
         _txtRVBottom.Text = $"{_collectedSC * x}";
         multiplierTickUISfxPlay?.Play();
-        hapticService?.Play(HapticType.LightImpact);
+        hapticService?.LightImpact();
     }
 
     public override Sequence AppearOfferAnimation(Sequence? seq = null) =>

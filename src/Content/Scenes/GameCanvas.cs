@@ -1,0 +1,35 @@
+namespace Carpool.Content;
+
+/// <summary>The game scene's user interface, layer by layer from back to front.</summary>
+internal static class GameCanvas
+{
+    /// <summary>Returns the layer that windows open in.</summary>
+    public static WindowContainer AddTo(SceneObject scene)
+    {
+        var canvas = RectTransform.Create("Canvas").With(new Canvas());
+        scene.AddChild(canvas.SceneObject);
+        canvas.With(new MainCanvas());
+
+        canvas.Layer("Pointer Surface").With(new EventCatcher()).BindInContext();
+        canvas.Layer("World Pop-ups").With(new PopUpContainerForWorld());
+
+        // The HUD
+
+        AddGameplayMenu(canvas);
+        StartScreen.AddTo(canvas);
+        var windows = canvas.Layer("Windows").With(new WindowContainer());
+
+        // What stays in view over the windows
+
+        canvas.Layer("Pop-ups").With(new PopUpContainerForUI());
+        return windows;
+    }
+
+    private static RectTransform Layer(this Canvas canvas, string name) => canvas.Group(name).Stretched();
+
+    private static void AddGameplayMenu(Canvas canvas)
+    {
+        var menu = canvas.Layer("Gameplay Menu").With(new CanvasGroup()).With(new GameplayMenuWindow());
+        menu._btnRestart = menu.CornerButton("restart", UiColors.Orange);
+    }
+}
