@@ -42,7 +42,8 @@ internal static class Flourishes
                     Tweens
                         .Sequence()
                         .Append(it.TweenScale(1.3f, 0.16f))
-                        .Append(it.TweenScale(1.08f, 0.7f).SetEase(Ease.OutElastic)),
+                        .Append(it.TweenScale(0.95f, 0.18f).SetEase(Ease.InOutSine))
+                        .Append(it.TweenScale(1.08f, 0.3f).SetEase(Ease.OutBack)),
             }
         );
 
