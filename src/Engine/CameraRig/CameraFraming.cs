@@ -22,6 +22,9 @@ public sealed class CameraFraming
     /// <summary>The camera does not follow a falling object below this height.</summary>
     public float LowestHeight { get; set; } = float.NegativeInfinity;
 
+    public Tween<float> TweenDistance(float end, float duration) =>
+        Tweens.To(() => Distance, distance => Distance = distance, end, duration).SetTarget(this);
+
     /// <summary>The point to look at in this frame.</summary>
     internal Vector3 Track(Vector3 target, bool smoothly)
     {
