@@ -1,0 +1,63 @@
+using static Carpool.Content.Particles;
+using static Carpool.Engine.EmissionShape;
+
+namespace Carpool.Content;
+
+/// <summary>Effects that are part of another template. Each is added as a child of the object given.</summary>
+internal static class Effects
+{
+    /// <summary>Streaks that rush past a racer. The object is inactive until a boost begins.</summary>
+    public static ParticleSystem SpeedWind(SceneObject racer)
+    {
+        var streaks = Sparks(60, 3.2f, 0, Color.White, Color.Hex(0x8FE3FF), Color.Hex(0x4CCBFF)).PerSecond() with
+        {
+            Stretch = new Vector3(0.018f, 0.018f, 1),
+            Velocity = new Vector3(0, 0, -46),
+            Drag = 0,
+            Lifetime = (0.35f, 0.45f),
+            IsCarried = true,
+        };
+        return Dormant(racer.AddChild("SpeedWindVFX", new Vector3(0, 3, 12)).Emit(streaks, Box(new Vector3(9, 5.5f, 6))));
+    }
+
+    /// <summary>Foam thrown up by a hull, between <c>Play</c> and <c>Stop</c>.</summary>
+    public static ParticleSystem Wake(SceneObject boat, Vector3 at)
+    {
+        var foam = Puffs(36, 0.6f, 5, Color.White, Color.Hex(0xCFF3FF)).PerSecond() with
+        {
+            Velocity = new Vector3(MathF.Sign(at.X) * 2, 0, 4),
+            Gravity = 12,
+            Drag = 1.5f,
+        };
+        var wake = boat.AddChild("Wake", at).Emit(foam, Fountain(35, 0.25f));
+        wake.PlaysOnEnable = false;
+        return wake;
+    }
+
+    /// <summary>Stars that twinkle round something precious for as long as it is active.</summary>
+    public static ParticleSystem Sparkle(SceneObject treasure, Vector3 at, float radius = 0.9f) =>
+        treasure
+            .AddChild("Sparkle", at)
+            .Emit(Stars(9, 0.4f, 0.8f, Gold).PerSecond() with { Gravity = -3, Lifetime = (0.6f, 1) }, Sphere(radius));
+
+    /// <summary>A ring of stars from a pressed button. It plays when its object, inactive at first, is activated.</summary>
+    public static ParticleSystem ButtonPuff(SceneObject button) =>
+        Dormant(
+            button
+                .AddChild("Puff", new Vector3(0, 0.3f, 0))
+                .Emit(Stars(10, 0.55f, 8, Gold) with { Velocity = new Vector3(0, 5, 4) }, Ring(0.9f, Vector3.UnitY))
+                .With(Shockwave(6, Color.Hex(0x4BE37A)))
+        );
+
+    /// <summary>The smoke behind a missile.</summary>
+    public static ParticleSystem Trail(SceneObject missile) =>
+        missile
+            .AddChild("Trail")
+            .Emit(Puffs(70, 0.6f, 1.5f, Flame).PerSecond() with { EndColor = Color.White }, Sphere(0.1f));
+
+    private static ParticleSystem Dormant(ParticleSystem system)
+    {
+        system.SceneObject.SetActive(false);
+        return system;
+    }
+}
