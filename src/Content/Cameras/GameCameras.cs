@@ -12,11 +12,23 @@ internal static class GameCameras
         rig.AddChaseCamera(TCStr.Main).Named().SceneObject.SetActive(true);
         rig.AddCamera(TCStr.Start, pitch: 17, yaw: -14, distance: 12.5f, lookAt: new(-0.6f, 1, 3)).Named();
         rig.AddCamera(GCStr.PvpStart, pitch: 20, yaw: 12, distance: 22, lookAt: new(3, 1, 5)).Named();
-        installer.bonusStartVCam = rig.AddCamera(TCStr.BonusLevel, pitch: 19, yaw: 16, distance: 15, lookAt: new(0.7f, 1, 3)).Named();
+        installer.bonusStartVCam = rig.AddCamera(
+                TCStr.BonusLevel,
+                pitch: 19,
+                yaw: 16,
+                distance: 15,
+                lookAt: new(0.7f, 1, 3)
+            )
+            .Named();
     }
 
     /// <summary>From behind and above: the racer low in the picture, the road and a strip of sky above it.</summary>
-    public static VirtualCamera AddChaseCamera(this SceneObject parent, string name, float fartherBy = 0, float pitch = 23)
+    public static VirtualCamera AddChaseCamera(
+        this SceneObject parent,
+        string name,
+        float fartherBy = 0,
+        float pitch = 23
+    )
     {
         var camera = parent.AddCamera(name, pitch, yaw: 0, distance: 15.5f + fartherBy, lookAt: new(0, 1, 5.5f));
         camera.Framing.SidewaysShare = 0.5f;

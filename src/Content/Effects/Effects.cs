@@ -17,7 +17,9 @@ internal static class Effects
             Lifetime = (0.35f, 0.45f),
             IsCarried = true,
         };
-        return Dormant(racer.AddChild("SpeedWindVFX", new Vector3(0, 3, 12)).Emit(streaks, Box(new Vector3(9, 5.5f, 6))));
+        return Dormant(
+            racer.AddChild("SpeedWindVFX", new Vector3(0, 3, 12)).Emit(streaks, Box(new Vector3(9, 5.5f, 6)))
+        );
     }
 
     /// <summary>Foam thrown up by a hull, between <c>Play</c> and <c>Stop</c>.</summary>
@@ -35,7 +37,7 @@ internal static class Effects
     }
 
     /// <summary>Stars that twinkle round something precious for as long as it is active.</summary>
-    public static ParticleSystem Sparkle(SceneObject treasure, Vector3 at, float radius = 0.9f) =>
+    public static ParticleSystem Sparkle(SceneObject treasure, Vector3 at = default, float radius = 0.9f) =>
         treasure
             .AddChild("Sparkle", at)
             .Emit(Stars(9, 0.4f, 0.8f, Gold).PerSecond() with { Gravity = -3, Lifetime = (0.6f, 1) }, Sphere(radius));

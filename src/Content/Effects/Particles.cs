@@ -22,7 +22,13 @@ internal static class Particles
     private static readonly Mesh Ball = Meshes.Sphere(0.5f, sides: 12);
     private static readonly Mesh Hoop = Meshes.Torus(0.5f, 0.022f, sides: 24);
     private static readonly Mesh Star = Meshes.Extrude(
-        [.. Enumerable.Range(0, 10).Select(i => Rotations.Euler(0, 0, i * 36).Rotate(Vector3.UnitY * (i % 2 == 0 ? 0.5f : 0.23f)).AsVector2())],
+        [
+            .. Enumerable
+                .Range(0, 10)
+                .Select(i =>
+                    Rotations.Euler(0, 0, i * 36).Rotate(Vector3.UnitY * (i % 2 == 0 ? 0.5f : 0.23f)).AsVector2()
+                ),
+        ],
         depth: 0.05f
     );
 

@@ -23,16 +23,12 @@ internal static class PooledEffects
         Add(GCStr.TankMuzzleVFX, MuzzleFlash);
         Add(GCStr.MissileExplosionVFX, Explosion);
 
-        void Add(string id, Action<SceneObject> dress) =>
-            catalog.Add(
-                $"{TCStr.VFX}/{id}",
-                () =>
-                {
-                    var effect = new SceneObject(id);
-                    dress(effect);
-                    return effect.Add<ParticleSystemMemoryPoolItem>();
-                }
-            );
+        void Add(string id, Action<SceneObject> dress) => catalog.Add($"{TCStr.VFX}/{id}", () =>
+            {
+                var effect = new SceneObject(id);
+                dress(effect);
+                return effect.Add<ParticleSystemMemoryPoolItem>();
+            });
     }
 
     private static void GemBurst(SceneObject effect) =>

@@ -26,6 +26,9 @@ public static class GameContent
         MetaContent.Register(catalog);
 
         // End games and effects
+        PooledEffects.Register(catalog);
+        GemTemplates.Register(catalog);
+        catalog.Add(FinishLineTemplate.Address, FinishLineTemplate.Build);
 
         // Themes
 

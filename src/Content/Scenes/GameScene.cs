@@ -9,7 +9,7 @@ internal static class GameScene
         var installer = AddContext(scene);
 
         // Cameras
-        installer._mainCamera = scene.AddChild("Main Camera").Add<Camera>();
+        GameCameras.AddTo(scene, installer);
 
         // The player's racer
 
@@ -26,7 +26,7 @@ internal static class GameScene
         context.Add(new SceneContext { InstallerAssets = { new AppReviewSceneInstaller() } });
         context.Add<SceneContextRunner>();
         var installer = context.Add<GameSceneInstaller>();
-        //+ context.Add(new TarvoCoreVFXStackInstaller { _bindAllFromResources = true });
+        context.Add(new TarvoCoreVFXStackInstaller { _bindAllFromResources = true });
         context.Add<QuendraOrvantaMediatorSceneInstaller>();
         return installer;
     }

@@ -42,7 +42,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
     private void BindCamerasAndStates()
     {
         container.Bind<VirtualCameraId>().FromAllInHierarchy();
-        //+ container.BindInstance(bonusStartVCam).WithId(TCStr.BonusLevel);
+        container.BindInstance(bonusStartVCam).WithId(TCStr.BonusLevel);
 
         //+ container.BindEager<GameSceneStateHandler>();
         //+ container.BindEager<GameSceneState>();
@@ -144,7 +144,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     private void BindFactoriesAndPools()
     {
-        //+ container.Bind<SoftCurrency3D.Factory>().MadeBy<TemplateFactorySelf<SoftCurrency3D>>();
+        container.Bind<SoftCurrency3D.Factory>().MadeBy<TemplateFactorySelf<SoftCurrency3D>>();
         BindCharacterPool();
         container.Bind<Character.Factory>().MadeBy<CharacterFactory>();
 

@@ -20,7 +20,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
         container.BindEager<SceneLoader>();
         container.BindEager<MainCanvas>().FromHierarchy();
 
-        //+ container.BindEager<VirtualCameraController>();
+        container.BindEager<VirtualCameraController>();
 
         if (settings.softCurrency.enableSoftCurrency.value)
             BindSoftCurrency();
@@ -64,7 +64,8 @@ public abstract class TarvoCoreSceneInstaller : Installer
         container.BindEager<SoftCurrencyController>();
         //+ container.BindEager<SoftCurrencyPresenter>();
 
-        //+ if (settings.softCurrency.useSoftCurrencyPool.value) container.Bind<SoftCurrency3D.Pool>().MadeFrom(settings.softCurrency.softCurrency3DTemplate);
+        if (settings.softCurrency.useSoftCurrencyPool.value)
+            container.Bind<SoftCurrency3D.Pool>().MadeFrom(settings.softCurrency.softCurrency3DTemplate);
 
         //+ if (settings.softCurrency.enableSoftCurrencyFlyIcon.value) container.Bind<SoftCurrencyFlyIconView.Pool>().MadeFrom(settings.softCurrency.softCurrencyFlyIconViewTemplate);
     }
@@ -118,7 +119,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     protected virtual void BindVirtualCameraShake()
     {
-        //+ container.Bind<VCamMainShakeController>().AndInterfaces();
+        container.Bind<VCamMainShakeController>().AndInterfaces();
     }
 
     /// <summary>For a game's installer to call, at the place that suits it.</summary>

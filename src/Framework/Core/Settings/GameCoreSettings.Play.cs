@@ -18,6 +18,7 @@ public partial class GameCoreSettings
         public BoolPlatformDecoupledConfig enableSoftCurrency = new();
         public IntPlatformDecoupledConfig startAmount = new();
         public BoolPlatformDecoupledConfig useSoftCurrencyPool = new();
+        public SoftCurrency3D softCurrency3DTemplate = null!;
         public BoolPlatformDecoupledConfig enableSoftCurrencyFlyIcon = new();
     }
 

@@ -27,7 +27,10 @@ public sealed class CameraController : GCController, IInitializable
         _framing = virtualCameraController.main.Framing;
         originalCamDst = _framing.Distance;
 
-        if (bonusLevelsModel is { isCurrLevelBonus: true } && virtualCameraController.Get(TCStr.BonusLevel) is { } camera)
+        if (
+            bonusLevelsModel is { isCurrLevelBonus: true }
+            && virtualCameraController.Get(TCStr.BonusLevel) is { } camera
+        )
         {
             camera.Framing.Distance += playerView.vehicleDummy.addCameraDistance;
             camera.Follow = playerView.Transform;

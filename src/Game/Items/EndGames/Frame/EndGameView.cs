@@ -32,4 +32,3 @@ public abstract class EndGameView : LevelItem
 
     protected abstract void RunInternal();
 }
-

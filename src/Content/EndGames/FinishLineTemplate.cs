@@ -1,0 +1,123 @@
+namespace Carpool.Content;
+
+/// <summary>The chequered line under its arch, and the runway behind it on which every end game is played.</summary>
+internal static class FinishLineTemplate
+{
+    public const string Address = "Items/FinishLine";
+
+    /// <summary>Longer than any end game.</summary>
+    public const float RunwayLength = 192;
+
+    private const float Width = 8;
+    private const float Thickness = 0.9f;
+    private const float SegmentLength = 24;
+    private const float BandLength = 4;
+    private const float Square = 0.8f;
+
+    // High enough for an aircraft at its ceiling.
+    private const float GateHeight = 30;
+    private const float PrepareDistance = 8;
+
+    // The arch stands behind the racer's stop, and its banner is above the chase camera's line of sight to the racer.
+    private const float BannerHeight = 5.6f;
+    private const float PostX = Width / 2 + 0.55f;
+
+    private static readonly Color Ink = Color.Hex(0x2B2F55);
+    private static readonly Color Gold = Color.Hex(0xFFC528);
+    private static readonly Mesh Segment = BuildSegment();
+    private static readonly Mesh Chequers = BuildChequers();
+    private static readonly Mesh Arch = BuildArch();
+
+    public static FinishLine Build()
+    {
+        var root = new SceneObject("FinishLine");
+        AddRunway(root);
+
+        var line = root.AddMesh("Line", Chequers, new Material { Gloss = 0 });
+        line.CastShadows = false;
+        var arch = root.AddMesh("Arch", Arch, Color.White).SceneObject;
+        arch.AddChild("Label", new(0, BannerHeight, -0.2f)).Add(new WorldLabel { Text = "FINISH", FontSize = 1.35f });
+
+        var finishLine = new FinishLine
+        {
+            _line = line.Transform,
+            _prepareCollider = Gate(root, "Prepare", -PrepareDistance),
+            _confettiPoints =
+            [
+                root.AddChild("Confetti", new(-3.4f, 0.5f, 3)).Transform,
+                root.AddChild("Confetti", new(3.4f, 0.5f, 3)).Transform,
+            ],
+        };
+        Gate(root, "Trigger", z: 2).SceneObject.Add<FinishTriggerEnter>();
+        return root.Add(finishLine).BindInContext();
+    }
+
+    private static BoxCollider Gate(SceneObject root, string name, float z) =>
+        root.AddChild(name, new(0, GateHeight / 2, z))
+            .Add(new BoxCollider { IsTrigger = true, Size = new(Width, GateHeight, 0.5f) });
+
+    private static void AddRunway(SceneObject root)
+    {
+        var runway = root.AddChild("Runway");
+        runway.Add(
+            new BoxCollider
+            {
+                Size = new(Width, Thickness, RunwayLength),
+                Center = new(0, -Thickness / 2, RunwayLength / 2),
+            }
+        );
+        var matt = new Material { Gloss = 0 };
+        for (var z = 0f; z < RunwayLength; z += SegmentLength)
+            runway.AddMesh("Segment", Segment, matt, new(0, 0, z)).CastShadows = false;
+    }
+
+    private static Mesh BuildSegment()
+    {
+        Color[] paving = [Color.Hex(0xFFF8E6), Color.Hex(0xFFEFC7)];
+        Color[] kerb = [Color.White, Gold];
+        var segment = new MeshBuilder().Add(
+            Meshes.Cylinder(0.9f, 14, sides: 12),
+            Color.Hex(0xD9DCEA),
+            new(0, -7 - Thickness, SegmentLength / 2)
+        );
+        for (var i = 0; i < SegmentLength / BandLength; i++)
+        {
+            var z = (i + 0.5f) * BandLength;
+            segment
+                .Add(Meshes.Box(Width, Thickness, BandLength), paving[i % 2], new(0, -Thickness / 2, z))
+                .AddPair(Meshes.Box(0.4f, 1.24f, BandLength), kerb[i % 2], new(Width / 2 + 0.2f, -0.38f, z));
+        }
+        return segment.Build();
+    }
+
+    private static Mesh BuildChequers()
+    {
+        const int Rows = 3;
+        const int Columns = (int)(Width / Square);
+        var chequers = new MeshBuilder();
+        for (var i = 0; i < Rows * Columns; i++)
+        {
+            var (row, column) = Math.DivRem(i, Columns);
+            var at = new Vector3((column + 0.5f) * Square - Width / 2, 0.025f, (row - 1) * Square);
+            chequers.Add(Meshes.Plane(Square, Square), (row + column) % 2 == 0 ? Ink : Color.White, at);
+        }
+        return chequers.Build();
+    }
+
+    private static Mesh BuildArch()
+    {
+        const float Top = BannerHeight + 1.1f;
+        var arch = new MeshBuilder()
+            .AddPair(Meshes.Cylinder(0.24f, Top, sides: 12), Color.White, new(PostX, Top / 2, 0))
+            .AddPair(Meshes.RoundedCylinder(0.5f, 1.6f, 0.15f, sides: 12), Gold, new(PostX, -0.2f, 0))
+            .AddPair(Meshes.Sphere(0.42f, sides: 12), Gold, new(PostX, Top + 0.2f, 0))
+            .Add(Meshes.RoundedBox(2 * PostX, 1.6f, 0.3f, 0.12f), Color.Hex(0xFF4F7B), new(0, BannerHeight, 0));
+        for (var i = 0; i < 9; i++)
+        {
+            var (row, column) = Math.DivRem(i, 3);
+            var at = new Vector3(3.05f + column * 0.45f, BannerHeight + (row - 1) * 0.45f, 0);
+            arch.AddPair(Meshes.Box(0.45f, 0.45f, 0.34f), i % 2 == 0 ? Ink : Color.White, at);
+        }
+        return arch.Build();
+    }
+}
