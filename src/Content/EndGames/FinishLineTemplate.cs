@@ -84,7 +84,7 @@ internal static class FinishLineTemplate
         {
             var z = (i + 0.5f) * BandLength;
             segment
-                .Add(Meshes.Box(Width, Thickness, BandLength), paving[i % 2], new(0, -Thickness / 2, z))
+                .Add(Meshes.Box(Width, Thickness, BandLength), paving[i % 2], at: new(0, -Thickness / 2, z))
                 .AddPair(Meshes.Box(0.4f, 1.24f, BandLength), kerb[i % 2], new(Width / 2 + 0.2f, -0.38f, z));
         }
         return segment.Build();
@@ -111,7 +111,7 @@ internal static class FinishLineTemplate
             .AddPair(Meshes.Cylinder(0.24f, Top, sides: 12), Color.White, new(PostX, Top / 2, 0))
             .AddPair(Meshes.RoundedCylinder(0.5f, 1.6f, 0.15f, sides: 12), Gold, new(PostX, -0.2f, 0))
             .AddPair(Meshes.Sphere(0.42f, sides: 12), Gold, new(PostX, Top + 0.2f, 0))
-            .Add(Meshes.RoundedBox(2 * PostX, 1.6f, 0.3f, 0.12f), Color.Hex(0xFF4F7B), new(0, BannerHeight, 0));
+            .Add(Meshes.RoundedBox(2 * PostX, 1.6f, 0.3f, 0.12f), Color.Hex(0xFF4F7B), at: new(0, BannerHeight, 0));
         for (var i = 0; i < 9; i++)
         {
             var (row, column) = Math.DivRem(i, 3);
