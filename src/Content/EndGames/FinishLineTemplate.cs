@@ -78,7 +78,7 @@ internal static class FinishLineTemplate
         var segment = new MeshBuilder().Add(
             Meshes.Cylinder(0.9f, 14, sides: 12),
             Color.Hex(0xD9DCEA),
-            new(0, -7 - Thickness, SegmentLength / 2)
+            at: new(0, -7 - Thickness, SegmentLength / 2)
         );
         for (var i = 0; i < SegmentLength / BandLength; i++)
         {
