@@ -19,6 +19,7 @@ public static class GameContent
         // Figures and vehicles
         Skins.Register(catalog);
         Fleet.Register(catalog);
+        Racers.Register(catalog);
 
         // Levels and their items
 

@@ -1,0 +1,55 @@
+namespace Carpool.Game;
+
+/// <summary>An axis that the user steers by sliding a finger.</summary>
+public abstract class SlideMoveController(Axis2D axis, string defaultTuningId) : PlayerMoveController
+{
+    private SlideControlSettings.Settings? _defaultSlideSettings;
+
+    [Inject]
+    public SlideControlController slideControlController { get; private set; } = null!;
+
+    public override void Construct()
+    {
+        base.Construct();
+        slideControlController.axis = axis;
+        slideControlController.settings = _defaultSlideSettings = SlideControlSettings.def.Find(defaultTuningId);
+    }
+
+    protected override void ActivateInternal()
+    {
+        base.ActivateInternal();
+        slideControlController.Start(UpdateMethod.PhysicsStep);
+    }
+
+    protected override void DeactivateInternal() => slideControlController.Stop();
+
+    /// <summary>An empty or unknown id gives the axis's default tuning.</summary>
+    protected void UseTuning(string? id) =>
+        slideControlController.settings = SlideControlSettings.def.Find(id ?? "") ?? _defaultSlideSettings;
+}
+
+public class PlayerMoveAxisXController() : SlideMoveController(Axis2D.X, "AxisX"), ISidewaysSteering
+{
+    protected override void ValidateInternal() => UseTuning(_vehicleDummy.slideControlX);
+
+    protected override void Tick(float dt)
+    {
+        if (IsSteeredOn(Axis2D.X))
+            SteerSideways(slideControlController.delta, dt);
+    }
+}
+
+public class PlayerMoveAxisYController() : SlideMoveController(Axis2D.Y, GCStr.Default)
+{
+    protected override void ValidateInternal()
+    {
+        ResetVerticalMotion();
+        UseTuning(_vehicleDummy.slideControlY);
+    }
+
+    protected override void Tick(float dt)
+    {
+        if (IsSteeredOn(Axis2D.Y))
+            SteerVertically(slideControlController.delta, dt);
+    }
+}
