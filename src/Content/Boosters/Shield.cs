@@ -1,16 +1,64 @@
 namespace Carpool.Content;
 
-/// <summary>The shield's bubble.</summary>
+/// <summary>The shield: its bubble, the two buttons of its booster and its timer.</summary>
 internal static class Shield
 {
-    public const string BubbleAddress = "Boosters/ShieldBubble";
-
+    private const string BubbleAddress = "Boosters/ShieldBubble";
+    private const string Icon = "shield";
     private const float MeshRadius = 1;
 
     /// <summary>A sphere that only just spans a vehicle would cut its corners off.</summary>
     private const float Roominess = 1.3f;
+    private const float RunButtonSize = 116;
+    private const float CornerInset = 92;
 
-    public static SceneObject Bubble()
+    private static BoosterDataConfig Config => Assets.Load<BoosterDataConfig>("Boosters/Shield");
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.AddFiles("Boosters", ".json", DataFile.Read<BoosterDataConfig>);
+        catalog.Add(BubbleAddress, Bubble);
+        catalog.Add("Windows/BoosterEarn", EarnDialog);
+    }
+
+    /// <summary>For the start screen: fills a place at its side.</summary>
+    public static void AddEarnButton(RectTransform place)
+    {
+        var button = place.BlankButton(UiColors.Blue, place.Size.X, place.Size.Y).Named("Earn Shield");
+        button.Icon(Icon, 84).At(0, 10);
+        var amount = button.Label("x0", 34, 100).At(Anchor.Bottom, 0, 20);
+        button.Icon("plus", 46).At(Anchor.TopRight, -6, -4);
+        button.With(
+            new BoosterEarnButton
+            {
+                _dataConfig = Config,
+                _txtAmount = amount,
+                _earnFx = button.Burst(200),
+            }
+        );
+    }
+
+    /// <summary>For the race: under the thumb, but out of the way of steering.</summary>
+    public static void AddRunButton(Component menu)
+    {
+        var button = menu.BlankButton(UiColors.Blue, RunButtonSize, RunButtonSize).Named("Run Shield");
+        button.At(Anchor.BottomRight, -CornerInset, CornerInset);
+        button.Icon(Icon, 80).At(0, 6);
+        var amount = button.Label("x0", 34, 100).At(Anchor.BottomRight, -26, 16);
+        button.With(new BoosterRunButton { _dataConfig = Config, _txtAmount = amount });
+    }
+
+    public static void AddTimer(Component hud)
+    {
+        var dial = hud.Pill(104, 104).Named("Shield Timer");
+        dial.At(Anchor.BottomRight, -CornerInset, CornerInset + RunButtonSize + 16);
+        var time = dial.Icon("ring", 96).Tinted(UiColors.Blue.Lighter(0.45f));
+        time.FillMethod = FillMethod.Radial;
+        dial.Icon(Icon, 52);
+        dial.With(new ShieldBoosterTimer { img = time });
+    }
+
+    private static SceneObject Bubble()
     {
         var root = new SceneObject("Shield Bubble");
         var glass = new Material(Color.Hex(0x39C6FF, 0.25f))
@@ -29,5 +77,19 @@ internal static class Shield
         );
         root.Add(new ShieldBooster { originalRadius = MeshRadius / Roominess });
         return root;
+    }
+
+    private static EarnBoosterDialog EarnDialog()
+    {
+        var dialog = new EarnBoosterDialog();
+        var panel = dialog.DialogFrame("", height: 620, closable: false).At(0, 110);
+        var stage = panel.Box(UiColors.Blue.Lighter(0.25f), 32).Sized(500, 310).At(0, 75);
+        stage.With(new UiMask());
+        stage.Rays(560, Color.White.WithAlpha(0.6f));
+        dialog._imgIcon = stage.Picture(230);
+        dialog._txtAmount = stage.Label("", 84).At(135, -90);
+        dialog._txtDescription = panel.Paragraph("", 500).At(0, -185);
+        dialog._rvOfferPanel = panel.Offer("FREE", "watch a video").At(Anchor.Bottom, 0, -160);
+        return dialog;
     }
 }

@@ -36,7 +36,9 @@ public static class GameContent
         // Sounds and the HUD
 
         // Offers, boosters and the screens of the device services
-        catalog.Add(Shield.BubbleAddress, Shield.Bubble);
+        Shield.Register(catalog);
+        InterruptionWindows.Register(catalog);
+        StandInScreens.Register(catalog);
         TextAsset.Register(catalog, "Names", ".txt");
     }
 }

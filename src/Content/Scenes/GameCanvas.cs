@@ -31,5 +31,7 @@ internal static class GameCanvas
     {
         var menu = canvas.Layer("Gameplay Menu").With(new CanvasGroup()).With(new GameplayMenuWindow());
         menu._btnRestart = menu.CornerButton("restart", UiColors.Orange);
+        Shield.AddRunButton(menu);
+        Shield.AddTimer(menu);
     }
 }

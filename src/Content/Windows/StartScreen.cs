@@ -26,7 +26,7 @@ internal static class StartScreen
         AddPrompt(window.Group("Prompt").At(Anchor.Bottom, 0, 310));
 
         Side(window, "Store", Anchor.Left, UpperRow);
-        Side(window, "Boosters", Anchor.Left, LowerRow);
+        Shield.AddEarnButton(Side(window, "Boosters", Anchor.Left, LowerRow));
         Side(window, "Colours", Anchor.Right, UpperRow);
         Side(window, "Bonus", Anchor.Right, LowerRow);
         window.Group("Upgrades").Sized(UpgradesSize.X, UpgradesSize.Y).At(Anchor.Bottom, 0, 128);

@@ -42,7 +42,8 @@ public abstract class TarvoCoreSceneInstaller : Installer
             BindPopUps();
         if (settings.revive.enable.value)
             container.BindEager<ReviveController>();
-        //+ if (settings.boosters.enable.value) container.BindEager<BoostersController>();
+        if (settings.boosters.enable.value)
+            container.BindEager<BoostersController>();
         if (settings.internetConnectionCheck is { enable.value: true, blockGameWhenNoConnection.value: true })
             container.BindEager<NoInternetDialogController>();
 

@@ -42,14 +42,13 @@ public sealed class PrivacyScreen : Component
 {
     public const string Address = "StandIns/Privacy";
 
-    internal List<UiButton> _closeButtons = [];
+    internal UiButton _btnClose = null!;
 
     internal static void Open(Action? closed)
     {
         var screen = Assets.Load<PrivacyScreen>(Address).Copy();
         screen.SceneObject.KeepAcrossScenes();
         screen.SceneObject.Destroyed += closed;
-        foreach (var button in screen._closeButtons)
-            button.Clicked += () => screen.SceneObject.Destroy();
+        screen._btnClose.Clicked += () => screen.SceneObject.Destroy();
     }
 }

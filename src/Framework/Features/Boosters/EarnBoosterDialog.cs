@@ -1,0 +1,25 @@
+namespace Carpool.Framework;
+
+public class EarnBoosterDialog : UIDialogWindow
+{
+    internal UiImage _imgIcon = null!;
+    internal UiText _txtDescription = null!;
+    internal UiText _txtAmount = null!;
+    internal RVOfferPanel _rvOfferPanel = null!;
+
+    public RVOfferPanel rvOfferPanel => _rvOfferPanel;
+
+    public void SetDataConfig(BoosterDataConfig dataConfig)
+    {
+        _imgIcon.Sprite = dataConfig.icon;
+        txtCaption?.Text = dataConfig.label;
+        _txtDescription.Text = dataConfig.description;
+        _txtAmount.Text = $"x{dataConfig.earnAmount}";
+    }
+
+    protected override void ShowContent(Sequence sequence)
+    {
+        _rvOfferPanel.delayForNoThanksButtonAppear = 0;
+        _rvOfferPanel.AppearOfferAnimation(sequence);
+    }
+}
