@@ -53,7 +53,7 @@ internal static class Shield
         var dial = hud.Pill(104, 104).Named("Shield Timer");
         dial.At(Anchor.BottomRight, -CornerInset, CornerInset + RunButtonSize + 16);
         var time = dial.Icon("ring", 96).Tinted(UiColors.Blue.Lighter(0.45f));
-        time.FillMethod = FillMethod.Radial;
+        time.FillMethod = FillMethod.Clockwise;
         dial.Icon(Icon, 52);
         dial.With(new ShieldBoosterTimer { img = time });
     }

@@ -18,7 +18,7 @@ internal static class InterruptionWindows
         var dial = stage.Group("Countdown").At(0, 90).PopsIn();
         dial.Icon("ring", 380).Tinted(Color.White.WithAlpha(0.18f));
         window._imgCountdown = dial.Icon("ring", 380).Tinted(UiColors.Yellow);
-        window._imgCountdown.FillMethod = FillMethod.Radial;
+        window._imgCountdown.FillMethod = FillMethod.Clockwise;
         dial.Icon("heart", 150).At(0, 44);
         window._txtTimer = dial.Label("", 76, 200).At(0, -68);
         window._rvOfferPanel = stage.Offer("REVIVE", "keep going", "heart").At(0, -300);

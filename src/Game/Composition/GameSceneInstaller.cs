@@ -101,7 +101,8 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
         //+ if (tweaks.excessCharacterToGem.value) container.BindEager<ExcessCharacterToGemController>();
 
-        //+ if (settings.revive.enable.value) container.BindEager<PlayerReviveController>();
+        if (settings.revive.enable.value)
+            container.BindEager<PlayerReviveController>();
         if (IsGCTEnable())
             BindDifficultyWatchers();
         //+ container.Bind<MissileLauncherStickmanController>().Only<MissileLauncherController>().Eager();
