@@ -3,21 +3,29 @@ namespace Carpool.Engine;
 /// <summary>A picture: four bytes a pixel (red, green, blue, straight alpha), top row first.</summary>
 public class Texture : Asset
 {
+    private readonly Lazy<byte[]> pixels;
+
     public Texture(int width, int height, byte[] pixels)
+        : this(width, height, new Lazy<byte[]>(pixels)) { }
+
+    private Texture(int width, int height, Lazy<byte[]> pixels)
     {
         Width = width;
         Height = height;
-        Pixels = pixels;
+        this.pixels = pixels;
     }
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>Empty for a <see cref="RenderTexture"/>, whose pixels are on the graphics card.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels => pixels.Value;
 
-    /// <summary>Paints each pixel from its place in the picture, 0 to 1 from the top left.</summary>
-    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    /// <summary>Paints each pixel from its place in the picture, 0 to 1 from the top left, when it is first drawn.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt) =>
+        new(width, height, new Lazy<byte[]>(() => PaintPixels(width, height, colorAt)));
+
+    private static byte[] PaintPixels(int width, int height, Func<Vector2, Color> colorAt)
     {
         var pixels = new byte[width * height * 4];
         for (int i = 0; i < width * height; i++)
@@ -28,7 +36,7 @@ public class Texture : Asset
             pixels[i * 4 + 2] = ToByte(color.B);
             pixels[i * 4 + 3] = ToByte(color.A);
         }
-        return new Texture(width, height, pixels);
+        return pixels;
     }
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
