@@ -32,6 +32,7 @@ public static class GameContent
         catalog.Add(FinishLineTemplate.Address, FinishLineTemplate.Build);
 
         // Themes
+        Themes.Register(catalog);
 
         // Sounds and the HUD
 

@@ -99,7 +99,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     protected virtual void BindThemeController()
     {
-        //+ container.BindEager<LevelThemeController>();
+        container.BindEager<LevelThemeController>();
     }
 
     protected virtual void BindBonusLevels()

@@ -9,6 +9,9 @@ public abstract class TCTheme : Asset
         ApplyRenderSettings();
     }
 
+    /// <summary>Each scene injects and applies a copy, so the asset itself holds no scene.</summary>
+    public TCTheme Copy() => (TCTheme)MemberwiseClone();
+
     public virtual void ApplyRenderSettings() { }
 
     public virtual void Dispose() { }

@@ -51,11 +51,17 @@ public partial class GameCoreSettings
         public IntPlatformDecoupledConfig resetProgressToLevel = new(-1);
     }
 
-    public class Themes
+    public class Themes : IChecksData
     {
         public bool useThemes;
         public IntPlatformDecoupledConfig levelThemesStep = new(3);
         public List<TCTheme> themes = [];
+
+        void IChecksData.Check(DataNode node)
+        {
+            node.Require(levelThemesStep.value > 0, nameof(levelThemesStep), "a number above 0");
+            node.Require(!useThemes || themes.Count > 0, nameof(themes), "at least one theme");
+        }
     }
 
     public class GameComplexityTuner
