@@ -10,10 +10,10 @@ internal sealed class Canyon : Land
     private static readonly Color Cactus = Color.Hex(0x2FA86B);
     private static readonly Color CactusTip = Color.Hex(0x72D67E);
 
-    public override Color Fog => Color.Hex(0xFFE6C2);
+    public override Color Fog => Color.Hex(0xFFEFD2);
 
     public override SkyMaterial Sky =>
-        new(Color.Hex(0x4FBDE8)) { Sunlight = new(1.04f, 1.01f, 0.96f), Shade = new(0.72f, 0.68f, 0.82f) };
+        new(Color.Hex(0x55B8FF)) { Sunlight = new(1.04f, 1.01f, 0.96f), Shade = new(0.72f, 0.68f, 0.82f) };
 
     protected override Color GroundAt(Vector2 point)
     {

@@ -78,6 +78,7 @@ internal static class Themes
                 Current = land.Current,
             }
         );
+        environment.Add(new Clouds { Material = new Material(land.Fog.Lighter(0.7f)) });
         return environment;
     }
 }
