@@ -11,6 +11,8 @@ internal static class GameScene
         // Cameras
         GameCameras.AddTo(scene, installer);
 
+        Themes.AddFakeFog(scene);
+
         // The player's racer
 
         // The canvas: pointer surface, HUD, start screen, windows

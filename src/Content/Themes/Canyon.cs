@@ -49,7 +49,8 @@ internal sealed class Canyon : Land
             (0, height, Sand)
         );
 
-    private static Prop Mesa(float radius, float height) => new(Butte(radius, height), radius) { Shadow = radius * 1.3f };
+    private static Prop Mesa(float radius, float height) =>
+        new(Butte(radius, height), radius) { Shadow = radius * 1.3f };
 
     private static Prop Arch() =>
         new(
@@ -103,7 +104,17 @@ internal sealed class Canyon : Land
         Color water = Color.Hex(0x38CFDA);
         Mesh bush = Sculpt.Lump(Cactus, CactusTip, sides: 6);
         Mesh oasis = new MeshBuilder()
-            .Add(Sculpt.Banded(14, 0.13f, (3.7f, 0.04f, Color.Hex(0x9ADB6E)), (2.8f, 0.05f, water.Lighter(0.45f)), (2.3f, 0.05f, water), (0, 0.05f, water)), Color.White)
+            .Add(
+                Sculpt.Banded(
+                    14,
+                    0.13f,
+                    (3.7f, 0.04f, Color.Hex(0x9ADB6E)),
+                    (2.8f, 0.05f, water.Lighter(0.45f)),
+                    (2.3f, 0.05f, water),
+                    (0, 0.05f, water)
+                ),
+                Color.White
+            )
             .Add(bush, Color.White, at: new(2.9f, 0.5f, 1.2f), scale: new(0.9f))
             .Add(bush, Color.White, at: new(1.9f, 0.3f, 2.5f), scale: new(0.65f))
             .Add(bush, Color.White, at: new(-3, 0.3f, -0.8f), scale: new(0.6f))

@@ -8,7 +8,14 @@ public sealed class Clouds : Renderer
     private const float RadiansPerSecond = 0.003f;
 
     // Each puff's centre and radius, in a picture twice as wide as it is high.
-    private static readonly Vector3[] Puffs = [new(0.42f, 0.72f, 0.24f), new(0.78f, 0.5f, 0.36f), new(1.2f, 0.58f, 0.3f), new(1.55f, 0.74f, 0.22f), new(1, 0.8f, 0.3f)];
+    private static readonly Vector3[] Puffs =
+    [
+        new(0.42f, 0.72f, 0.24f),
+        new(0.78f, 0.5f, 0.36f),
+        new(1.2f, 0.58f, 0.3f),
+        new(1.55f, 0.74f, 0.22f),
+        new(1, 0.8f, 0.3f),
+    ];
 
     private static readonly Material Vapour = new()
     {

@@ -13,7 +13,14 @@ internal sealed class Downtown : Land
     private static readonly Color Lit = Color.Hex(0xFFEFA8);
     private static readonly Color Unlit = Color.Hex(0x7C7FC9);
 
-    private static readonly Color[] Walls = [Color.Hex(0xFFA9B8), Color.Hex(0x8FDAD9), Color.Hex(0xFFD08F), Color.Hex(0xB5A9F7), Color.Hex(0x94BFFA)];
+    private static readonly Color[] Walls =
+    [
+        Color.Hex(0xFFA9B8),
+        Color.Hex(0x8FDAD9),
+        Color.Hex(0xFFD08F),
+        Color.Hex(0xB5A9F7),
+        Color.Hex(0x94BFFA),
+    ];
 
     public override Color Fog => Color.Hex(0xFFCDBE);
 
@@ -35,8 +42,23 @@ internal sealed class Downtown : Land
     {
         var city = new Scenery(seed: 21, shadowColor: Color.Clear);
         Prop park = Park();
-        Prop[] low = [park, Building(2, Walls[0]), Building(3, Walls[1]), Building(2, Walls[2]), Building(3, Walls[3]), park];
-        Prop[] tall = [Building(5, Walls[4]), Building(7, Walls[0]), Building(10, Walls[3]), Building(8, Walls[1]), low[3]];
+        Prop[] low =
+        [
+            park,
+            Building(2, Walls[0]),
+            Building(3, Walls[1]),
+            Building(2, Walls[2]),
+            Building(3, Walls[3]),
+            park,
+        ];
+        Prop[] tall =
+        [
+            Building(5, Walls[4]),
+            Building(7, Walls[0]),
+            Building(10, Walls[3]),
+            Building(8, Walls[1]),
+            low[3],
+        ];
         Prop car = Car();
         for (float z = Pitch / 2; z < Scenery.Length; z += Pitch)
         for (int column = -BlocksAcross; column < BlocksAcross; column++)
@@ -58,7 +80,11 @@ internal sealed class Downtown : Land
         const int WindowsAcross = 3;
         float height = storeys * Storey + 0.6f;
         MeshBuilder building = Plot()
-            .Add(Meshes.Box(Width, height, Width).Fade(wall.Darker(0.12f), wall), Color.White, at: new(0, height / 2, 0))
+            .Add(
+                Meshes.Box(Width, height, Width).Fade(wall.Darker(0.12f), wall),
+                Color.White,
+                at: new(0, height / 2, 0)
+            )
             .Add(Meshes.Box(Width + 0.4f, 0.35f, Width + 0.4f), wall.Lighter(0.55f), at: new(0, height, 0))
             .Add(Meshes.Plane(Width - 0.5f, Width - 0.5f), wall.Darker(0.08f), at: new(0, height + 0.2f, 0))
             .Add(Meshes.Box(1.8f, 0.9f, 1.5f), wall.Lighter(0.45f), at: new(storeys % 2 * 2 - 1, height + 0.6f, 1));
@@ -71,7 +97,9 @@ internal sealed class Downtown : Land
             var at = new Vector3((i - (across - 1) / 2f) * 1.75f, 1.3f + storey * Storey, -Width / 2 - 0.04f);
             Color glass = (side + storey * 2 + i * storey + storeys) % 3 == 0 ? Unlit : Lit;
             building.Add(
-                Meshes.Quad(across == 1 ? Width - 1.2f : 1, across == 1 ? 0.75f : 1).Select(v => v with { Normal = Atmosphere.TowardsSun }),
+                Meshes
+                    .Quad(across == 1 ? Width - 1.2f : 1, across == 1 ? 0.75f : 1)
+                    .Select(v => v with { Normal = Atmosphere.TowardsSun }),
                 glass,
                 Matrix4x4.CreateTranslation(at) * Matrix4x4.CreateRotationY(side * MathF.PI / 2)
             );
@@ -85,7 +113,18 @@ internal sealed class Downtown : Land
         Mesh crown = Sculpt.Lump(Color.Hex(0x35A877), Color.Hex(0x92E088), sides: 6);
         MeshBuilder park = Plot()
             .Add(Meshes.Plane(Block - 1, Block - 1), Color.Hex(0x86D483), at: new(0, 0.23f, 0))
-            .Add(Sculpt.Banded(10, 0, (1.6f, 0.2f, Color.White), (1.5f, 0.6f, Color.White), (1.25f, 0.6f, water), (0.2f, 0.5f, Color.White), (0, 1.7f, Color.White)), Color.White);
+            .Add(
+                Sculpt.Banded(
+                    10,
+                    0,
+                    (1.6f, 0.2f, Color.White),
+                    (1.5f, 0.6f, Color.White),
+                    (1.25f, 0.6f, water),
+                    (0.2f, 0.5f, Color.White),
+                    (0, 1.7f, Color.White)
+                ),
+                Color.White
+            );
         foreach (float z in (float[])[-2.6f, 2.6f])
             park.AddPair(Sculpt.Post(0.22f, 1.4f, 0.16f, sides: 4), Color.Hex(0x9A6A58), at: new(2.6f, 0, z))
                 .AddPair(crown, Color.White, at: new(2.6f, 2.1f, z), scale: new(1.1f));

@@ -33,7 +33,14 @@ internal sealed class Frost : Land
 
     private static MeshBuilder Bank(float radius) =>
         new MeshBuilder().Add(
-            Sculpt.Banded(12, 0.1f, (radius, 0, Drift), (radius * 0.92f, 0.4f, Snow), (radius * 0.6f, 0.6f, Snow), (0, 0.65f, Snow)),
+            Sculpt.Banded(
+                12,
+                0.1f,
+                (radius, 0, Drift),
+                (radius * 0.92f, 0.4f, Snow),
+                (radius * 0.6f, 0.6f, Snow),
+                (0, 0.65f, Snow)
+            ),
             Color.White
         );
 
@@ -41,9 +48,20 @@ internal sealed class Frost : Land
 
     private static Prop Peak()
     {
-        Mesh peak = Sculpt.Banded(7, 0.14f, (13, 0, Drift), (10.5f, 2, Stone), (7.4f, 8, Stone.Lighter(0.15f)), (4.6f, 13.5f, Snow), (0, 22, Snow));
+        Mesh peak = Sculpt.Banded(
+            7,
+            0.14f,
+            (13, 0, Drift),
+            (10.5f, 2, Stone),
+            (7.4f, 8, Stone.Lighter(0.15f)),
+            (4.6f, 13.5f, Snow),
+            (0, 22, Snow)
+        );
         return new Prop(
-            new MeshBuilder().Add(peak, Color.White).Add(peak, Color.White, at: new(6, 0, -5), euler: new(0, 70, 0), scale: new(0.55f)).Build(),
+            new MeshBuilder()
+                .Add(peak, Color.White)
+                .Add(peak, Color.White, at: new(6, 0, -5), euler: new(0, 70, 0), scale: new(0.55f))
+                .Build(),
             Footprint: 13
         );
     }
@@ -60,7 +78,8 @@ internal sealed class Frost : Land
 
     private static Prop Cabin()
     {
-        Mesh house = Sculpt.House(Timber, Snow, door: Color.Hex(0xE5564E), window: Color.Hex(0xFFE27A))
+        Mesh house = Sculpt
+            .House(Timber, Snow, door: Color.Hex(0xE5564E), window: Color.Hex(0xFFE27A))
             .Add(Meshes.Box(0.6f, 1.4f, 0.6f), Stone, at: new(0.9f, 3.5f, 1))
             .Build();
         Mesh cabin = Bank(4.6f)
@@ -72,7 +91,15 @@ internal sealed class Frost : Land
 
     private static Prop Igloo()
     {
-        Mesh dome = Sculpt.Banded(10, 0, (1.8f, 0, Drift), (1.68f, 0.65f, Snow), (1.3f, 1.25f, Drift), (0.7f, 1.68f, Snow), (0, 1.8f, Snow));
+        Mesh dome = Sculpt.Banded(
+            10,
+            0,
+            (1.8f, 0, Drift),
+            (1.68f, 0.65f, Snow),
+            (1.3f, 1.25f, Drift),
+            (0.7f, 1.68f, Snow),
+            (0, 1.8f, Snow)
+        );
         Mesh igloo = Bank(3)
             .Add(dome, Color.White, at: new(0, 0.5f, 0.2f))
             .Add(Sculpt.Post(0.85f, 1.2f, 0.85f, sides: 8), Snow, at: new(0, 0.7f, -0.9f), euler: new(-90, 0, 0))
@@ -83,7 +110,10 @@ internal sealed class Frost : Land
 
     private static Prop Crystals()
     {
-        Mesh shard = Meshes.Lathe([new(0.35f, 0), new(0.55f, 2.1f), new(0, 3)], sides: 5).Faceted().Fade(Color.Hex(0x5FC8F5), Color.Hex(0xE6FCFF));
+        Mesh shard = Meshes
+            .Lathe([new(0.35f, 0), new(0.55f, 2.1f), new(0, 3)], sides: 5)
+            .Faceted()
+            .Fade(Color.Hex(0x5FC8F5), Color.Hex(0xE6FCFF));
         Mesh crystals = new MeshBuilder()
             .Add(shard, Color.White, euler: new(4, 0, 6))
             .Add(shard, Color.White, at: new(0.4f, -0.1f, 0), euler: new(0, 20, -30), scale: new(0.68f))
@@ -99,8 +129,17 @@ internal sealed class Frost : Land
             .Add(ball, Color.White, at: new(0, 0.7f, 0), scale: new(0.9f))
             .Add(ball, Color.White, at: new(0, 1.9f, 0), scale: new(0.6f))
             .Add(Sculpt.Post(0.62f, 0.22f, 0.55f, sides: 8), Color.Hex(0xE5564E), at: new(0, 1.4f, 0))
-            .Add(Sculpt.Banded(8, 0, (0.6f, 0, Coal), (0.36f, 0.06f, Coal), (0.38f, 0.6f, Coal), (0, 0.6f, Coal)), Color.White, at: new(0, 2.38f, 0.05f))
-            .Add(Sculpt.Post(0.12f, 0.55f, 0, sides: 4), Color.Hex(0xFF9330), at: new(0, 1.9f, -0.52f), euler: new(-90, 0, 0))
+            .Add(
+                Sculpt.Banded(8, 0, (0.6f, 0, Coal), (0.36f, 0.06f, Coal), (0.38f, 0.6f, Coal), (0, 0.6f, Coal)),
+                Color.White,
+                at: new(0, 2.38f, 0.05f)
+            )
+            .Add(
+                Sculpt.Post(0.12f, 0.55f, 0, sides: 4),
+                Color.Hex(0xFF9330),
+                at: new(0, 1.9f, -0.52f),
+                euler: new(-90, 0, 0)
+            )
             .AddPair(Meshes.Box(0.12f, 0.12f, 0.12f), Coal, at: new(0.21f, 2.1f, -0.5f))
             .AddPair(Meshes.Box(0.9f, 0.08f, 0.08f), Timber, at: new(1.05f, 1.4f, 0), euler: new(0, 0, 35))
             .Build();

@@ -52,14 +52,29 @@ internal sealed class Lagoon : Land
     {
         const int Fronds = 7;
         var crown = new Vector3(0.75f, 4.1f, 0);
-        Mesh frond = Sculpt.Banded(4, 0, (0, 0, Leaf), (0.5f, 1, Leaf), (0, 2.3f, Leaf))
+        Mesh frond = Sculpt
+            .Banded(4, 0, (0, 0, Leaf), (0.5f, 1, Leaf), (0, 2.3f, Leaf))
             .Fade(Leaf, LeafTip)
             // Laid on its side, flattened and bent down.
-            .Select(v => v with { Position = new(v.Position.X, 0.62f * v.Position.Y - 0.42f * v.Position.Y * v.Position.Y - v.Position.Z * 0.35f, v.Position.Y) })
+            .Select(v =>
+                v with
+                {
+                    Position = new(
+                        v.Position.X,
+                        0.62f * v.Position.Y - 0.42f * v.Position.Y * v.Position.Y - v.Position.Z * 0.35f,
+                        v.Position.Y
+                    ),
+                }
+            )
             .Faceted();
         var palm = new MeshBuilder()
             .Add(Sculpt.Post(0.3f, 2.2f, 0.21f, sides: 5), Wood, euler: new(0, 0, -16))
-            .Add(Sculpt.Post(0.24f, 2.1f, 0.15f, sides: 5), Wood.Lighter(0.15f), at: new(0.58f, 2.05f, 0), euler: new(0, 0, -5));
+            .Add(
+                Sculpt.Post(0.24f, 2.1f, 0.15f, sides: 5),
+                Wood.Lighter(0.15f),
+                at: new(0.58f, 2.05f, 0),
+                euler: new(0, 0, -5)
+            );
         for (int i = 0; i < Fronds; i++)
             palm.Add(frond, Color.White, crown, euler: new(i % 2 * -14, 360f * i / Fronds, 0));
         return palm.Build();
@@ -82,7 +97,18 @@ internal sealed class Lagoon : Land
                 .Add(Sculpt.Post(1.8f, 1.4f, 0, sides: 8), Color.Hex(0xF0AE4C), at: new(-1, 1.9f, 0.9f))
                 .Add(Palm(), Color.White, at: new(1.4f, 0.5f, 1.4f), euler: new(0, -30, 0))
                 .Add(Sculpt.Post(0.06f, 1.5f, 0.06f, sides: 3), Foam, at: new(1.2f, 0.4f, -1.7f))
-                .Add(Sculpt.Banded(8, 0, (1.15f, 0, Coral), (0.7f, 0.3f, Foam), (0.35f, 0.45f, Coral), (0, 0.55f, Coral)), Color.White, at: new(1.2f, 1.6f, -1.7f))
+                .Add(
+                    Sculpt.Banded(
+                        8,
+                        0,
+                        (1.15f, 0, Coral),
+                        (0.7f, 0.3f, Foam),
+                        (0.35f, 0.45f, Coral),
+                        (0, 0.55f, Coral)
+                    ),
+                    Color.White,
+                    at: new(1.2f, 1.6f, -1.7f)
+                )
                 .Add(Meshes.Box(1.1f, 0.16f, 3.2f), Wood, at: new(-1.1f, 0.5f, -3.8f), euler: new(0, 12, 0))
                 .Build(),
             Footprint: 6.1f
@@ -95,8 +121,16 @@ internal sealed class Lagoon : Land
                     Sculpt.Banded(
                         sides: 10,
                         roughness: 0,
-                        (1.6f, 0.3f, Foam), (1.45f, 2.5f, Coral), (1.3f, 4.7f, Foam), (1.15f, 6.9f, Coral), (1, 9, Foam),
-                        (1.55f, 9.3f, Foam), (0.8f, 9.4f, Color.Hex(0xFFE566)), (0.8f, 10.6f, Coral), (1.25f, 10.6f, Coral), (0, 12, Coral)
+                        (1.6f, 0.3f, Foam),
+                        (1.45f, 2.5f, Coral),
+                        (1.3f, 4.7f, Foam),
+                        (1.15f, 6.9f, Coral),
+                        (1, 9, Foam),
+                        (1.55f, 9.3f, Foam),
+                        (0.8f, 9.4f, Color.Hex(0xFFE566)),
+                        (0.8f, 10.6f, Coral),
+                        (1.25f, 10.6f, Coral),
+                        (0, 12, Coral)
                     ),
                     Color.White
                 )
@@ -115,7 +149,10 @@ internal sealed class Lagoon : Land
 
     private static Prop SailingBoat()
     {
-        Mesh hull = Meshes.Extrude([new(-0.6f, -1.5f), new(0.6f, -1.5f), new(0.75f, 0.3f), new(0, 2), new(-0.75f, 0.3f)], 0.7f);
+        Mesh hull = Meshes.Extrude(
+            [new(-0.6f, -1.5f), new(0.6f, -1.5f), new(0.75f, 0.3f), new(0, 2), new(-0.75f, 0.3f)],
+            0.7f
+        );
         Mesh sail = Meshes.Extrude([new(0, 0), new(1.7f, 0), new(0, 3.2f)], 0.06f);
         Mesh boat = new MeshBuilder()
             .Add(hull, Foam, at: new(0, 0.2f, 0), euler: new(90, 0, 0))

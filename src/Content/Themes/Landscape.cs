@@ -38,7 +38,11 @@ public sealed class Landscape : Renderer
         list.Add(Ground, Material, Matrix4x4.CreateTranslation(middle.X, ground, middle.Y), Tint);
 
         float sight = list.Atmosphere.FogEnd + LargestProp;
-        for (float start = MathF.Floor((eye.Z - sight) / Scenery.Length) * Scenery.Length; start < eye.Z + sight; start += Scenery.Length)
+        for (
+            float start = MathF.Floor((eye.Z - sight) / Scenery.Length) * Scenery.Length;
+            start < eye.Z + sight;
+            start += Scenery.Length
+        )
         {
             var offset = new Vector3(0, ground, start);
             foreach (ref readonly Scenery.Piece piece in Scenery.Pieces)
@@ -46,7 +50,8 @@ public sealed class Landscape : Renderer
                 float ahead = Vector3.Dot(piece.Placement.Translation + offset - eye, forward);
                 if (ahead < -LargestProp || ahead > sight)
                     continue;
-                Matrix4x4 placement = piece.Motion == null ? piece.Placement : piece.Motion(time + piece.Phase) * piece.Placement;
+                Matrix4x4 placement =
+                    piece.Motion == null ? piece.Placement : piece.Motion(time + piece.Phase) * piece.Placement;
                 placement.Translation += offset;
                 list.Add(piece.Mesh, piece.Material, placement, piece.Color);
             }

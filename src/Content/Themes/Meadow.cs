@@ -31,14 +31,25 @@ internal sealed class Meadow : Land
             .Strew(Pond(), 8, from: 8, to: 24)
             .Strew(Tree(Leaf, LeafTip), 90, from: 6.5f, to: 60, 0.8f, 1.3f)
             .Strew(Tree(Color.Hex(0xF58BB5), Color.Hex(0xFFD4E4)), 16, from: 7, to: 35, 0.8f, 1.1f)
-            .Strew(new Prop(Sculpt.Fir(Bark, Color.Hex(0x1F8F5C), Color.Hex(0x52C772)), 1.6f) { Shadow = 1.9f }, 60, from: 9, to: 65, 0.9f, 1.45f)
+            .Strew(
+                new Prop(Sculpt.Fir(Bark, Color.Hex(0x1F8F5C), Color.Hex(0x52C772)), 1.6f) { Shadow = 1.9f },
+                60,
+                from: 9,
+                to: 65,
+                0.9f,
+                1.45f
+            )
             .Strew(Sheep(), 40, from: 5.5f, to: 22)
             .Strew(Sculpt.Balloon(Color.Hex(0xFFAD33)), 4, from: 20, to: 30);
 
     private static Prop Hill() =>
         new(
             new MeshBuilder()
-                .Add(Sculpt.Mound(Grass.Darker(0.06f), Color.Hex(0xA6E66C), sides: 12), Color.White, scale: new(16, 12, 16))
+                .Add(
+                    Sculpt.Mound(Grass.Darker(0.06f), Color.Hex(0xA6E66C), sides: 12),
+                    Color.White,
+                    scale: new(16, 12, 16)
+                )
                 .Build(),
             Footprint: 15
         );
@@ -65,8 +76,20 @@ internal sealed class Meadow : Land
 
     private static Prop Barn() =>
         new(
-            Sculpt.House(Brick, Slate, door: Cream, window: Cream)
-                .Add(Sculpt.Banded(8, 0, (1, 0, Cream), (1, 3.8f, Slate.Lighter(0.4f)), (0.7f, 4.5f, Slate.Lighter(0.4f)), (0, 4.8f, Slate)), Color.White, at: new(2.9f, 0, 1))
+            Sculpt
+                .House(Brick, Slate, door: Cream, window: Cream)
+                .Add(
+                    Sculpt.Banded(
+                        8,
+                        0,
+                        (1, 0, Cream),
+                        (1, 3.8f, Slate.Lighter(0.4f)),
+                        (0.7f, 4.5f, Slate.Lighter(0.4f)),
+                        (0, 4.8f, Slate)
+                    ),
+                    Color.White,
+                    at: new(2.9f, 0, 1)
+                )
                 .Build(),
             Footprint: 4
         )
@@ -78,14 +101,26 @@ internal sealed class Meadow : Land
     private static Prop Pond()
     {
         Color water = Color.Hex(0x55CDF2);
-        Mesh pond = Sculpt.Banded(14, 0.14f, (3.7f, 0.04f, Color.Hex(0xF3E7AE)), (3.2f, 0.05f, water.Lighter(0.35f)), (2.6f, 0.05f, water), (0, 0.05f, water));
+        Mesh pond = Sculpt.Banded(
+            14,
+            0.14f,
+            (3.7f, 0.04f, Color.Hex(0xF3E7AE)),
+            (3.2f, 0.05f, water.Lighter(0.35f)),
+            (2.6f, 0.05f, water),
+            (0, 0.05f, water)
+        );
         return new Prop(pond, 4);
     }
 
     private static Prop Sheep()
     {
         Mesh sheep = new MeshBuilder()
-            .Add(Sculpt.Lump(Color.Hex(0xE3E6F2), Color.White, sides: 6), Color.White, at: new(0, 0.62f, 0), scale: new(0.5f, 0.48f, 0.66f))
+            .Add(
+                Sculpt.Lump(Color.Hex(0xE3E6F2), Color.White, sides: 6),
+                Color.White,
+                at: new(0, 0.62f, 0),
+                scale: new(0.5f, 0.48f, 0.66f)
+            )
             .Add(Meshes.Box(0.32f, 0.36f, 0.4f), Slate.Darker(0.3f), at: new(0, 0.75f, -0.7f), euler: new(-20, 0, 0))
             .AddPair(Meshes.Box(0.13f, 0.4f, 0.6f), Slate.Darker(0.3f), at: new(0.2f, 0.2f, 0))
             .Build();
@@ -103,12 +138,23 @@ internal sealed class Meadow : Land
             sails.Add(Meshes.Box(0.2f, 4.4f, 0.2f), Bark, Matrix4x4.CreateTranslation(0, 2.2f, 0) * turn);
             sails.Add(Meshes.Box(1.1f, 3.3f, 0.08f), Color.White, Matrix4x4.CreateTranslation(0.6f, 2.7f, 0) * turn);
         }
-        Mesh tower = Sculpt.Banded(8, 0, (2.1f, 0, Slate.Lighter(0.4f)), (2, 1, Cream), (1.3f, 7.8f, Brick), (1.7f, 7.8f, Brick), (0, 10.2f, Brick));
+        Mesh tower = Sculpt.Banded(
+            8,
+            0,
+            (2.1f, 0, Slate.Lighter(0.4f)),
+            (2, 1, Cream),
+            (1.3f, 7.8f, Brick),
+            (1.7f, 7.8f, Brick),
+            (0, 10.2f, Brick)
+        );
         return new Prop(tower, 3)
         {
             Turn = 25,
             Shadow = 3.4f,
-            Part = new Prop(sails.Build(), 0) { Motion = seconds => Matrix4x4.CreateRotationZ(seconds * 0.8f) * Matrix4x4.CreateTranslation(hub) },
+            Part = new Prop(sails.Build(), 0)
+            {
+                Motion = seconds => Matrix4x4.CreateRotationZ(seconds * 0.8f) * Matrix4x4.CreateTranslation(hub),
+            },
         };
     }
 }

@@ -46,7 +46,12 @@ internal sealed class Scenery(int seed, Color shadowColor)
     private const float ShadowLift = 0.08f;
 
     // Drawn before all other blended things, which are all above it.
-    private static readonly Material Stain = new() { Blend = Blend.Alpha, Unlit = true, Order = sbyte.MinValue };
+    private static readonly Material Stain = new()
+    {
+        Blend = Blend.Alpha,
+        Unlit = true,
+        Order = sbyte.MinValue,
+    };
 
     private static readonly Mesh SoftDisc = Meshes
         .Lathe([new(1, 0), new(0.6f, 0), new(0, 0)], sides: 10)
@@ -81,7 +86,10 @@ internal sealed class Scenery(int seed, Color shadowColor)
     {
         float radius = prop.Footprint * scale;
         bool tall = prop.Mesh.Bounds.Max.Y * scale > Landscape.Depth - Clearance;
-        if (tall && Math.Abs(at.X) - radius < Corridor || taken.Exists(other => Gap(other.At, at) < other.Radius + radius))
+        if (
+            tall && Math.Abs(at.X) - radius < Corridor
+            || taken.Exists(other => Gap(other.At, at) < other.Radius + radius)
+        )
             return false;
         taken.Add((at, radius));
         Put(prop, at, scale);
@@ -114,5 +122,12 @@ internal sealed class Scenery(int seed, Color shadowColor)
     private static float Gap(Vector2 a, Vector2 b) =>
         new Vector2(a.X - b.X, MathF.IEEERemainder(a.Y - b.Y, Length)).Length();
 
-    public readonly record struct Piece(Mesh Mesh, Material Material, Matrix4x4 Placement, Color Color, PropMotion? Motion, float Phase);
+    public readonly record struct Piece(
+        Mesh Mesh,
+        Material Material,
+        Matrix4x4 Placement,
+        Color Color,
+        PropMotion? Motion,
+        float Phase
+    );
 }

@@ -5,14 +5,16 @@ internal static class Sculpt
 {
     /// <summary>An uneven ball of radius 1, lighter on top: a treetop, a boulder, a snowdrift.</summary>
     public static Mesh Lump(Color below, Color above, int sides = 7) =>
-        Meshes.Lathe([new(0, -0.85f), new(0.78f, -0.55f), new(1, 0.05f), new(0.7f, 0.68f), new(0, 0.95f)], sides)
+        Meshes
+            .Lathe([new(0, -0.85f), new(0.78f, -0.55f), new(1, 0.05f), new(0.7f, 0.68f), new(0, 0.95f)], sides)
             .Roughen(0.13f)
             .Faceted()
             .Fade(below, above);
 
     /// <summary>A dome of radius and height 1.</summary>
     public static Mesh Mound(Color below, Color above, int sides = 10) =>
-        Meshes.Lathe([new(1, -0.1f), new(0.82f, 0.42f), new(0.48f, 0.82f), new(0, 1)], sides)
+        Meshes
+            .Lathe([new(1, -0.1f), new(0.82f, 0.42f), new(0.48f, 0.82f), new(0, 1)], sides)
             .Roughen(0.07f)
             .Faceted()
             .Fade(below, above);
@@ -70,7 +72,12 @@ internal static class Sculpt
         Mesh envelope = Banded(
             sides: 10,
             roughness: 0,
-            (0.5f, 1.5f, stripe), (1.6f, 2.9f, cream), (2.15f, 4, stripe), (2.1f, 5.1f, cream), (1.35f, 6.1f, stripe), (0, 6.5f, stripe)
+            (0.5f, 1.5f, stripe),
+            (1.6f, 2.9f, cream),
+            (2.15f, 4, stripe),
+            (2.1f, 5.1f, cream),
+            (1.35f, 6.1f, stripe),
+            (0, 6.5f, stripe)
         );
         Mesh balloon = new MeshBuilder()
             .Add(envelope, Color.White, at: new(0, Altitude, 0))
@@ -85,7 +92,11 @@ internal static class Sculpt
         mesh.Select(vertex =>
             vertex with
             {
-                Color = Color.Lerp(below, above, Maths.InverseLerp(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, vertex.Position.Y)),
+                Color = Color.Lerp(
+                    below,
+                    above,
+                    Maths.InverseLerp(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, vertex.Position.Y)
+                ),
             }
         );
 

@@ -1,46 +1,16 @@
 namespace Carpool.Content;
 
-/// <summary>Everything that makes one theme. What is costly is built on first use, once for the process.</summary>
-internal abstract class Land
-{
-    private const int GroundPixels = 256;
-
-    
-    private readonly Lazy<Scenery> scenery;
-
-    protected Land()
-    {
-        Ground = Texture.Paint(GroundPixels, GroundPixels, GroundAt);
-        scenery = new(LayOut);
-    }
-
-    public string Name => GetType().Name;
-    public Texture Ground { get; }
-    public Scenery Scenery => scenery.Value;
-
-    public abstract Color Fog { get; }
-    public abstract SkyMaterial Sky { get; }
-
-    /// <summary>The side of one tile of the ground's pattern.</summary>
-    public virtual float GroundTile => 32;
-
-    /// <summary>How fast the ground's pattern slides, for water.</summary>
-    public virtual Vector2 Current => default;
-
-    protected abstract Color GroundAt(Vector2 point);
-
-    protected abstract Scenery LayOut();
-}
-
 internal static class Themes
 {
     public const string GroundMaterial = "Materials/Ground";
 
     private const float FogStart = 48;
     private const float FogEnd = 185;
-    private const float Haze = 0.3f;
+    private const float Haze = 0.55f;
+    private const float HazeBottom = 0.87f;
 
-    public static IReadOnlyList<Land> Lands { get; } = [new Lagoon(), new Meadow(), new Canyon(), new Frost(), new Downtown()];
+    public static IReadOnlyList<Land> Lands { get; } =
+    [new Lagoon(), new Meadow(), new Canyon(), new Frost(), new Downtown()];
 
     public static void Register(AssetCatalog catalog)
     {
@@ -51,6 +21,18 @@ internal static class Themes
             catalog.Add(environment, () => Environment(land));
             catalog.Add($"Themes/{land.Name}", () => Theme(land, environment));
         }
+    }
+
+    /// <summary>The haze that calms the picture behind the top of the HUD. It lies under every other canvas.</summary>
+    public static void AddFakeFog(SceneObject scene)
+    {
+        var canvas = RectTransform.Create("Fake fog");
+        scene.AddChild(canvas.SceneObject).Add(new Canvas { SortOrder = -1 });
+        RectTransform band = canvas.AddRect("Haze");
+        (band.AnchorMin, band.AnchorMax, band.SizeDelta) = (new(0, HazeBottom), Vector2.One, Vector2.Zero);
+        band.SceneObject.Add<CanvasGroup>();
+        var image = band.SceneObject.Add(new UiImage { Gradient = new Gradient(Color.Clear, Color.Clear) });
+        band.SceneObject.Add(new FakeFogView { gradient = image }).BindInContext();
     }
 
     private static GCTheme Theme(Land land, string environment) =>
@@ -64,7 +46,7 @@ internal static class Themes
             fogStart = FogStart,
             fogEnd = FogEnd,
             skybox = land.Sky,
-            fakeFog = new Gradient(land.Fog.WithAlpha(0), land.Fog.WithAlpha(Haze)),
+            fakeFog = new Gradient(land.Sky.Color.WithAlpha(0), land.Sky.Color.WithAlpha(Haze)),
         };
 
     private static SceneObject Environment(Land land)

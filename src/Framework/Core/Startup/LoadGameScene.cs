@@ -64,7 +64,8 @@ public class LoadGameScene : Component
         yield return Wait.Until(() => LevelManager.initialized && LevelManager.instance.started);
 
         scenes.Active = scenes.Named(GameSceneName)!;
-        if (GameCoreSettings.def.themes.useThemes) LevelManager.instance.sceneContext.Container.Resolve<LevelThemeController>().theme?.ApplyRenderSettings();
+        if (GameCoreSettings.def.themes.useThemes)
+            LevelManager.instance.sceneContext.Container.Resolve<LevelThemeController>().theme?.ApplyRenderSettings();
 
         // In real time: the first level may pause the game at once, behind a dialog that this screen would cover.
         yield return group.TweenFade(0, FadeSeconds).SetEase(Ease.Linear).SetUnscaled();
