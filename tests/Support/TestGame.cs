@@ -11,6 +11,9 @@ public sealed partial class TestGame(RuntimeOptions? options = null)
     /// <summary>Every line logged so far, without its markup.</summary>
     public IEnumerable<string> LogLines => Host.Entries.Select(entry => entry.PlainText);
 
+    /// <summary>Boots into a level written as the text of a level file.</summary>
+    public void Start(string level) => Start(() => LevelFile.Parse(level));
+
     public void Dispose()
     {
         Host.Dispose();

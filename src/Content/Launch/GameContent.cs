@@ -22,6 +22,8 @@ public static class GameContent
         Racers.Register(catalog);
 
         // Levels and their items
+        LevelFile.Register(catalog);
+        catalog.Add(GiftPlace.BoxAddress, GiftPlace.Box);
 
         // Seasons, the store and the rest of the meta-game
         MetaContent.Register(catalog);

@@ -105,16 +105,16 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
             container.BindEager<PlayerReviveController>();
         if (IsGCTEnable())
             BindDifficultyWatchers();
-        //+ container.Bind<MissileLauncherStickmanController>().Only<MissileLauncherController>().Eager();
+        container.Bind<MissileLauncherStickmanController>().Only<MissileLauncherController>().Eager();
     }
 
     private void BindDifficultyWatchers()
     {
-        //+ container.Bind<CharacterWatcherGCT>().OnlyInterfaces().Eager();
-        //+ container.Bind<GemWatcherGCT>().OnlyInterfaces().Eager();
-        //+ container.Bind<TwoWallsWatcherGCT>().OnlyInterfaces().Eager();
-        //+ container.Bind<GlassWatcherGCT>().OnlyInterfaces().Eager();
-        //+ container.Bind<TrapWatcherGCT>().OnlyInterfaces().Eager();
+        container.Bind<CharacterWatcherGCT>().OnlyInterfaces().Eager();
+        container.Bind<GemWatcherGCT>().OnlyInterfaces().Eager();
+        container.Bind<TwoWallsWatcherGCT>().OnlyInterfaces().Eager();
+        container.Bind<GlassWatcherGCT>().OnlyInterfaces().Eager();
+        container.Bind<TrapWatcherGCT>().OnlyInterfaces().Eager();
     }
 
     private void BindMetaGame()
@@ -149,7 +149,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
         BindCharacterPool();
         container.Bind<Character.Factory>().MadeBy<CharacterFactory>();
 
-        //+ container.Bind<GiftBox.Factory>().MadeFrom(tweaks.giftBoxTemplate);
+        container.Bind<GiftBox.Factory>().MadeFrom(tweaks.giftBoxTemplate);
 
         container.Bind<ShieldBooster.Pool>().MadeFrom(CharacterSettings.def.shieldBoosterTemplate);
     }

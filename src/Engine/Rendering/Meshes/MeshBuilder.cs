@@ -14,6 +14,8 @@ public sealed class MeshBuilder
 
     private readonly List<Part> parts = [];
 
+    // Preferred, so that a bare new(x, y, z) is a position.
+    [System.Runtime.CompilerServices.OverloadResolutionPriority(1)]
     public MeshBuilder Add(
         Mesh mesh,
         Color color,

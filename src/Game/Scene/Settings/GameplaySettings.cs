@@ -72,6 +72,7 @@ public class GameplaySettings : Settings<GameplaySettings>
 
         /// <summary>Off, a season's vehicle progress starts only after its skin is open.</summary>
         public BoolPlatformDecoupledConfig enableVehiclesAndSkinsOpeningTogether = new();
+        public GiftBox giftBoxTemplate = null!;
         public BoolPlatformDecoupledConfig runningCharacters = new();
         public PvpTournament pvpTournament = new();
 
