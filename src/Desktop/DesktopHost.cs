@@ -18,18 +18,20 @@ public sealed class DesktopHost : IDisposable
         input = new WindowInput(window);
         Runtime = new Runtime(options with { ScreenSize = window.Picture.Size });
         Loudspeaker.ConnectTo(Runtime);
+        Runtime.Provide<IUrlOpener>(new ShellUrlOpener());
+        Runtime.Provide<IPictureWriter>(painter.PictureWriter);
     }
 
     public Runtime Runtime { get; }
 
-    /// <summary>Returns when the player closes the window.</summary>
+    /// <summary>Returns the exit code when the player closes the window or the game quits.</summary>
     /// <exception cref="ContentException">The game met bad content, and cannot be trusted to go on.</exception>
-    public void Run()
+    public int Run()
     {
         ContentException? badContent = null;
         Runtime.Logged += entry => badContent ??= entry.Exception as ContentException;
         long last = Stopwatch.GetTimestamp();
-        while (!window.IsClosing)
+        while (!window.IsClosing && Application.Current.ExitCode == null)
         {
             long now = Stopwatch.GetTimestamp();
             RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
@@ -37,6 +39,7 @@ public sealed class DesktopHost : IDisposable
             if (badContent != null)
                 throw badContent;
         }
+        return Application.Current.ExitCode ?? 0;
     }
 
     public void Dispose()
@@ -54,5 +57,10 @@ public sealed class DesktopHost : IDisposable
         input.Poll();
         Runtime.RunFrame(seconds);
         painter.Show(Runtime);
+    }
+
+    private sealed class ShellUrlOpener : IUrlOpener
+    {
+        public void Open(string url) => Process.Start(new ProcessStartInfo(url) { UseShellExecute = true })?.Dispose();
     }
 }

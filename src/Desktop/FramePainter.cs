@@ -22,6 +22,8 @@ public sealed class FramePainter : IDisposable
     /// <summary>In the last frame.</summary>
     public int DrawCalls => scene.DrawCalls + ui.DrawCalls;
 
+    public IPictureWriter PictureWriter => new TextureWriter(this);
+
     /// <summary>Draws and shows a frame, and takes in the window's events.</summary>
     public void Show(Runtime runtime)
     {
@@ -39,10 +41,7 @@ public sealed class FramePainter : IDisposable
             Draw(runtime);
         Image image = RenderTarget.ReadWindow(window.Size);
         Raylib.EndDrawing();
-        bool written = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        if (!written)
-            throw new IOException($"The picture {path} cannot be written.");
+        Export(image, path);
     }
 
     public void Dispose()
@@ -52,11 +51,30 @@ public sealed class FramePainter : IDisposable
         textures.Dispose();
     }
 
+    private static void Export(Image image, string path)
+    {
+        bool written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!written)
+            throw new IOException($"The picture {path} cannot be written.");
+    }
+
     private void Draw(Runtime runtime)
     {
         DrawList frame = runtime.Get<Graphics>().Frame;
         Raylib.ClearBackground(Surround);
         scene.Draw(frame, window.Picture);
         ui.Draw(runtime.Get<UiSystem>(), frame, runtime.ScreenSize);
+    }
+
+    private sealed class TextureWriter(FramePainter painter) : IPictureWriter
+    {
+        public void Write(RenderTexture picture, string path)
+        {
+            // Asking for the texture has it drawn along with the next frame, which is never shown.
+            Texture2D drawn = painter.textures.Get(picture);
+            painter.Draw(Runtime.Current);
+            Export(Raylib.LoadImageFromTexture(drawn), path);
+        }
     }
 }

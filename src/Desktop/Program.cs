@@ -25,6 +25,5 @@ int Play(ParseResult line)
     GameLauncher.Prepare(host.Runtime);
     LogWriter.Attach(host.Runtime, Console.Out);
     GameLauncher.Start(host.Runtime);
-    host.Run();
-    return 0;
+    return host.Run();
 }

@@ -19,8 +19,8 @@ internal static class Particles
     public static readonly Color[] Gold = [Color.Hex(0xFFD83A), Color.Hex(0xFFB81F), Color.Hex(0xFFF3A8)];
     public static readonly Color[] Flame = [Color.Hex(0xFFE14A), Color.Hex(0xFFA51F), Color.Hex(0xFF6A1F)];
 
-    private static readonly Mesh Ball = Meshes.Sphere(0.5f, sides: 12);
-    private static readonly Mesh Hoop = Meshes.Torus(0.5f, 0.022f, sides: 24);
+    private static readonly Mesh Ball = Meshes.Sphere(0.5f, sides: 16);
+    private static readonly Mesh Hoop = Meshes.Torus(0.5f, 0.012f, sides: 24);
     private static readonly Mesh Star = Meshes.Extrude(
         [
             .. Enumerable

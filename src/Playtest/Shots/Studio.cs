@@ -16,6 +16,7 @@ public sealed class Studio : IDisposable
         this.painter = painter;
         this.path = path;
         Host = new HeadlessHost(options);
+        Host.Runtime.Provide(painter.PictureWriter);
         Game = new HeadlessGame(Host);
     }
 
