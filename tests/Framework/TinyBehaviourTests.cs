@@ -25,7 +25,15 @@ public sealed class TinyBehaviourTests : EngineTest
     {
         var (on, off) = (new Material(), new Material());
         List<Renderer> lamps = [.. Enumerable.Range(0, 3).Select(_ => root.AddMesh("Lamp", Meshes.Cube, off))];
-        root.Add(new ConsistentSwitcher { _updateMethod = UpdateMethod.Frame, _matOn = on, _matOff = off, _renderers = lamps });
+        root.Add(
+            new ConsistentSwitcher
+            {
+                _updateMethod = UpdateMethod.Frame,
+                _matOn = on,
+                _matOff = off,
+                _renderers = lamps,
+            }
+        );
         Host.RunFor(0.5f);
         foreach (var lit in new[] { 0, 1, 2, -1, 0 })
         {
@@ -39,9 +47,34 @@ public sealed class TinyBehaviourTests : EngineTest
     {
         var fourth = Enumerable.Range(0, 4).Select(_ => root.AddChild("Child")).ToList()[^1].Transform;
         Expect(new CircleArrangeChildren { _length = 2 }, new(-2, 0, 0));
-        Expect(new GridArrangeChildren { _cols = 2, _rows = 3, _gapV = 1, _gapH = 5 }, new(1, 0, 5));
-        Expect(new LineArrangeChildren { _axis = new(0, 9, 0), _gap = 2, _gapOffsetPerStep = 1 }, new(0, 15, 0));
-        Expect(new RandomTrsOffsetForChildren { _randomPosition = true, _minPositionOffset = Vector3.One, _maxPositionOffset = Vector3.One }, new(1, 16, 1));
+        Expect(
+            new GridArrangeChildren
+            {
+                _cols = 2,
+                _rows = 3,
+                _gapV = 1,
+                _gapH = 5,
+            },
+            new(1, 0, 5)
+        );
+        Expect(
+            new LineArrangeChildren
+            {
+                _axis = new(0, 9, 0),
+                _gap = 2,
+                _gapOffsetPerStep = 1,
+            },
+            new(0, 15, 0)
+        );
+        Expect(
+            new RandomTrsOffsetForChildren
+            {
+                _randomPosition = true,
+                _minPositionOffset = Vector3.One,
+                _maxPositionOffset = Vector3.One,
+            },
+            new(1, 16, 1)
+        );
 
         // Twice, since arranging again must not pile up.
         void Expect(TinyBehaviourArrange arranger, Vector3 place)
@@ -68,7 +101,15 @@ public sealed class TinyBehaviourTests : EngineTest
     public void TheWidthFitterPutsTheWidthsEndsOnThePicturesEdges()
     {
         var camera = root.Add<Camera>();
-        root.Add(new CameraFitterByWorldWidth { cam = camera, centerX = 1, multiplier = 2 }).UpdateSelf();
+        root.Add(
+                new CameraFitterByWorldWidth
+                {
+                    cam = camera,
+                    centerX = 1,
+                    multiplier = 2,
+                }
+            )
+            .UpdateSelf();
         Assert.Equal(1, camera.WorldToViewport(new Vector3(11, 0, 0)).X, 3);
         Assert.Equal(0, camera.WorldToViewport(new Vector3(-9, 0, 0)).X, 3);
     }

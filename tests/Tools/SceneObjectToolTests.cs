@@ -85,7 +85,12 @@ public sealed class SceneObjectToolTests : EngineTest
     {
         var device = Host.Runtime.Provide(new Devices());
         Host.Runtime.Provide<IAudioOutput>(device);
-        var sound = new Sound { clip = new AudioClip(() => [0]), source = root.Add<AudioSource>(), delayBetweenPlays = 0.5f };
+        var sound = new Sound
+        {
+            clip = new AudioClip(() => [0]),
+            source = root.Add<AudioSource>(),
+            delayBetweenPlays = 0.5f,
+        };
         Host.RunFor(1);
         sound.Play(amount: 4, delayBetween: 0.3f);
         Host.RunFor(2);

@@ -15,15 +15,11 @@ public sealed class EffectGallery : IGallery
         (GCStr.MissileExplosionVFX, 0.2f),
     ];
 
-    public IEnumerable<Shot> Shots() =>
-        Moments.Select(moment => new Shot(
-            $"effect-{moment.Id}",
-            studio =>
-            {
-                studio.AddFloor();
-                studio.Look(from: new(0, 7, -8), at: new(0, 1, 4));
-                Assets.Load<Transform>($"{TCStr.VFX}/{moment.Id}").Instantiate().Position = Vector3.UnitY;
-                studio.Host.RunFor(moment.Seconds);
-            }
-        ));
+    public IEnumerable<Shot> Shots() => Moments.Select(moment => new Shot($"effect-{moment.Id}", studio =>
+        {
+            studio.AddFloor();
+            studio.Look(from: new(0, 7, -8), at: new(0, 1, 4));
+            Assets.Load<Transform>($"{TCStr.VFX}/{moment.Id}").Instantiate().Position = Vector3.UnitY;
+            studio.Host.RunFor(moment.Seconds);
+        }));
 }

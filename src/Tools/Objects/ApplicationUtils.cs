@@ -11,7 +11,9 @@ public static class UrlUtils
     {
         // Escaped too, or an address with a "?" in it could add recipients.
         var address = MyEscapeURL(email).Replace("%40", "@");
-        Runtime.Current.Service<IUrlOpener>().Open($"mailto:{address}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
+        Runtime
+            .Current.Service<IUrlOpener>()
+            .Open($"mailto:{address}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
     }
 
     /// <summary>A space becomes "%20", never "+".</summary>

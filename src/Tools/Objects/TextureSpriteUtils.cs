@@ -12,5 +12,6 @@ public static class TextureSpriteUtils
 
     public static Texture? LoadTexturePNG(string path) => File.Exists(path) ? PictureFiles.Read(path) : null;
 
-    public static Sprite? LoadSpritePNG(string path) => LoadTexturePNG(path) is { } texture ? new Sprite(texture) : null;
+    public static Sprite? LoadSpritePNG(string path) =>
+        LoadTexturePNG(path) is { } texture ? new Sprite(texture) : null;
 }

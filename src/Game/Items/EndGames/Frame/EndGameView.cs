@@ -32,3 +32,12 @@ public abstract class EndGameView : LevelItem
 
     protected abstract void RunInternal();
 }
+
+public abstract class EndGameView<T> : EndGameView
+    where T : EndGameController
+{
+    [Inject]
+    public T controller { get; private set; } = null!;
+
+    protected override void RunInternal() => controller.Run();
+}
