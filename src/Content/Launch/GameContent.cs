@@ -42,6 +42,8 @@ public static class GameContent
         Shield.Register(catalog);
         InterruptionWindows.Register(catalog);
         StandInScreens.Register(catalog);
+        CheatTemplates.Register(catalog);
+        catalog.Add(FeverMeter.Address, FeverMeter.Build);
         TextAsset.Register(catalog, "Names", ".txt");
     }
 }

@@ -17,6 +17,7 @@ public static class GameLauncher
         GameContent.Register(runtime.Assets);
         Audio.LoadBank(SoundBank.Events);
         ProvideStandIns(runtime);
+        runtime.StartUpHooks.Add(CheatAndDebugStarter.Startup);
         runtime.StartUpHooks.Add(PreProjectContext.InitializeOnLoad);
     }
 

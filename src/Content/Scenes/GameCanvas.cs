@@ -11,6 +11,7 @@ internal static class GameCanvas
         canvas.With(new MainCanvas());
 
         canvas.Layer("Pointer Surface").With(new EventCatcher()).BindInContext();
+        Joysticks.AddFloating(canvas);
         canvas.Layer("World Pop-ups").With(new PopUpContainerForWorld());
 
         // The HUD

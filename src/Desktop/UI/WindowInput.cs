@@ -42,8 +42,16 @@ internal sealed class WindowInput(GameWindow window)
 
     private static void PollKeys()
     {
-        while (Raylib.GetKeyPressed() != 0)
+        while (Raylib.GetCharPressed() is not 0 and var letter)
+            Keyboard.Type(char.ConvertFromUtf32(letter));
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        {
             Keyboard.Press(Key.Other);
+            if (pressed == KeyboardKey.Backspace)
+                Keyboard.Type($"{Keyboard.Backspace}");
+            else if (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter)
+                Keyboard.Type($"{Keyboard.Enter}");
+        }
         Keyboard.Release(Key.Other);
         foreach (var (real, key) in Keys)
             if (Raylib.IsKeyPressed(real))

@@ -9,6 +9,8 @@ public sealed class GuiScroll
     internal float BarWidth { get; set; }
 
     public bool IsAtEnd => Position >= Limit;
+
+    public void MoveToEnd() => Position = Limit;
 }
 
 /// <summary>
@@ -80,10 +82,21 @@ public static class Gui
     public static float Width => Layout.Width;
 
     public static void Label(string text, float fontSize = FontSize) =>
-        Write(Layout.Next(fontSize * LineHeight / FontSize - GuiLayout.Gap), text, Color.White, fontSize, TextAlignment.Left);
+        Write(
+            Layout.Next(fontSize * LineHeight / FontSize - GuiLayout.Gap),
+            text,
+            Color.White,
+            fontSize,
+            TextAlignment.Left
+        );
 
-    public static void Label(Rect area, string text, Color color, float fontSize = FontSize, TextAlignment alignment = TextAlignment.Left) =>
-        Write(Layout.Place(area), text, color, fontSize, alignment);
+    public static void Label(
+        Rect area,
+        string text,
+        Color color,
+        float fontSize = FontSize,
+        TextAlignment alignment = TextAlignment.Left
+    ) => Write(Layout.Place(area), text, color, fontSize, alignment);
 
     /// <summary>Skips a height, and gives the rectangle skipped within the current group.</summary>
     public static Rect Space(float height)
@@ -92,7 +105,8 @@ public static class Gui
         return new Rect(line.Min - Layout.Place(default).Min, line.Size);
     }
 
-    public static bool Button(string text, float? width = null) => Press(Layout.Next(LineHeight, width), text, ButtonColor);
+    public static bool Button(string text, float? width = null) =>
+        Press(Layout.Next(LineHeight, width), text, ButtonColor);
 
     public static bool Button(Rect area, string text) => Press(Layout.Place(area), text, ButtonColor);
 
@@ -141,7 +155,9 @@ public static class Gui
         Rect window = Layout.Next(size.Y, size.X);
         (scroll.Window, scroll.BarWidth) = (window, barWidth);
         Rect content = window with { Width = size.X - barWidth };
-        float pulled = Surface.ScrolledIn(Visible(content)) - Surface.ScrolledIn(Visible(Track(scroll))) * (1 + scroll.Limit / size.Y);
+        float pulled =
+            Surface.ScrolledIn(Visible(content))
+            - Surface.ScrolledIn(Visible(Track(scroll))) * (1 + scroll.Limit / size.Y);
         scroll.Position = Math.Clamp(scroll.Position + pulled / Scale, 0, scroll.Limit);
         Layout.Open(window.Min - new Vector2(0, scroll.Position), content.Width, clip: content);
     }
@@ -158,7 +174,11 @@ public static class Gui
     }
 
     private static Rect Track(GuiScroll scroll) =>
-        scroll.Window with { X = scroll.Window.Max.X - scroll.BarWidth, Width = scroll.BarWidth };
+        scroll.Window with
+        {
+            X = scroll.Window.Max.X - scroll.BarWidth,
+            Width = scroll.BarWidth,
+        };
 
     private static bool Press(Rect area, string text, Color color)
     {
@@ -171,7 +191,8 @@ public static class Gui
 
     private static Rect Visible(Rect area) => Layout.ToScreen(area).Intersect(Layout.Clip);
 
-    private static int Fill(Rect area, Color color) => Surface.Add(new GuiShape(Layout.ToScreen(area), Layout.Clip, color));
+    private static int Fill(Rect area, Color color) =>
+        Surface.Add(new GuiShape(Layout.ToScreen(area), Layout.Clip, color));
 
     private static void Write(Rect area, string text, Color color, float fontSize, TextAlignment alignment)
     {

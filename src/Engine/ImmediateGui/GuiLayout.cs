@@ -47,7 +47,14 @@ internal sealed class GuiLayout
     {
         outer.Push(region);
         Rect visible = clip?.Intersect(region.Clip) ?? region.Clip;
-        region = new Region { Origin = origin, Width = width, Clip = visible, CellsLeft = cells, Shape = shape };
+        region = new Region
+        {
+            Origin = origin,
+            Width = width,
+            Clip = visible,
+            CellsLeft = cells,
+            Shape = shape,
+        };
     }
 
     public Region Close()

@@ -13,7 +13,14 @@ public abstract class GuiComponent : Component
 }
 
 /// <summary>A filled rectangle, or a line of text in one. Screen pixels, from the bottom left.</summary>
-public readonly record struct GuiShape(Rect Area, Rect Clip, Color Color, string? Text = null, float FontSize = 0, TextAlignment Alignment = default);
+public readonly record struct GuiShape(
+    Rect Area,
+    Rect Clip,
+    Color Color,
+    string? Text = null,
+    float FontSize = 0,
+    TextAlignment Alignment = default
+);
 
 /// <summary>Where the immediate-mode GUI meets the canvases: it shows the last pass and collects the pointer for the next.</summary>
 public sealed class GuiSurface : UiGraphic, IPointerDownHandler, IPointerClickHandler, IDragHandler, IWheelHandler

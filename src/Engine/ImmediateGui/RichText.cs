@@ -28,7 +28,9 @@ public static partial class RichText
             if (token.Groups["color"] is { Success: true } name)
             {
                 outer.Push(color);
-                color = Color.TryParse(name.Value, out Color given) ? given : NamedColors.GetValueOrDefault(name.Value, color);
+                color = Color.TryParse(name.Value, out Color given)
+                    ? given
+                    : NamedColors.GetValueOrDefault(name.Value, color);
             }
             else if (token.Value == "</color>")
                 color = outer.TryPop(out Color before) ? before : color;

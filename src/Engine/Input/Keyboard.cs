@@ -16,10 +16,18 @@ public enum Key
 /// <summary>The keys. The host reports them between frames; the game sees them from the next frame on.</summary>
 public static class Keyboard
 {
+    public const char Backspace = '\b';
+    public const char Enter = '\n';
+
     private static State Current => Runtime.Current.Get<State>();
 
     /// <summary>Whether a key or a finger came down in this frame.</summary>
     public static bool AnyDown => Current.WentDown || Pointers.AnyPressed;
+
+    /// <summary>The text typed for this frame, <see cref="Backspace"/> and <see cref="Enter"/> included.</summary>
+    public static string Typed => Current.Typed;
+
+    public static void Type(string text) => Current.PendingText += text;
 
     public static bool IsHeld(Key key) => Current.Held.Contains(key);
 
@@ -48,6 +56,11 @@ public static class Keyboard
         public bool Pending;
         public bool WentDown;
 
-        public State() => Runtime.Current.Loop.Add(FramePhase.Input, () => (WentDown, Pending) = (Pending, false));
+        public string PendingText = "";
+        public string Typed = "";
+
+        public State() => Runtime.Current.Loop.Add(FramePhase.Input, Deliver);
+
+        private void Deliver() => (WentDown, Pending, Typed, PendingText) = (Pending, false, PendingText, "");
     }
 }

@@ -19,7 +19,7 @@ public abstract class TarvoCoreProjectInstaller : Installer
         BindSaveProperties();
         if (settings.ads.enabled)
             BindAds();
-        //+ container.BindEager<TCCheatCommandsController>();
+        container.BindEager<TCCheatCommandsController>();
         container.BindEager<PauseController>();
         BindNotifications();
     }

@@ -88,8 +88,8 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     protected virtual void BindJoystick()
     {
-        //+ container.BindEager<JoystickController>();
-        //+ container.BindEager<JoystickPresenter>();
+        container.BindEager<JoystickController>();
+        container.BindEager<JoystickPresenter>();
     }
 
     protected virtual void BindSlideControl()
@@ -132,7 +132,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
     /// <summary>For the installer of a game that has fever.</summary>
     protected virtual void BindFeverController()
     {
-        //+ container.BindEager<FeverController>();
+        container.BindEager<FeverController>();
     }
 
     private static bool HasUserSettings() =>

@@ -6,7 +6,9 @@ namespace Carpool.Modules;
 /// <summary>The commands that can be typed into the log console: a name, then its arguments between spaces.</summary>
 public class ConsoleCommands
 {
-    private readonly SortedDictionary<string, (string Description, Delegate Method)> _commands = new(StringComparer.OrdinalIgnoreCase);
+    private readonly SortedDictionary<string, (string Description, Delegate Method)> _commands = new(
+        StringComparer.OrdinalIgnoreCase
+    );
 
     public ConsoleCommands() => Add("help", "Lists the commands", Help);
 
@@ -31,7 +33,10 @@ public class ConsoleCommands
     }
 
     private string Help() =>
-        string.Join('\n', _commands.Select(entry => $"{Usage(entry.Key, entry.Value.Method)}: {entry.Value.Description}"));
+        string.Join(
+            '\n',
+            _commands.Select(entry => $"{Usage(entry.Key, entry.Value.Method)}: {entry.Value.Description}")
+        );
 
     private static string Usage(string name, Delegate method) =>
         string.Join(' ', method.Method.GetParameters().Select(parameter => $"[{parameter.Name}]").Prepend(name));
@@ -44,14 +49,17 @@ public class ConsoleCommands
         {
             return [.. words.Zip(parameters, (word, parameter) => Read(word, parameter.ParameterType))];
         }
-        catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception error)
+            when (error is FormatException or OverflowException or InvalidCastException or ArgumentException)
         {
             return null;
         }
     }
 
     private static object Read(string word, Type type) =>
-        type.IsEnum ? Enum.Parse(type, word, ignoreCase: true) : Convert.ChangeType(word, type, CultureInfo.InvariantCulture);
+        type.IsEnum
+            ? Enum.Parse(type, word, ignoreCase: true)
+            : Convert.ChangeType(word, type, CultureInfo.InvariantCulture);
 }
 
 /// <summary>How features reach the console; their descriptions stand out from its own by colour.</summary>

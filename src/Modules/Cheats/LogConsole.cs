@@ -47,7 +47,12 @@ public class LogConsole : GuiComponent
             var runs = entry.Runs ??= RichText.Wrap(entry.Text, entry.Color, Gui.Width / FontSize);
             var area = Gui.Space(runs.Count == 0 ? 0 : (runs[^1].Line + 1) * LineHeight);
             foreach (var run in runs)
-                Gui.Label(new Rect(run.X * FontSize, area.Y + run.Line * LineHeight, area.Width, LineHeight), run.Text, run.Color, FontSize);
+                Gui.Label(
+                    new Rect(run.X * FontSize, area.Y + run.Line * LineHeight, area.Width, LineHeight),
+                    run.Text,
+                    run.Color,
+                    FontSize
+                );
         }
         Gui.EndScrollView(_scroll);
         if (follows)

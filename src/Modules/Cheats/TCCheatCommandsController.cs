@@ -15,7 +15,8 @@ public class TCCheatCommandsController : CoreController
     private static LevelManager levelManager => LevelManager.instance;
 
     // There is none while the gems are switched off.
-    private static SoftCurrencyController? gems => levelManager.sceneContext.Container.TryResolve<SoftCurrencyController>();
+    private static SoftCurrencyController? gems =>
+        levelManager.sceneContext.Container.TryResolve<SoftCurrencyController>();
 
     public override void Construct() => cheatPanelGUI?.onGUI += Draw;
 

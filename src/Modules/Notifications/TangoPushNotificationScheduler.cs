@@ -8,6 +8,7 @@ public class TangoPushNotificationScheduler : CoreController
 {
     private const int MaxSteps = 5;
     private const int HoursPerStep = 24;
+    private const int TrialSeconds = 5;
 
     [Inject]
     public IPushNotificationsHandler pushNotificationsHandler { get; private set; } = null!;
@@ -25,6 +26,7 @@ public class TangoPushNotificationScheduler : CoreController
         model = GameCoreSettings.def.pushNotifications.tangoModel;
         pushNotificationsHandler.Cancel(model);
         Schedule();
+        cheatPanelGUI?.onGUI += DrawCheats;
     }
 
     public void Schedule()
@@ -43,5 +45,14 @@ public class TangoPushNotificationScheduler : CoreController
         record.scheduled = Time.Now.AddHours(hours);
         pushNotificationsHandler.Schedule(model, record.scheduled);
         Log.Info($"Tango PN scheduled: {record.scheduled}. Will trigger {hours} hours from now.");
+    }
+
+    private void DrawCheats(float width, float height)
+    {
+        Gui.BeginBox(width);
+        Gui.Label("Tango Push Notification");
+        if (Gui.Button("Schedule in 5 sec"))
+            pushNotificationsHandler.Schedule(model, Time.Now.AddSeconds(TrialSeconds));
+        Gui.EndBox();
     }
 }

@@ -13,7 +13,8 @@ public class HandheldCamera : Component
     private float DefCamPos;
     private float DefCamRot;
 
-    protected override void OnStart() => (DefCamPos, DefCamRot) = (Transform.LocalPosition.Y, Transform.LocalEulerAngles.Z);
+    protected override void OnStart() =>
+        (DefCamPos, DefCamRot) = (Transform.LocalPosition.Y, Transform.LocalEulerAngles.Z);
 
     protected override void OnFrame()
     {

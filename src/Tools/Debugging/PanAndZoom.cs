@@ -41,7 +41,10 @@ public class PanAndZoom : Component
         if (_camera.Orthographic)
             _camera.OrthographicSize = Zoom(_camera.OrthographicSize, pinch * orthoZoomSpeed, maximumOrthoSize);
         else
-            _camera.FieldOfView = Math.Min(Zoom(_camera.FieldOfView, pinch * perspectiveZoomSpeed, maximumFOVSize), WidestField);
+            _camera.FieldOfView = Math.Min(
+                Zoom(_camera.FieldOfView, pinch * perspectiveZoomSpeed, maximumFOVSize),
+                WidestField
+            );
     }
 
     private static float Zoom(float size, float change, float maximum) =>

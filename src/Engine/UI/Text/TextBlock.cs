@@ -23,6 +23,8 @@ internal sealed class TextBlock
     /// <summary>The widest line, and the height from the top of the first line's capitals to the last baseline.</summary>
     public Vector2 Size { get; private set; }
 
+    public static float WidthOf(string text) => text.Sum(letter => Font.Default[letter].Advance + Tracking);
+
     public void Set(string text, float wrapWidth = float.PositiveInfinity)
     {
         if (text == _text && wrapWidth == _wrapWidth)

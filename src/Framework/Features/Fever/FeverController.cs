@@ -86,7 +86,8 @@ public class FeverController : InSceneController, ITickable, IDisposable
         if (amount < settings.amountMax)
             return;
         state = FeverState.Fever;
-        Tweens.Value(amount, 0, settings.coolingTime, value => amount = value)
+        Tweens
+            .Value(amount, 0, settings.coolingTime, value => amount = value)
             .SetEase(Ease.Linear)
             .SetId(this)
             .OnComplete(() => state = FeverState.Gain);

@@ -29,9 +29,10 @@ public class FeverView : CoreView, IFeverView
         _vignette.SceneObject.SetActive(fever);
         _progress.TweenColor(fever ? _feverColor : _gainColor, ColorSeconds).SetId(this);
         if (fever)
-            _circle.TweenScale(new Vector3(PulseScale), PulseSeconds)
+            _circle
+                .TweenScale(new Vector3(PulseScale), PulseSeconds)
                 .SetEase(Ease.Linear)
-                .SetLoops(-1, LoopType.Yoyo)
+                .SetLoops(Tween.Endless, LoopType.Yoyo)
                 .SetId(this)
                 .SetLink(SceneObject);
     }

@@ -136,6 +136,8 @@ public class JoystickController : ControllerSwitchableByState, ITickable
                 ? 0
                 : float.RadiansToDegrees(MathF.Atan2(Vector2.Cross(origin, direction), Vector2.Dot(origin, direction)));
         var allowed = Maths.Clamp(angle, settings.angleMinMax.X, settings.angleMinMax.Y);
-        return allowed == angle ? direction : Vector2.Transform(origin, Matrix3x2.CreateRotation(float.DegreesToRadians(allowed)));
+        return allowed == angle
+            ? direction
+            : Vector2.Transform(origin, Matrix3x2.CreateRotation(float.DegreesToRadians(allowed)));
     }
 }
