@@ -36,9 +36,16 @@ internal static class ColourWheels
     {
         var button = WheelButton(place, "Spin");
         var wheel = button.Group("Wheel").Sized(SmallWheel, SmallWheel).At(0, 10);
-        var view = new RandomCharacterColorRouletteView { _btn = button, _spin = wheel, _spinsAmount = 2 };
+        var view = new RandomCharacterColorRouletteView
+        {
+            _btn = button,
+            _spin = wheel,
+            _spinsAmount = 2,
+        };
         for (int i = 0; i < RandomCharacterColorRouletteView.SectorCount; i++)
-            view._sectors.Add(wheel.Icon("Wheel/wedge", SmallWheel * 0.9f).Turned(RandomCharacterColorRouletteView.GetAngle(i)));
+            view._sectors.Add(
+                wheel.Icon("Wheel/wedge", SmallWheel * 0.9f).Turned(RandomCharacterColorRouletteView.GetAngle(i))
+            );
         wheel.Icon("Wheel/rim", SmallWheel);
         button.Icon("pointer", 36).At(0, 10 + SmallWheel / 2 - 4);
 
@@ -79,12 +86,20 @@ internal static class ColourWheels
 
     private static ColorRouletteSector Sector()
     {
-        var wedge = RectTransform.Create("Sector").Stretched().With(new UiImage { Sprite = Sprite.Load("Wheel/wedge") });
+        var wedge = RectTransform
+            .Create("Sector")
+            .Stretched()
+            .With(new UiImage { Sprite = Sprite.Load("Wheel/wedge") });
         // Anchored by shares of the wheel, to suit the small one and the large.
         var tick = wedge.Icon("check", 0).Rect();
         (tick.AnchorMin, tick.AnchorMax) = (new Vector2(0.425f, 0.78f), new Vector2(0.575f, 0.93f));
         return wedge.With(
-            new ColorRouletteSector { _btn = wedge.With(new UiButton()), _image = wedge, _marker = tick.SceneObject }
+            new ColorRouletteSector
+            {
+                _btn = wedge.With(new UiButton()),
+                _image = wedge,
+                _marker = tick.SceneObject,
+            }
         );
     }
 

@@ -8,5 +8,7 @@ internal static class MetaContent
         catalog.AddFiles("Campaigns", ".json", DataFile.Read<GCStoryLevelsCollection>);
         catalog.AddFiles("Seasons", ".json", DataFile.Read<LevelsGroup>);
         SettingsSO.Register<ColorRouletteSettings>(catalog);
+        catalog.Add("Windows/Store", StoreTemplates.Window);
+        ColourWheels.Register(catalog);
     }
 }

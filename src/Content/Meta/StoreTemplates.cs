@@ -70,7 +70,11 @@ internal static class StoreTemplates
                 _deselectColor = Color.Hex(0x6F7FCB),
             }
         );
-        tab._outline = button.Box(Color.White.WithAlpha(0.6f), Pieces.Round).Sized(TabWidth - 50, 7).At(0, 28).SceneObject;
+        tab._outline = button
+            .Box(Color.White.WithAlpha(0.6f), Pieces.Round)
+            .Sized(TabWidth - 50, 7)
+            .At(0, 28)
+            .SceneObject;
         button.Label(caption, 36, TabWidth - 30);
         return tab;
     }
@@ -91,7 +95,15 @@ internal static class StoreTemplates
         window._vehiclesContainer = content.Column(Gap).Named("Vehicles").With(new CanvasGroup());
         window._skinsContainer = content
             .Group("Skins")
-            .With(new GridLayout { CellSize = CardSize, Spacing = new(Gap), FitWidth = true, FitHeight = true })
+            .With(
+                new GridLayout
+                {
+                    CellSize = CardSize,
+                    Spacing = new(Gap),
+                    FitWidth = true,
+                    FitHeight = true,
+                }
+            )
             .With(new CanvasGroup());
     }
 
@@ -133,14 +145,25 @@ internal static class StoreTemplates
         card._gift = button.Icon("gift", 112).At(0, 20).Hidden();
         card._lockBadge = button.Icon("lock", 48).At(Anchor.BottomRight, -36, 44).Hidden().SceneObject;
 
-        var tag = button.Box(UiColors.Ink, Pieces.Round).Named("Price").Sized(160, 48).At(Anchor.Bottom, 0, 32).Hidden();
+        var tag = button
+            .Box(UiColors.Ink, Pieces.Round)
+            .Named("Price")
+            .Sized(160, 48)
+            .At(Anchor.Bottom, 0, 32)
+            .Hidden();
         var line = tag.Row(spacing: 6);
         card._buyPanel = tag.SceneObject;
         card._imgBuyGem = line.Icon("gem", 36);
         card._imgBuyRV = line.Icon("video", 42);
         card._txtBuy = line.Label("", 31);
 
-        var badge = button.Box(UiColors.Red, 12).Named("New").Sized(78, 36).At(Anchor.TopLeft, 46, -22).Turned(10).Hidden();
+        var badge = button
+            .Box(UiColors.Red, 12)
+            .Named("New")
+            .Sized(78, 36)
+            .At(Anchor.TopLeft, 46, -22)
+            .Turned(10)
+            .Hidden();
         badge.Label("NEW", 24);
         card._badgeNew = badge.SceneObject;
         card._vfx = button.Burst(260);
@@ -148,5 +171,10 @@ internal static class StoreTemplates
     }
 
     private static Tween Hover(Transform prize) =>
-        prize.Rect().TweenAnchoredY(12, 1.3f).SetRelative().SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
+        prize
+            .Rect()
+            .TweenAnchoredY(12, 1.3f)
+            .SetRelative()
+            .SetEase(Ease.InOutSine)
+            .SetLoops(Tween.Endless, LoopType.Yoyo);
 }

@@ -10,6 +10,7 @@ internal static class GameScene
 
         // Cameras
         GameCameras.AddTo(scene, installer);
+        ColourWheels.AddPreviewCamera(scene);
 
         Themes.AddFakeFog(scene);
 

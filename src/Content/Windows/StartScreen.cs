@@ -25,11 +25,11 @@ internal static class StartScreen
         window._btnSettings = window.CornerButton("settings", UiColors.Blue);
         AddPrompt(window.Group("Prompt").At(Anchor.Bottom, 0, 310));
 
-        Side(window, "Store", Anchor.Left, UpperRow);
+        StoreTemplates.AddOpenButton(Side(window, "Store", Anchor.Left, UpperRow));
         Shield.AddEarnButton(Side(window, "Boosters", Anchor.Left, LowerRow));
-        Side(window, "Colours", Anchor.Right, UpperRow);
+        ColourWheels.AddButtons(Side(window, "Colours", Anchor.Right, UpperRow));
         Side(window, "Bonus", Anchor.Right, LowerRow);
-        window.Group("Upgrades").Sized(UpgradesSize.X, UpgradesSize.Y).At(Anchor.Bottom, 0, 128);
+        UpgradeButtons.AddTo(window.Group("Upgrades").Sized(UpgradesSize.X, UpgradesSize.Y).At(Anchor.Bottom, 0, 128));
     }
 
     private static RectTransform Side(Component window, string name, Vector2 edge, float y) =>

@@ -119,6 +119,9 @@ public partial class StoreController
     private bool IsWrappedGift(VehicleDummy vehicle) =>
         giftDummyController.IsDummyGift(vehicle) && !giftDummyController.IsGiftOpened(vehicle);
 
+    /// <summary>A gift costs no gems, whatever its price would be in a campaign that sold it.</summary>
     private bool IsForSale(VehicleMode.VehicleInfo info) =>
-        info.price > 0 && !vehicleDummyController.IsDummyBought(info.dummy!);
+        info.price > 0
+        && !giftDummyController.IsDummyGift(info.dummy!)
+        && !vehicleDummyController.IsDummyBought(info.dummy!);
 }

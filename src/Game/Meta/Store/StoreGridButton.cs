@@ -13,6 +13,9 @@ public class StoreGridButton : Component
     internal UiImage _frame = null!;
     internal UiImage _glow = null!;
     internal UiImage _lock = null!;
+
+    /// <summary>A small lock beside the faint picture of something locked.</summary>
+    internal SceneObject _lockBadge = null!;
     internal UiImage _gift = null!;
     internal UiButton _btn = null!;
     internal Sprite _sprFrameNormal = null!;
@@ -77,6 +80,7 @@ public class StoreGridButton : Component
     {
         Lock(value);
         _lock.SceneObject.SetActive(value);
+        _lockBadge.SetActive(false);
     }
 
     public void SetLockedWithIcon(Sprite? sprite, bool value)
@@ -128,6 +132,7 @@ public class StoreGridButton : Component
     private void Lock(bool value)
     {
         locked = value;
+        _lockBadge.SetActive(value);
         _btn.Interactable = !value;
         _buyPanel.SetActive(false);
     }

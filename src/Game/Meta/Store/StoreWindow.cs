@@ -111,6 +111,8 @@ public class StoreVehicleRow : Component
     public VehicleStoreButtonWrapper CreateButton(SignalHub hub, VehicleMode.VehicleInfo info, StoreGridButton template)
     {
         buttons.Add(new VehicleStoreButtonWrapper(hub, info, template.Instantiate(Transform)));
+        // A tier with one alternative shows two buttons, not a third that could never be unlocked.
+        buttons[^1].gridButton.SceneObject.SetActive(info.dummy != null);
         return buttons[^1];
     }
 }
