@@ -44,22 +44,29 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
         container.Bind<VirtualCameraId>().FromAllInHierarchy();
         container.BindInstance(bonusStartVCam).WithId(TCStr.BonusLevel);
 
-        //+ container.BindEager<GameSceneStateHandler>();
-        //+ container.BindEager<GameSceneState>();
+        container.BindEager<GameSceneStateHandler>();
+        container.BindEager<GameSceneState>();
 
-        //+ container.BindEager<CameraController>();
+        container.BindEager<CameraController>();
     }
 
     private void BindRacer()
     {
-        //+ if (bonusLevelsModel.IsLevelGoingToBeBonus()) container.BindEager<PlayerStartBonusLevelController>(); else container.BindEager<PlayerStartNormalLevelController>();
-        //+ container.BindEager<PlayerVehicleController>();
-        //+ container.BindEager<PlayerVehicleSpotController>();
-        //+ container.BindEager<BoatController>();
-        //+ container.BindEager<PlayerMoveAxisXController>();
-        //+ container.BindEager<PlayerMoveAxisYController>();
-        //+ container.Bind<PlayerEndGameMoveAxisZController>().AndInterfaces();
-        //+ container.Bind<UserPlayerDefaultMoveAxisZController>().Only<PlayerDefaultMoveAxisZController>().AndInterfaces().Eager();
+        if (bonusLevelsModel.IsLevelGoingToBeBonus())
+            container.BindEager<PlayerStartBonusLevelController>();
+        else
+            container.BindEager<PlayerStartNormalLevelController>();
+        container.BindEager<PlayerVehicleController>();
+        container.BindEager<PlayerVehicleSpotController>();
+        container.BindEager<BoatController>();
+        container.BindEager<PlayerMoveAxisXController>();
+        container.BindEager<PlayerMoveAxisYController>();
+        container.Bind<PlayerEndGameMoveAxisZController>().AndInterfaces();
+        container
+            .Bind<UserPlayerDefaultMoveAxisZController>()
+            .Only<PlayerDefaultMoveAxisZController>()
+            .AndInterfaces()
+            .Eager();
     }
 
     private void BindLevelRules()
@@ -73,33 +80,36 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
             .And<IInitializable>()
             .Eager();
 
-        //+ container.BindEager<PlayerCaptureController>();
+        container.BindEager<PlayerCaptureController>();
 
-        //+ container.BindEager<FinishController>();
+        container.BindEager<FinishController>();
 
-        //+ container.BindEager<PlayerKillController>();
-        //+ container.BindEager<PlayerRamController>();
-        //+ container.BindEager<PlayerTrapController>();
-        //+ container.BindEager<PlayerStuckController>();
-        //+ container.BindEager<DestructibleCrashController>();
+        container.BindEager<PlayerKillController>();
+        container.BindEager<PlayerRamController>();
+        container.BindEager<PlayerTrapController>();
+        container.BindEager<PlayerStuckController>();
+        container.BindEager<DestructibleCrashController>();
 
         //+ container.BindEager<GemMagnetController>();
 
-        //+ container.BindEager<CaptureEffectController>();
+        container.BindEager<CaptureEffectController>();
 
-        //+ container.BindEager<ObjectCreateController>();
+        container.BindEager<ObjectCreateController>();
 
         container.BindEager<UserPlayerShieldBoosterController>();
 
-        //+ container.BindEager<PlayerMultiplierController>();
-        //+ container.BindEager<PlayerSuckerController>();
-        //+ if (tweaks.runningCharacters.value) container.BindEager<RunningCharactersController>();
+        container.BindEager<PlayerMultiplierController>();
+        container.BindEager<PlayerSuckerController>();
+        if (tweaks.runningCharacters.value)
+            container.BindEager<RunningCharactersController>();
 
-        //+ if (settings.userSettings.availableHaptic.value) container.BindEager<HapticFxController>();
+        if (settings.userSettings.availableHaptic.value)
+            container.BindEager<HapticFxController>();
 
         //+ if (settings.userSettings.availableSounds.value) { container.BindEager<SceneSfxController>(); container.BindEager<UiSfxController>(); }
 
-        //+ if (tweaks.excessCharacterToGem.value) container.BindEager<ExcessCharacterToGemController>();
+        if (tweaks.excessCharacterToGem.value)
+            container.BindEager<ExcessCharacterToGemController>();
 
         if (settings.revive.enable.value)
             container.BindEager<PlayerReviveController>();
@@ -128,9 +138,9 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
             container.BindEager<SkinsController>();
         }
         BindColorRoulette();
-        //+ container.BindEager<LevelProgressController>();
+        container.BindEager<LevelProgressController>();
 
-        //+ container.BindEager<WinFailController>();
+        container.BindEager<WinFailController>();
 
         container.BindEager<SphereCastEventCatcher>().Transient();
 
@@ -157,20 +167,28 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
     // Gates add many characters in one frame, so those are made beforehand.
     private void BindCharacterPool()
     {
-        //+ var gates = LevelManager.instance.level.GetAllInChildren<Multiplier>(); if (gates.Count == 0) return; var added = gates.Where(gate => gate.operation is MathOperation.Add or MathOperation.Multiply).Sum(gate => gate.value); var size = Math.Min(added, MaxPooledCharacters); Log.Info($"Characters pool. Created: {size}"); container.Bind<Character.Pool>().MadeBy<CharacterFactory>().WithInitialSize(size);
+        var gates = LevelManager.instance.level.GetAllInChildren<Multiplier>();
+        if (gates.Count == 0)
+            return;
+        var added = gates
+            .Where(gate => gate.mathOperation is MathOperation.Add or MathOperation.Multiply)
+            .Sum(gate => gate.operand);
+        var size = Math.Min(added, MaxPooledCharacters);
+        Log.Info($"Characters pool. Created: {size}");
+        container.Bind<Character.Pool>().MadeBy<CharacterFactory>().WithInitialSize(size);
     }
 
     private void SetExecutionOrders()
     {
         container.SetOrder<VehicleDummyController>(1);
 
-        //+ container.SetOrder<PlayerVehicleController>(2);
-        //+ container.SetOrder<PlayerStartBonusLevelController>(3);
-        //+ container.SetOrder<PlayerStartNormalLevelController>(3);
+        container.SetOrder<PlayerVehicleController>(2);
+        container.SetOrder<PlayerStartBonusLevelController>(3);
+        container.SetOrder<PlayerStartNormalLevelController>(3);
 
         //+ container.SetOrder<SeasonsPresenter>(1000);
 
-        //+ container.SetOrder<CameraController>(1000);
+        container.SetOrder<CameraController>(1000);
 
         container.SetOrder<NewSkinProgressController>(1001);
         container.SetOrder<NewVehicleProgressController>(1002);

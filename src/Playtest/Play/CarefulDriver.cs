@@ -36,8 +36,12 @@ internal sealed class CarefulDriver(HeadlessGame game) : IDriver
         var error = planner.LineAt(position.Z + velocity.Z * AimSeconds) - position.AsVector2();
         var speeds = VehicleSettings.def;
         var swipe = new Vector2(
-            vehicle.SteersX ? Swipe(error.X, velocity.X, PlayerMoveController.SidewaysResponse, speeds.slideSpeedX, sideways) : 0,
-            vehicle.SteersY ? Swipe(error.Y, velocity.Y, PlayerMoveController.VerticalResponse, speeds.slideSpeedY, vertical) : 0
+            vehicle.SteersX
+                ? Swipe(error.X, velocity.X, PlayerMoveController.SidewaysResponse, speeds.slideSpeedX, sideways)
+                : 0,
+            vehicle.SteersY
+                ? Swipe(error.Y, velocity.Y, PlayerMoveController.VerticalResponse, speeds.slideSpeedY, vertical)
+                : 0
         );
         finger.Slide(swipe);
     }

@@ -97,11 +97,18 @@ internal sealed class LinePlanner
         Add(first - 1, last, Grown(places, Margin), -cost / (last - first + 2));
     }
 
-    private static Bounds Grown(Bounds box, float margin) => box with { Size = box.Size + new Vector3(2 * margin, margin, 0) };
+    private static Bounds Grown(Bounds box, float margin) =>
+        box with
+        {
+            Size = box.Size + new Vector3(2 * margin, margin, 0),
+        };
 
     /// <summary>On an axis that cannot be steered nothing is narrowed: there is no choice to make.</summary>
     private Bounds Narrowed(Bounds box, Vector3 size) =>
-        box with { Size = new(xs.Length > 1 ? size.X : box.Size.X, ys.Length > 1 ? size.Y : box.Size.Y, 0) };
+        box with
+        {
+            Size = new(xs.Length > 1 ? size.X : box.Size.X, ys.Length > 1 ? size.Y : box.Size.Y, 0),
+        };
 
     private void Add(int firstSlice, int lastSlice, in Bounds places, float value)
     {
@@ -120,7 +127,11 @@ internal sealed class LinePlanner
         var hasFloor = new bool[Slices, xs.Length];
         foreach (var floor in sights.Where(sight => sight.Kind == SightKind.Floor).Select(sight => sight.Box))
         {
-            for (var slice = Math.Max(SliceOf(floor.Min.Z), 0); slice <= Math.Min(SliceOf(floor.Max.Z), Slices - 1); slice++)
+            for (
+                var slice = Math.Max(SliceOf(floor.Min.Z), 0);
+                slice <= Math.Min(SliceOf(floor.Max.Z), Slices - 1);
+                slice++
+            )
             for (var x = 0; x < xs.Length; x++)
                 hasFloor[slice, x] |= MathF.Abs(xs[x] - floor.Center.X) <= floor.Extents.X - Margin;
         }

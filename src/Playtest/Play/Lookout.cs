@@ -57,7 +57,11 @@ internal sealed class Lookout(HeadlessGame game)
         foreach (var collider in buffer.AsSpan(0, Physics.OverlapSphere(middle, WatchDistance / 2, buffer, Layers.All)))
         {
             // An object's first collider stands for all of them.
-            if (collider.Get<Collider>() != collider || collider.Get<Brick>() != null || collider.Transform.IsUnder(racer.Transform))
+            if (
+                collider.Get<Collider>() != collider
+                || collider.Get<Brick>() != null
+                || collider.Transform.IsUnder(racer.Transform)
+            )
                 continue;
             if (Judge(collider, vehicle) is var (kind, value))
                 sights.Add(new Sight(kind, Expected(collider, vehicle), value));
@@ -129,7 +133,8 @@ internal sealed class Lookout(HeadlessGame game)
             return (SightKind.Target, 2 * Loss(barrier.sacrificeAmount));
 
         // A launcher pays one character for any wall that it shoots.
-        var isShot = vehicle.Model is MissileLauncherDummy gun && gun.CanShoot() && barrier.Get<MissileTarget>() != null;
+        var isShot =
+            vehicle.Model is MissileLauncherDummy gun && gun.CanShoot() && barrier.Get<MissileTarget>() != null;
         return (SightKind.Choice, -Loss(isShot ? 1 : barrier.sacrificeAmount));
     }
 

@@ -27,7 +27,11 @@ public static class PlayCommand
             Description = "careful reads the track, idle never steers, wild steers at random",
             DefaultValueFactory = _ => DriverKind.Careful,
         };
-        var command = new Command("play", "Plays each level once and prints a line of JSON about it") { levels, driver };
+        var command = new Command("play", "Plays each level once and prints a line of JSON about it")
+        {
+            levels,
+            driver,
+        };
         command.SetAction(line =>
             StartFailures.Report(() => Run(options.Read(line), line.GetRequiredValue(levels), line.GetValue(driver)))
         );
