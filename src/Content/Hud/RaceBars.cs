@@ -1,0 +1,53 @@
+namespace Carpool.Content;
+
+/// <summary>The way to the finish, for one racer or for two, and the names of two. A race against a bot switches them over.</summary>
+internal static class RaceBars
+{
+    private const float Width = 320;
+    private const float Height = 28;
+
+    public static LevelProgressDisplay Progress(Component parent)
+    {
+        var bar = parent.Bar(Width, Height, UiColors.Green).Named("Level Progress");
+        AddFinishFlag(bar);
+        return bar.With(new LevelProgressDisplay { _slider = bar }).Bound();
+    }
+
+    public static PvpLevelProgressView Positions(Component parent)
+    {
+        var road = parent.Pill(Width, Height).Named("Race Positions").Hidden();
+        AddFinishFlag(road);
+        var lanes = road.Group("Pointers").Stretched(Height / 2, 0, Height / 2, 0);
+
+        var lane = road.Group("Pointer").Stretched().Hidden();
+        var racer = lane.Icon("racer", 56).At(Anchor.Left, 0, 6);
+        lane.With(new UiSlider { Handle = racer.Rect() });
+        var sample = lane.With(new PvpLevelProgressPointer { pointer = racer, sprDead = Sprite.Load("skull") });
+        return road.With(new PvpLevelProgressView { pointerContainer = lanes, pointerSample = sample }).Bound();
+    }
+
+    public static PvpBar Names(Component parent)
+    {
+        var bar = parent.Group("Race Names").Hidden().With(new PvpBar());
+        (bar.imgUserBg, bar.txtUser) = NamePlate(bar, "YOU", x: -170);
+        (bar.imgBotBg, bar.txtBot) = NamePlate(bar, "", x: 170);
+        bar.Label("VS", 66).Tinted(UiColors.Yellow).Turned(8);
+        return bar.Bound();
+    }
+
+    private static (UiImage Rim, UiText Name) NamePlate(Component bar, string name, float x)
+    {
+        var rim = bar.Box(Color.White, Pieces.Round).Sized(270, 76).At(x, 0);
+        rim.Box(UiColors.Ink, Pieces.Round).Stretched(7);
+        return (rim, rim.Label(name, 38, width: 200).At(MathF.Sign(x) * 6, 0));
+    }
+
+    private static void AddFinishFlag(Component bar) => bar.Icon("flag", 52).At(Anchor.Right, 2, 8);
+
+    private static T Bound<T>(this T view)
+        where T : Component
+    {
+        view.BindInContext();
+        return view;
+    }
+}

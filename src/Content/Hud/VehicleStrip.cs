@@ -1,0 +1,32 @@
+namespace Carpool.Content;
+
+/// <summary>The vehicle's name over a sliding scale: a dot for each rider, a wheel for each vehicle.</summary>
+internal static class VehicleStrip
+{
+    private const float Width = 480;
+    private const float Height = 56;
+    private const float Dot = 14;
+    private const float Wheel = 40;
+
+    public static VehicleProgress AddTo(Component parent)
+    {
+        var pill = parent.Pill(Width, Height).Named("Vehicle Progress");
+        var view = pill.With(new CanvasGroup()).With(new VehicleProgress());
+        pill.With(new DeactivateHintViewOnState { _state = GCStr.Finish });
+        view.txtVehicleId = pill.Label("", 40, Width).At(0, 82);
+
+        // The scale begins at the middle of the window and is slid left, so the pointer on it stays in the middle.
+        var window = pill.Group("Window").Stretched(Height / 3, -Height, Height / 3, -Height).With(new UiMask());
+        var scale = window.Row(spacing: 18).Named("Scale").Pivoted(Anchor.Left);
+        view.progress = scale.Rect();
+
+        var pointer = scale.Group("Pointer").At(Anchor.Left, Wheel / 2).With(new LayoutElement { IgnoreLayout = true });
+        view.pointer = pointer.Rect();
+        pointer.Box(UiColors.Yellow, Pieces.Round).Sized(32, 32);
+        pointer.Icon("pointer", 34).At(0, 40).Tinted(UiColors.Yellow);
+
+        view.step = scale.Box(Color.White, Pieces.Round).Named("Rider").Sized(Dot, Dot).Rect();
+        view.milestone = scale.Icon("wheel", Wheel).Rect();
+        return view;
+    }
+}

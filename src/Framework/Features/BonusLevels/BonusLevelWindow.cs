@@ -1,0 +1,49 @@
+namespace Carpool.Framework;
+
+/// <summary>The dialog that offers a bonus level. It only reports the answer.</summary>
+public abstract class BonusLevelWindow : UIDialogWindow
+{
+    public TheSignal onRvClick { get; } = new();
+    public TheSignal onPlayClick { get; } = new();
+    public TheSignal onCancelClick { get; } = new();
+
+    public override void Init()
+    {
+        base.Init();
+        onCloseClick.On(onCancelClick.Dispatch);
+    }
+}
+
+/// <summary>The offer with a picture of the level: for a video or for free, as the settings say.</summary>
+public class BasicBonusLevelWindow : BonusLevelWindow
+{
+    internal RVOfferPanel _rvOfferPanel = null!;
+    internal UiImage _imgSplash = null!;
+
+    /// <summary>One for each bonus level, in their order.</summary>
+    internal List<Sprite> _splashSprites = [];
+
+    [Inject] public BonusLevelsController bonusLevelsController { get; private set; } = null!;
+
+    private static bool playThroughRV => GameCoreSettings.def.bonusLevels.playThroughRV.value;
+
+    public override void Init()
+    {
+        base.Init();
+        _rvOfferPanel.Init();
+        _rvOfferPanel.onRvClick.On(onRvClick.Dispatch);
+        _rvOfferPanel.onContinueClick.On(onPlayClick.Dispatch);
+        _rvOfferPanel.onNoThanksClick.On(onCancelClick.Dispatch);
+        btnClose?.SceneObject.SetActive(!playThroughRV);
+        if (_splashSprites.ElementAtOrDefault(bonusLevelsController.bonusLevelIndex) is { } splash)
+            _imgSplash.Sprite = splash;
+    }
+
+    protected override void ShowContent(Sequence seq)
+    {
+        if (playThroughRV)
+            _rvOfferPanel.AppearOfferAnimation(seq);
+        else
+            _rvOfferPanel.AppearContinueAnimation(seq);
+    }
+}
