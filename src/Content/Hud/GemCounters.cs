@@ -8,7 +8,11 @@ internal static class GemCounters
     public static SoftCurrencyDisplay Total(Component parent)
     {
         var pill = parent.Pill(172, 60).Named("Gems");
-        return pill.Counter(SoftCurrencyDisplayType.Earned, pill.Icon(Gem, 72).At(Anchor.Left, 16), pill.Label("0", 38, width: 108).At(22, 0));
+        return pill.Counter(
+            SoftCurrencyDisplayType.Earned,
+            pill.Icon(Gem, 72).At(Anchor.Left, 16),
+            pill.Label("0", 38, width: 108).At(22, 0)
+        );
     }
 
     /// <summary>This level's haul, which the picked gems fly to.</summary>
@@ -22,18 +26,38 @@ internal static class GemCounters
 
     /// <summary>Where the gems of a reward burst out and stream to the counter.</summary>
     public static void RewardArea(Component parent) =>
-        parent.Group("Reward Gems").Stretched().With(new FlyingBunchIconsAnimationArea
-        {
-            _id = TCStr.Gems,
-            _itemTemplate = LoneGem(size: 68).SceneObject,
-            _radiusMinMax = new(50, 170),
-            _durationMinMax = new(0.5f, 0.7f),
-        });
+        parent
+            .Group("Reward Gems")
+            .Stretched()
+            .With(
+                new FlyingBunchIconsAnimationArea
+                {
+                    _id = TCStr.Gems,
+                    _itemTemplate = LoneGem(size: 68).SceneObject,
+                    _radiusMinMax = new(50, 170),
+                    _durationMinMax = new(0.5f, 0.7f),
+                }
+            );
 
-    public static SoftCurrencyFlyIconView FlyingGem() => LoneGem(size: 80).With(new WorldSpaceToCanvasSpace()).With(new SoftCurrencyFlyIconView());
+    public static SoftCurrencyFlyIconView FlyingGem() =>
+        LoneGem(size: 80).With(new WorldSpaceToCanvasSpace()).With(new SoftCurrencyFlyIconView());
 
-    private static UiImage LoneGem(float size) => RectTransform.Create("Gem").Sized(size, size).With(new UiImage { Sprite = Sprite.Load(Gem) });
+    private static UiImage LoneGem(float size) =>
+        RectTransform.Create("Gem").Sized(size, size).With(new UiImage { Sprite = Sprite.Load(Gem) });
 
-    private static SoftCurrencyDisplay Counter(this Component root, SoftCurrencyDisplayType type, UiImage icon, UiText amount) =>
-        root.With(new CanvasGroup()).With(new SoftCurrencyDisplay { _type = type, _imgIcon = icon, _txtAmount = amount });
+    private static SoftCurrencyDisplay Counter(
+        this Component root,
+        SoftCurrencyDisplayType type,
+        UiImage icon,
+        UiText amount
+    ) =>
+        root.With(new CanvasGroup())
+            .With(
+                new SoftCurrencyDisplay
+                {
+                    _type = type,
+                    _imgIcon = icon,
+                    _txtAmount = amount,
+                }
+            );
 }

@@ -18,7 +18,14 @@ internal static class Hud
     public static void AddAlways(RectTransform layer)
     {
         var caption = layer.Label("", 52, width: 280).Named("Level").At(Anchor.Top, 0, TopRow);
-        caption.With(new LevelDisplay { _prefix = "LEVEL", _prefixBonusLevel = "BONUS", _txtLevel = caption });
+        caption.With(
+            new LevelDisplay
+            {
+                _prefix = "LEVEL",
+                _prefixBonusLevel = "BONUS",
+                _txtLevel = caption,
+            }
+        );
     }
 
     public static void AddBeforeRace(Component startScreen)
@@ -32,7 +39,6 @@ internal static class Hud
         RaceBars.Progress(menu).At(Anchor.Top, 0, SecondRow + 12);
         RaceBars.Positions(menu).At(Anchor.Top, 0, SecondRow);
         GemCounters.Collected(menu).At(Anchor.TopRight, -96, SecondRow + 8);
-        ShieldTimer(menu).At(Anchor.TopLeft, 70, SecondRow - 36);
         VehicleStrip.AddTo(menu).At(Anchor.Bottom, 0, 66);
         SteeringHints.AddTo(menu);
     }
@@ -43,19 +49,12 @@ internal static class Hud
         GemCounters.RewardArea(layer);
     }
 
-    private static ShieldBoosterTimer ShieldTimer(Component parent)
-    {
-        var dial = parent.Pill(96, 96).Named("Shield Timer");
-        var left = dial.Picture(86, Sprite.Disc).Tinted(UiColors.Blue.Lighter(0.3f));
-        left.FillMethod = FillMethod.Radial;
-        dial.Box(UiColors.Ink, Pieces.Round).Sized(66, 66);
-        dial.Icon("shield", 54);
-        return dial.With(new ShieldBoosterTimer { img = left });
-    }
-
     private static TextPopUpView TextPopUp()
     {
-        var popUp = RectTransform.Create("Text Pop-up").With(new CanvasGroup { Alpha = 0 }).With(new WorldSpaceToCanvasSpace());
+        var popUp = RectTransform
+            .Create("Text Pop-up")
+            .With(new CanvasGroup { Alpha = 0 })
+            .With(new WorldSpaceToCanvasSpace());
         return popUp.With(new TextPopUpView { _text = popUp.Label("") });
     }
 }

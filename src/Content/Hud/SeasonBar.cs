@@ -16,7 +16,15 @@ internal static class SeasonBar
 
     private static GCSeasonsStepView Bead(Component row)
     {
-        var bead = row.Group("Step").With(new GCSeasonsStepView { sizeNormal = new(62), sizeSpecial = new(76), sizeVehicle = new(104) });
+        var bead = row.Group("Step")
+            .With(
+                new GCSeasonsStepView
+                {
+                    sizeNormal = new(62),
+                    sizeSpecial = new(76),
+                    sizeVehicle = new(104),
+                }
+            );
         bead.layoutElement = bead.With(new LayoutElement { PreferredSize = bead.sizeNormal });
 
         var thread = bead.Box(UiColors.Ink).Named("Connector").Sized(Gap + 2 * Ring, 16).At(Anchor.Right, Gap / 2);

@@ -14,16 +14,29 @@ internal static class SteeringHints
         menu._hintInfinity = menu.Label("HOLD AND DRAG", 44).At(Anchor.Bottom, 0, 354).With(new CanvasGroup());
 
         var hints = menu.Group("Control Hint").At(Anchor.Bottom, 0, 292);
-        hints.With(new ControlHint
-        {
-            _horz = Hint(hints, "Sideways", hint => Rail(hint), turn => new(MathF.Sin(turn), 0)),
-            _vert = Hint(hints, "Up and Down", hint => Rail(hint).Turned(90), turn => new(0, MathF.Sin(turn))).At(250, 120),
-            _infinity = Hint(hints, "Any Way", hint => hint.Icon("eight", 320), turn => new(MathF.Sin(turn), 0.4f * MathF.Sin(2 * turn))),
-        });
+        hints.With(
+            new ControlHint
+            {
+                _horz = Hint(hints, "Sideways", hint => Rail(hint), turn => new(MathF.Sin(turn), 0)),
+                _vert = Hint(hints, "Up and Down", hint => Rail(hint).Turned(90), turn => new(0, MathF.Sin(turn)))
+                    .At(250, 120),
+                _infinity = Hint(
+                    hints,
+                    "Any Way",
+                    hint => hint.Icon("eight", 320),
+                    turn => new(MathF.Sin(turn), 0.4f * MathF.Sin(2 * turn))
+                ),
+            }
+        );
     }
 
     /// <param name="path">Where the finger is, from -1 to 1, at an angle of its lap.</param>
-    private static CanvasGroup Hint(Component parent, string name, Action<Component> addTrack, Func<float, Vector2> path)
+    private static CanvasGroup Hint(
+        Component parent,
+        string name,
+        Action<Component> addTrack,
+        Func<float, Vector2> path
+    )
     {
         var hint = parent.Group(name).Hidden();
         addTrack(hint);
@@ -31,7 +44,10 @@ internal static class SteeringHints
         return hint.With(new CanvasGroup());
 
         Tween Trace(Transform hand) =>
-            Tweens.Value(0, MathF.Tau, SecondsPerLap, turn => hand.Rect().AnchoredPosition = path(turn) * Sweep - Fingertip)
+            Tweens
+                .Value(0, MathF.Tau, SecondsPerLap, turn =>
+                    hand.Rect().AnchoredPosition = path(turn) * Sweep - Fingertip
+                )
                 .SetEase(Ease.Linear)
                 .SetLoops(Tween.Endless);
     }

@@ -11,8 +11,7 @@ internal static class VehicleStrip
     public static VehicleProgress AddTo(Component parent)
     {
         var pill = parent.Pill(Width, Height).Named("Vehicle Progress");
-        var view = pill.With(new CanvasGroup()).With(new VehicleProgress());
-        pill.With(new DeactivateHintViewOnState { _state = GCStr.Finish });
+        var view = pill.With(new VehicleProgress());
         view.txtVehicleId = pill.Label("", 40, Width).At(0, 82);
 
         // The scale begins at the middle of the window and is slid left, so the pointer on it stays in the middle.

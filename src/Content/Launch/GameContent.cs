@@ -36,7 +36,9 @@ public static class GameContent
         // Themes
         Themes.Register(catalog);
 
-        // Sounds and the HUD
+        // The HUD and the settings
+        Hud.Register(catalog);
+        SettingsWindows.Register(catalog);
 
         // Offers, boosters and the screens of the device services
         Shield.Register(catalog);

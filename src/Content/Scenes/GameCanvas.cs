@@ -14,14 +14,13 @@ internal static class GameCanvas
         Joysticks.AddFloating(canvas);
         canvas.Layer("World Pop-ups").With(new PopUpContainerForWorld());
 
-        // The HUD
-
+        Hud.AddAlways(canvas.Layer("HUD"));
         AddGameplayMenu(canvas);
         StartScreen.AddTo(canvas);
         var windows = canvas.Layer("Windows").With(new WindowContainer());
 
         // What stays in view over the windows
-
+        Hud.AddOverWindows(canvas.Layer("Gem Account"));
         canvas.Layer("Pop-ups").With(new PopUpContainerForUI());
         return windows;
     }
@@ -30,8 +29,9 @@ internal static class GameCanvas
 
     private static void AddGameplayMenu(Canvas canvas)
     {
-        var menu = canvas.Layer("Gameplay Menu").With(new CanvasGroup()).With(new GameplayMenuWindow());
+        var menu = canvas.Layer("Gameplay Menu").With(new CanvasGroup()).With(new GameCoreGameplayMenuWindow());
         menu._btnRestart = menu.CornerButton("restart", UiColors.Orange);
+        Hud.AddDuringRace(menu);
         Shield.AddRunButton(menu);
         Shield.AddTimer(menu);
     }

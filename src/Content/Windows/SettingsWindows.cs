@@ -42,12 +42,14 @@ internal static class SettingsWindows
     }
 
     private static void AddSwitches(RectTransform panel) =>
-        panel.With(new UserSettingsSwitches
-        {
-            _switchButtonMusic = Switch(panel, "Music", "music"),
-            _switchButtonSounds = Switch(panel, "Sounds", "sound"),
-            _switchButtonHaptic = Switch(panel, "Vibration", "vibrate"),
-        });
+        panel.With(
+            new UserSettingsSwitches
+            {
+                _switchButtonMusic = Switch(panel, "Music", "music"),
+                _switchButtonSounds = Switch(panel, "Sounds", "sound"),
+                _switchButtonHaptic = Switch(panel, "Vibration", "vibrate"),
+            }
+        );
 
     /// <summary>The whole row takes the tap.</summary>
     private static SwitchButton Switch(Component parent, string name, string icon)
@@ -55,24 +57,33 @@ internal static class SettingsWindows
         var row = parent.Box(UiColors.Well, 28).Named(name).Sized(RowWidth, 108).With(new UiButton());
         row.Icon(icon, 68).At(Anchor.Left, 58);
         row.Paragraph(name, width: 230, size: 42).At(Anchor.Left, 228).Alignment = TextAlignment.Left;
-        return row.With(new SwitchButton
-        {
-            image = row.Icon("switch-on", 132).Sized(132, 76).At(Anchor.Right, -86),
-            spriteStateOn = Sprite.Load("switch-on"),
-            spriteStateOff = Sprite.Load("switch-off"),
-        });
+        return row.With(
+            new SwitchButton
+            {
+                image = row.Icon("switch-on", 132).Sized(132, 76).At(Anchor.Right, -86),
+                spriteStateOn = Sprite.Load("switch-on"),
+                spriteStateOff = Sprite.Load("switch-off"),
+            }
+        );
     }
 
     private static GameInfoLinks AddLinks(RectTransform panel)
     {
-        var links = panel.With(new GameInfoLinks { _btnPrivacyPolicy = LinkButton(panel, "PRIVACY"), _btnDataSettings = LinkButton(panel, "DATA SETTINGS") });
+        var links = panel.With(
+            new GameInfoLinks
+            {
+                _btnPrivacyPolicy = LinkButton(panel, "PRIVACY"),
+                _btnDataSettings = LinkButton(panel, "DATA SETTINGS"),
+            }
+        );
         var version = panel.Row(spacing: 8);
         SmallPrint(version, "Version");
         links._txtAppVersion = SmallPrint(version, "");
         return links;
     }
 
-    private static UiButton LinkButton(Component parent, string text) => parent.Button(text, UiColors.Blue, "info", width: 380, height: 88);
+    private static UiButton LinkButton(Component parent, string text) =>
+        parent.Button(text, UiColors.Blue, "info", width: 380, height: 88);
 
     private static UiText SmallPrint(Component parent, string text)
     {
@@ -86,7 +97,14 @@ internal static class SettingsWindows
     {
         for (var i = 0; i < panel.ChildCount; i++)
             panel.GetChild(i).With(new LayoutElement { IgnoreLayout = true });
-        panel.With(new ColumnLayout { Spacing = 24, Padding = new(0, 36), FitHeight = true });
+        panel.With(
+            new ColumnLayout
+            {
+                Spacing = 24,
+                Padding = new(0, 36),
+                FitHeight = true,
+            }
+        );
         panel.Group("Headroom").Sized(0, top);
         return panel;
     }

@@ -23,6 +23,7 @@ internal static class StartScreen
         window.With(new CanvasGroup());
         window.BindInContext();
         window._btnSettings = window.CornerButton("settings", UiColors.Blue);
+        Hud.AddBeforeRace(window);
         AddPrompt(window.Group("Prompt").At(Anchor.Bottom, 0, 310));
 
         StoreTemplates.AddOpenButton(Side(window, "Store", Anchor.Left, UpperRow));

@@ -36,7 +36,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     protected override void BindSeasonStepProgressDisplayBuilder()
     {
-        //+ container.Bind<GCSeasonsProgressDisplayBuilder>().AndInterfaces();
+        container.Bind<GCSeasonsProgressDisplayBuilder>().AndInterfaces();
     }
 
     private void BindCamerasAndStates()
@@ -106,7 +106,11 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
         if (settings.userSettings.availableHaptic.value)
             container.BindEager<HapticFxController>();
 
-        //+ if (settings.userSettings.availableSounds.value) { container.BindEager<SceneSfxController>(); container.BindEager<UiSfxController>(); }
+        if (settings.userSettings.availableSounds.value)
+        {
+            container.BindEager<SceneSfxController>();
+            container.BindEager<UiSfxController>();
+        }
 
         if (tweaks.excessCharacterToGem.value)
             container.BindEager<ExcessCharacterToGemController>();
@@ -186,7 +190,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
         container.SetOrder<PlayerStartBonusLevelController>(3);
         container.SetOrder<PlayerStartNormalLevelController>(3);
 
-        //+ container.SetOrder<SeasonsPresenter>(1000);
+        container.SetOrder<SeasonsPresenter>(1000);
 
         container.SetOrder<CameraController>(1000);
 

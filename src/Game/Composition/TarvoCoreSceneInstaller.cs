@@ -63,18 +63,21 @@ public abstract class TarvoCoreSceneInstaller : Installer
     protected virtual void BindSoftCurrency()
     {
         container.BindEager<SoftCurrencyController>();
-        //+ container.BindEager<SoftCurrencyPresenter>();
+        container.BindEager<SoftCurrencyPresenter>();
 
         if (settings.softCurrency.useSoftCurrencyPool.value)
             container.Bind<SoftCurrency3D.Pool>().MadeFrom(settings.softCurrency.softCurrency3DTemplate);
 
-        //+ if (settings.softCurrency.enableSoftCurrencyFlyIcon.value) container.Bind<SoftCurrencyFlyIconView.Pool>().MadeFrom(settings.softCurrency.softCurrencyFlyIconViewTemplate);
+        if (settings.softCurrency.enableSoftCurrencyFlyIcon.value)
+            container
+                .Bind<SoftCurrencyFlyIconView.Pool>()
+                .MadeFrom(settings.softCurrency.softCurrencyFlyIconViewTemplate);
     }
 
     protected virtual void BindSeasons()
     {
-        //+ container.BindEager<SeasonsController>();
-        //+ container.BindEager<SeasonsPresenter>();
+        container.BindEager<SeasonsController>();
+        container.BindEager<SeasonsPresenter>();
         BindSeasonStepProgressDisplayBuilder();
     }
 
@@ -82,7 +85,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     protected virtual void BindLevelProgress()
     {
-        //+ container.BindEager<LevelProgressPresenter>();
+        container.BindEager<LevelProgressPresenter>();
         container.BindEager<LevelProgressModel>();
     }
 
@@ -104,7 +107,7 @@ public abstract class TarvoCoreSceneInstaller : Installer
 
     protected virtual void BindBonusLevels()
     {
-        //+ container.BindEager<BonusLevelsController>();
+        container.BindEager<BonusLevelsController>();
     }
 
     protected virtual void BindUserSettings()

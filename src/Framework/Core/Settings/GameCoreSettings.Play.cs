@@ -20,6 +20,7 @@ public partial class GameCoreSettings
         public BoolPlatformDecoupledConfig useSoftCurrencyPool = new();
         public SoftCurrency3D softCurrency3DTemplate = null!;
         public BoolPlatformDecoupledConfig enableSoftCurrencyFlyIcon = new();
+        public SoftCurrencyFlyIconView softCurrencyFlyIconViewTemplate = null!;
     }
 
     public class Controls

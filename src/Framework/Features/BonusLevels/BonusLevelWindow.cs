@@ -23,7 +23,8 @@ public class BasicBonusLevelWindow : BonusLevelWindow
     /// <summary>One for each bonus level, in their order.</summary>
     internal List<Sprite> _splashSprites = [];
 
-    [Inject] public BonusLevelsController bonusLevelsController { get; private set; } = null!;
+    [Inject]
+    public BonusLevelsController bonusLevelsController { get; private set; } = null!;
 
     private static bool playThroughRV => GameCoreSettings.def.bonusLevels.playThroughRV.value;
 

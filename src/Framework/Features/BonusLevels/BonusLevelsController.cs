@@ -15,23 +15,32 @@ public class BonusLevelsController : ControllerInternal
     private bool dialogOpen;
     private bool buttonShown;
 
-    [Inject] public EventCatcher eventCatcher { get; private set; } = null!;
+    [Inject]
+    public EventCatcher eventCatcher { get; private set; } = null!;
 
-    [Inject] public LevelEndWindowController levelEndWindowController { get; private set; } = null!;
+    [Inject]
+    public LevelEndWindowController levelEndWindowController { get; private set; } = null!;
 
-    [Inject] public BonusLevelsModel model { get; private set; } = null!;
+    [Inject]
+    public BonusLevelsModel model { get; private set; } = null!;
 
-    [Inject] public LevelManager levelManager { get; private set; } = null!;
+    [Inject]
+    public LevelManager levelManager { get; private set; } = null!;
 
-    [Inject] public UIWindowFactory windowFactory { get; private set; } = null!;
+    [Inject]
+    public UIWindowFactory windowFactory { get; private set; } = null!;
 
-    [Inject(Optional = true)] public IAdsRVRunner? rvRunner { get; private set; }
+    [Inject(Optional = true)]
+    public IAdsRVRunner? rvRunner { get; private set; }
 
-    [Inject] public BonusLevelsSaveData saveData { get; private set; } = null!;
+    [Inject]
+    public BonusLevelsSaveData saveData { get; private set; } = null!;
 
-    [Inject(Optional = true)] public BonusLevelRunButton? bonusLevelRunButton { get; private set; }
+    [Inject(Optional = true)]
+    public BonusLevelRunButton? bonusLevelRunButton { get; private set; }
 
-    [Inject(Optional = true)] public IButtonUiClickSfxPlayer? buttonUiClickSfxPlayer { get; private set; }
+    [Inject(Optional = true)]
+    public IButtonUiClickSfxPlayer? buttonUiClickSfxPlayer { get; private set; }
 
     /// <summary>The bonus level that belongs to the current story level.</summary>
     public int bonusLevelIndex { get; private set; }
@@ -60,11 +69,13 @@ public class BonusLevelsController : ControllerInternal
         level.storyLevel
         && bonusLevelIndex >= 0
         && bonusLevelIndex < settings.collection?.levelsRef.Count
-        && !saveData.IsPassed(bonusLevelIndex)
+        && !saveData.value.IsPassed(bonusLevelIndex)
         && levelNumber >= settings.startFrom.value;
 
     public bool IsTimeToPromptDialog() =>
-        settings.interval.value >= 1 && levelNumber % settings.interval.value == 0 && !saveData.IsPrompted(bonusLevelIndex);
+        settings.interval.value >= 1
+        && levelNumber % settings.interval.value == 0
+        && !saveData.value.IsPrompted(bonusLevelIndex);
 
     public void ProcessButton()
     {
@@ -82,7 +93,11 @@ public class BonusLevelsController : ControllerInternal
             return;
         buttonShown = true;
         bonusLevelRunButton.SceneObject.SetActive(true);
-        bonusLevelRunButton.Transform.TweenScale(1, ButtonSeconds).SetDelay(ButtonDelay).SetEase(Ease.OutBack).OnComplete(bonusLevelRunButton.Shake);
+        bonusLevelRunButton
+            .Transform.TweenScale(1, ButtonSeconds)
+            .SetDelay(ButtonDelay)
+            .SetEase(Ease.OutBack)
+            .OnComplete(bonusLevelRunButton.Shake);
         bonusLevelRunButton.button.Clicked += WithClick(() => RunDialog(0));
     }
 
@@ -126,16 +141,17 @@ public class BonusLevelsController : ControllerInternal
         levelEndWindowController.winWindowId = TCStr.LevelBonusWin;
         model.isCurrLevelBonus = true;
         hub.Get<TCSgnl.LevelSignals.Restart>().On(_ => RequestBonusLevel());
-        hub.Get<TCSgnl.LevelSignals.Win>().On(_ =>
-        {
-            model.levelRefToPlay = null;
-            saveData.SetPassed(bonusLevelIndex);
-        });
+        hub.Get<TCSgnl.LevelSignals.Win>()
+            .On(_ =>
+            {
+                model.levelRefToPlay = null;
+                saveData.value.SetPassed(bonusLevelIndex);
+            });
     }
 
     private void Prompt()
     {
-        saveData.SetPrompted(bonusLevelIndex);
+        saveData.value.SetPrompted(bonusLevelIndex);
         RunDialog(PromptDelay);
     }
 
@@ -145,9 +161,10 @@ public class BonusLevelsController : ControllerInternal
             levelManager.RequestLevelToLoadNext(bonusLevel);
     }
 
-    private Action WithClick(Action action) => () =>
-    {
-        action();
-        buttonUiClickSfxPlayer?.Play();
-    };
+    private Action WithClick(Action action) =>
+        () =>
+        {
+            action();
+            buttonUiClickSfxPlayer?.Play();
+        };
 }

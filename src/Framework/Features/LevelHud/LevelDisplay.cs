@@ -7,9 +7,11 @@ public class LevelDisplay : CoreView
     internal string _prefixBonusLevel = "";
     internal UiText _txtLevel = null!;
 
-    [Inject] public LevelManager levelManager { get; private set; } = null!;
+    [Inject]
+    public LevelManager levelManager { get; private set; } = null!;
 
-    [Inject(Optional = true)] public BonusLevelsController? bonusLevelsController { get; private set; }
+    [Inject(Optional = true)]
+    public BonusLevelsController? bonusLevelsController { get; private set; }
 
     public override void Construct() => SetText(Caption());
 

@@ -59,7 +59,7 @@ public class SoftCurrencyDisplay : CoreView
     }
 
     public void Hide() =>
-        Require<CanvasGroup>().TweenFade(0, HideSeconds).OnComplete(() => SceneObject.SetActive(false));
+        Require<CanvasGroup>().TweenFade(1, HideSeconds).OnComplete(() => SceneObject.SetActive(false));
 
     protected override void OnFrame()
     {

@@ -62,6 +62,8 @@ public class VehicleProgress : CoreView
                 AddPoint(step);
         }
 
+        LayoutGroup.Rebuild(progress);
+        Validate(animate: false);
         StartRoutine(Settle());
         hub.Get<GCSgnl.PlayerSignals.CaptureCharacter>().On(_ => Validate(animate: true));
         hub.Get<GCSgnl.PlayerSignals.KillCharacters>().On(() => Validate(animate: true));
@@ -74,7 +76,7 @@ public class VehicleProgress : CoreView
         points.Add(point);
     }
 
-    // The start crew and the layout arrive over the first moments of a level, without a signal.
+    // The start crew takes its seats over the first moments of a level, without a signal.
     private IEnumerator Settle()
     {
         for (var i = 0; i < SettleRefreshes; i++)
