@@ -16,16 +16,15 @@ internal static class Physiques
     private static readonly Color Signal = Own(0xFF4D5E);
     private static readonly Color Glow = Own(0x6DF7FF);
 
-    private static Mesh Skull => Meshes.Sphere(HeadRadius, 28);
+    private static Worn Skull => new(HumanBone.Head, Meshes.Sphere(HeadRadius, 33));
 
-    public static Physique Buddy() => new(Head(new MeshBuilder().Add(Skull, Skin)), Face(smile: true));
+    public static Physique Buddy() => new(Skull, Face(smile: true));
 
     public static Physique Teddy() =>
         new(
+            Skull,
             Head(
-                new MeshBuilder()
-                    .Add(Skull, Skin, scale: new(1.08f, 1, 1))
-                    .AddPair(Meshes.Sphere(0.105f), Skin, new(0.19f, 0.2f, -0.02f), scale: new(1, 1, 0.7f))
+                new MeshBuilder().AddPair(Meshes.Sphere(0.105f), Skin, new(0.19f, 0.2f, -0.02f), scale: new(1, 1, 0.7f))
             ),
             Fine(
                 HumanBone.Head,
@@ -50,9 +49,9 @@ internal static class Physiques
 
     public static Physique Viking() =>
         new(
+            Skull,
             Head(
                 new MeshBuilder()
-                    .Add(Skull, Skin)
                     .Add(Meshes.Sphere(0.235f), Steel, at: new(0, 0.11f, -0.01f), scale: new(1.02f, 0.85f, 1.02f))
                     .Add(Meshes.Cylinder(0.255f, 0.06f), Gold, at: new(0, 0.125f, -0.01f))
                     .AddPair(Meshes.Cone(0.07f, 0.17f, 0.052f), Cream, new(0.28f, 0.19f, 0), new(0, 0, -68))
@@ -97,9 +96,9 @@ internal static class Physiques
 
     public static Physique Dino() =>
         new(
+            Skull,
             Head(
                 new MeshBuilder()
-                    .Add(Skull, Skin)
                     .Add(Meshes.RoundedBox(0.33f, 0.19f, 0.36f, 0.09f), Skin, at: new(0, -0.1f, 0.2f))
                     .Add(Spike, Gold, at: new(0, 0.29f, 0.03f), new(8, 0, 0))
                     .Add(Spike, Gold, at: new(0, 0.23f, -0.17f), new(-38, 0, 0))
@@ -179,7 +178,7 @@ internal static class Physiques
         foreach (BodySide side in BodySide.Both)
         {
             face.Add(Patch(new(side.Sign * 0.085f, height), new(0.058f, 0.072f), layer: 1), Snow);
-            face.Add(Patch(new(side.Sign * 0.077f, height - 0.005f), new(0.033f, 0.043f), layer: 2), Ink);
+            face.Add(Patch(new(side.Sign * 0.077f, height - 0.005f), new(0.039f, 0.051f), layer: 2), Ink);
         }
         if (smile)
             face.Add(Patch(new(0, -0.082f), new(0.056f, 0.056f), layer: 1, top: 0), Ink);

@@ -24,6 +24,18 @@ public static class Fleet
             new("Motorcycle", Bikes.Motorcycle), new("Chopper", Bikes.Chopper, 350)),
         new(EngineNote.Car, Required: 8, Speed: 1.3f, CameraDistance: 1.6f,
             new("Car", Cars.Car), new("Buggy", Cars.Buggy, 450), new("F1", Cars.F1, 550)),
+        new(EngineNote.Bus, Required: 13, Speed: 1.5f, CameraDistance: 2.8f,
+            new("Bus", Haulers.Bus), new("Truck", Haulers.Truck, 700), new("Tractor", Haulers.Tractor, 700)),
+        new(EngineNote.Tank, Required: 19, Speed: 1.6f, CameraDistance: 3.2f,
+            new("Tank", Armour.Tank), new("Mammoth", Armour.Mammoth, 900),
+            new("Missile Launcher Truck", Armour.MissileLauncherTruck, 1000)),
+        new(EngineNote.Boat, Required: 25, Speed: 1.9f, CameraDistance: 3.8f,
+            new("Boat", Boats.Boat), new("Speedboat", Boats.Speedboat, 1200), new("Yacht", Boats.Yacht, 1400)),
+        new(EngineNote.Helicopter, Required: 25, Speed: 2.2f, CameraDistance: 4.4f,
+            new("Helicopter", Rotorcraft.Helicopter), new("Drone", Rotorcraft.Drone, 1600),
+            new("Tiltrotor", Rotorcraft.Tiltrotor, 1800)),
+        new(EngineNote.Airplane, Required: 37, Speed: 2.8f, CameraDistance: 4.8f,
+            new("Airplane", Planes.Airplane), new("Biplane", Planes.Biplane, 2000), new("Twinjet", Planes.Twinjet, 2400)),
     ];
 
     public static void Register(AssetCatalog catalog)

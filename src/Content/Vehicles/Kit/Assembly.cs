@@ -15,6 +15,7 @@ internal sealed class Assembly
     private const float RamBack = -0.5f;
 
     private const float HoverHeight = 0.55f;
+    private const float Draught = 0.08f;
     private const float MissileRange = 14;
 
     private static readonly Vector3 StartPoint = new(0, 0, -1.7f);
@@ -34,7 +35,8 @@ internal sealed class Assembly
         frame = root.Add<VehicleFrame>();
     }
 
-    public List<VehicleDummySpot> Wheels => ((WheelVehicleDummy)dummy).wheels;
+    /// <summary>None on a vehicle whose wheels only hang there.</summary>
+    public List<VehicleDummySpot>? Wheels => (dummy as WheelVehicleDummy)?.wheels;
     public List<Transform> Propellers =>
         dummy is WaterDummy boat ? boat.propellers : ((AirVehicleWithPropellers)dummy).propellers;
 
@@ -64,7 +66,7 @@ internal sealed class Assembly
                 {
                     animationTrigger = trigger,
                     changeColor = seat.Tint != null,
-                    color = seat.Tint ?? Color.White,
+                    color = Shade(seat.Tint ?? Color.White, dummy.spots.Count),
                 }
             );
         dummy.spots.Add(spot);
@@ -88,6 +90,15 @@ internal sealed class Assembly
         Material material = alpha < 1 ? new(Color.White.WithAlpha(alpha)) { Blend = Blend.Alpha, Gloss = 1 } : metal;
         frame.Fittings.Add(parent.AddMesh("Frame", mesh, material).Transform);
     }
+
+    /// <summary>Neighbours of one colour differ a little, so that the eye can tell them apart.</summary>
+    private static Color Shade(Color tint, int seat) =>
+        (seat % 3) switch
+        {
+            0 => tint,
+            1 => tint.Lighter(0.13f),
+            _ => tint * new Color(0.9f, 0.9f, 0.95f),
+        };
 
     private void Finish()
     {
@@ -138,7 +149,8 @@ internal sealed class Assembly
 
     private void Launch(WaterDummy boat, Bounds hull)
     {
-        root.Add<Buoyancy>();
-        //WAKE
+        root.Add(new Buoyancy { FloatHeight = -Draught });
+        foreach (BodySide side in BodySide.Both)
+            boat.flowFxs.Add(Effects.Wake(root, new(side.Sign * hull.Size.X / 3, Draught, hull.Min.Z * 0.7f)));
     }
 }

@@ -18,8 +18,8 @@ internal enum Arms
 internal sealed record Beam : Seat
 {
     // Limbs stay a little slimmer than the trunk, or the figure would read as a sausage.
-    private const float LegShare = 0.88f;
-    private const float ArmShare = 0.74f;
+    private const float LegShare = 0.8f;
+    private const float ArmShare = 0.64f;
     private const int TransportSteps = 6;
     private const float GlanceDegrees = 24;
 
@@ -46,16 +46,19 @@ internal sealed record Beam : Seat
 
     /// <summary>0 leaves limbs slimmer than the trunk; 1 fattens them to match it, as a tyre needs.</summary>
     public float Evenness { get; init; }
-    public float HeadSize { get; init; } = 0.78f;
+    public float HeadSize { get; init; } = 0.84f;
 
     /// <summary>How far the head stands off the curve, on the belly's side.</summary>
-    public float HeadLift { get; init; } = 0.04f;
+    public float HeadLift { get; init; } = 0.08f;
 
     /// <summary>At -90 the rider looks along the curve.</summary>
     public float HeadNod { get; init; }
 
     /// <summary>Face down and looking ahead, like a diver.</summary>
     public Beam Prone => this with { Belly = Point.Down, HeadNod = -85, HeadLift = -MathF.Abs(HeadLift) };
+
+    /// <summary>With the arms at the sides, so that the head ends the curve.</summary>
+    public Beam Headlong => this with { Arms = Arms.AtSides };
 
     protected override Func<float, Pose> Motion()
     {
@@ -77,8 +80,8 @@ internal sealed record Beam : Seat
         pose[HumanBone.Chest] = Place(chest, 0, trunk);
         pose[HumanBone.Head] = new(At(chest + neck, new(0, HeadLift)), new Vector2(HeadSize));
 
-        Vector2 leg = LimbSection(LegShare, 0.26f) / LegRadius;
-        Vector2 arm = LimbSection(ArmShare, 0.21f) / ArmRadius;
+        Vector2 leg = LimbSection(LegShare, 0.235f) / LegRadius;
+        Vector2 arm = LimbSection(ArmShare, 0.185f) / ArmRadius;
         float hand = overhead ? 1 : hips - 0.04f;
         float elbowRoom = overhead ? MathF.Max(0.3f * Width, HeadRadius * HeadSize * (1 - Evenness)) : 0.5f * Width;
         foreach (BodySide side in BodySide.Both)

@@ -30,7 +30,7 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
     public override void AddTo(Assembly vehicle, SceneObject parent)
     {
         VehicleDummySpot spot = (this with { Tint = Tint ?? Paint.Tyre }).AddSpot(vehicle, parent);
-        vehicle.Wheels.Add(spot);
+        vehicle.Wheels?.Add(spot);
         vehicle.AddFitting(spot.SceneObject, Rims.GetOrAdd((InnerRadius, Width, Rim, Hollow), _ => BuildRim()));
     }
 
