@@ -36,7 +36,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     protected override void BindSeasonStepProgressDisplayBuilder()
     {
-        container.Bind<GCSeasonsProgressDisplayBuilder>().AndInterfaces();
+        container.Bind<GCSeasonsProgressDisplayBuilder>().Only<StepProgressDisplayBuilder<SeasonsProgressDisplay>>();
     }
 
     private void BindCamerasAndStates()
