@@ -6,10 +6,10 @@ internal static class FinishLineTemplate
     public const string Address = "Items/FinishLine";
 
     /// <summary>Longer than any end game.</summary>
-    public const float RunwayLength = 192;
+    private const float RunwayLength = 192;
 
-    private const float Width = 8;
-    private const float Thickness = 0.9f;
+    private const float Width = Road.Width;
+    private const float Thickness = Road.Thickness;
     private const float SegmentLength = 24;
     private const float BandLength = 4;
     private const float Square = 0.8f;
@@ -18,15 +18,15 @@ internal static class FinishLineTemplate
     private const float GateHeight = 30;
     private const float PrepareDistance = 8;
 
-    // The arch stands behind the racer's stop, and its banner is above the chase camera's line of sight to the racer.
     private const float BannerHeight = 5.6f;
     private const float PostX = Width / 2 + 0.55f;
 
     private static readonly Color Ink = Color.Hex(0x2B2F55);
-    private static readonly Color Gold = Color.Hex(0xFFC528);
+    private static readonly Color Gold = ItemColors.Warning;
     private static readonly Mesh Segment = BuildSegment();
     private static readonly Mesh Chequers = BuildChequers();
-    private static readonly Mesh Arch = BuildArch();
+    private static readonly Mesh Posts = BuildPosts();
+    private static readonly Mesh Banner = BuildBanner();
 
     public static FinishLine Build()
     {
@@ -35,8 +35,10 @@ internal static class FinishLineTemplate
 
         var line = root.AddMesh("Line", Chequers, new Material { Gloss = 0 });
         line.CastShadows = false;
-        var arch = root.AddMesh("Arch", Arch, Color.White).SceneObject;
-        arch.AddChild("Label", new(0, BannerHeight, -0.2f)).Add(new WorldLabel { Text = "FINISH", FontSize = 1.35f });
+        root.AddMesh("Posts", Posts, Color.White);
+        var banner = root.AddMesh("Banner", Banner, new Material { Glow = 0.35f }, new(0, BannerHeight, 0)).SceneObject;
+        banner.AddLabel(new(0, 0, -0.2f), 1.35f, "FINISH");
+        banner.Add<FinishBanner>();
 
         var finishLine = new FinishLine
         {
@@ -53,8 +55,7 @@ internal static class FinishLineTemplate
     }
 
     private static BoxCollider Gate(SceneObject root, string name, float z) =>
-        root.AddChild(name, new(0, GateHeight / 2, z))
-            .Add(new BoxCollider { IsTrigger = true, Size = new(Width, GateHeight, 0.5f) });
+        root.AddChild(name, new(0, GateHeight / 2, z)).AddTrigger(new(Width, GateHeight, 0.5f));
 
     private static void AddRunway(SceneObject root)
     {
@@ -104,20 +105,40 @@ internal static class FinishLineTemplate
         return chequers.Build();
     }
 
-    private static Mesh BuildArch()
+    private static Mesh BuildPosts()
     {
         const float Top = BannerHeight + 1.1f;
-        var arch = new MeshBuilder()
+        return new MeshBuilder()
             .AddPair(Meshes.Cylinder(0.24f, Top, sides: 12), Color.White, new(PostX, Top / 2, 0))
             .AddPair(Meshes.RoundedCylinder(0.5f, 1.6f, 0.15f, sides: 12), Gold, new(PostX, -0.2f, 0))
             .AddPair(Meshes.Sphere(0.42f, sides: 12), Gold, new(PostX, Top + 0.2f, 0))
-            .Add(Meshes.RoundedBox(2 * PostX, 1.6f, 0.3f, 0.12f), Color.Hex(0xFF4F7B), at: new(0, BannerHeight, 0));
+            .Build();
+    }
+
+    private static Mesh BuildBanner()
+    {
+        var banner = new MeshBuilder().Add(Meshes.RoundedBox(2 * PostX, 1.6f, 0.3f, 0.12f), Color.Hex(0xFF4F7B));
         for (var i = 0; i < 9; i++)
         {
             var (row, column) = Math.DivRem(i, 3);
-            var at = new Vector3(3.05f + column * 0.45f, BannerHeight + (row - 1) * 0.45f, 0);
-            arch.AddPair(Meshes.Box(0.45f, 0.45f, 0.34f), i % 2 == 0 ? Ink : Color.White, at);
+            var at = new Vector3(3.05f + column * 0.45f, (row - 1) * 0.45f, 0);
+            banner.AddPair(Meshes.Box(0.45f, 0.45f, 0.34f), i % 2 == 0 ? Ink : Color.White, at);
         }
-        return arch.Build();
+        return banner.Build();
     }
+}
+
+/// <summary>Lets the banner fly off at the finish, before the camera runs into it.</summary>
+internal sealed class FinishBanner : CoreView
+{
+    private const float Rise = 6;
+    private const float Seconds = 0.4f;
+
+    public override void Construct() =>
+        hub.Get<TCSgnl.LevelSignals.Finish>()
+            .Once(_ =>
+            {
+                Transform.TweenLocalMoveY(Rise, Seconds).SetRelative();
+                Transform.TweenScale(0, Seconds).SetEase(Ease.InQuad);
+            });
 }

@@ -31,7 +31,7 @@ public static class GameContent
         // End games and effects
         PooledEffects.Register(catalog);
         GemTemplates.Register(catalog);
-        catalog.Add(FinishLineTemplate.Address, FinishLineTemplate.Build);
+        EndGameTemplates.Register(catalog);
 
         // Themes
         Themes.Register(catalog);

@@ -1,0 +1,91 @@
+namespace Carpool.Content;
+
+/// <summary>Pairs of counters, each followed by crates that take riders: a fuller bus gets one pair further.</summary>
+internal static class CountersTemplate
+{
+    private const float FirstRow = 16;
+    private const float RowSpacing = 19;
+    private const float CratesAfter = 8;
+    private const int CrateCost = 3;
+    private const float Height = 3;
+
+    private static readonly float[][] Rows =
+    [
+        [0.5f, 0.2f],
+        [0.5f, -0.3f],
+        [0.7f, 0.2f],
+        [0.8f, -0.5f],
+        [1, 0.3f],
+        [1.5f, -0.5f],
+    ];
+
+    private static readonly Vector2 Face = new(Road.Width / 2, Height);
+    private static readonly Mesh Frame = new MeshBuilder()
+        .AddPair(Meshes.Capsule(0.14f, Height, sides: 12), Color.White, new(Face.X / 2 - 0.16f, Height / 2, 0))
+        .AddRod(
+            new(0.16f - Face.X / 2, Height - 0.1f, 0),
+            new(Face.X / 2 - 0.16f, Height - 0.1f, 0),
+            0.14f,
+            Color.White
+        )
+        .Build();
+
+    public static CountersEndGameView Build()
+    {
+        var view = EndGameTemplates.Root<CountersEndGameView, CountersEndGameInstaller>("Counters");
+        view._vCam = view.SceneObject.AddChaseCamera("Camera", fartherBy: 3.5f);
+        view.multiplierTextTemplate = BuildText();
+        foreach (var (i, values) in Rows.Index())
+        {
+            var z = FirstRow + i * RowSpacing;
+            var row = view.AddRow(z);
+            row.Add(new CountersRow { _possibleXes = values });
+            AddCounter(row, -Face.X / 2);
+            AddCounter(row, Face.X / 2);
+            if (i < Rows.Length - 1)
+                new CrateRow { crates = [CrateCost], height = 1.3f }.AddTo(view.AddRow(z + CratesAfter));
+            else
+                view.AddDeadEnd(z + CratesAfter);
+        }
+        return view;
+    }
+
+    private static void AddCounter(SceneObject row, float x)
+    {
+        var counter = row.AddChild("Counter", new Vector3(x, 0, 0));
+        var glow = new Material { Blend = Blend.Alpha, Unlit = true };
+        var curtain = counter.AddMesh(
+            "Curtain",
+            Meshes.Quad(Face.X - 0.3f, Height - 0.1f),
+            glow,
+            new(0, Height / 2, 0)
+        );
+        counter.Add(
+            new MaterialPropertyBlockColorSetter
+            {
+                _renderers = [curtain],
+                _colors = [ItemColors.Helpful.WithAlpha(0.6f), ItemColors.Harmful.WithAlpha(0.6f)],
+            }
+        );
+        counter.Add<ColorSetterController>();
+        counter.Add(
+            new CounterMultiplier
+            {
+                _model = counter.AddMesh("Frame", Frame, ItemColors.Warning).Transform,
+                _color = ItemColors.Warning,
+                _prefix = "",
+                _txtX = counter.AddLabel(new(0, Height / 2 + 0.2f, -0.06f), 1.5f),
+                _sensor = counter.AddChoiceSensor(Face, Vector2.UnitX, z: 0.8f),
+            }
+        );
+    }
+
+    private static MultiplierText BuildText()
+    {
+        var rect = RectTransform.Create("Multiplier");
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1);
+        (rect.AnchoredPosition, rect.SizeDelta) = (new Vector2(0, -300), new Vector2(340, 130));
+        var text = rect.SceneObject.Add(new UiText { FontSize = 104, Color = ItemColors.Warning });
+        return rect.SceneObject.Add(new MultiplierText { _multiplier = rect, _txtMultiplier = text });
+    }
+}
