@@ -29,7 +29,7 @@ public sealed class HoledWall : TrackItem
     protected override void Build(SceneObject root)
     {
         var middle = MathF.Max(y, 0.9f);
-        var size = new Vector2(Road.Width, MathF.Max(middle + radius + Margin, y > 0 ? 8 : 0));
+        var size = new Vector2(Road.Width, MathF.Max(middle + radius + Margin, y > 0 ? 9 : 0));
         var wall = root.AddChild("Wall", new(-x, -y, 0));
         var hole = wall.AddChild("Hole", new(x, middle, 0));
         hole.AddMesh(

@@ -5,7 +5,10 @@ namespace Carpool.Content;
 /// <summary>Math gates side by side, or one above another, of which the racer passes one.</summary>
 public sealed class GateRow : TrackItem
 {
-    private const float Height = 3.2f;
+    private const float RowHeight = 3.2f;
+
+    /// <summary>Tall enough that no aircraft gets over it.</summary>
+    private const float StackHeight = 9;
     private const float PostRadius = 0.13f;
     private const float StackWidth = 5.5f;
 
@@ -29,12 +32,14 @@ public sealed class GateRow : TrackItem
     {
         root.Add<MultipliersGroup>();
         var across = width ?? (stacked ? StackWidth : Road.Width);
-        var size = new Vector2(stacked ? across : across / gates.Count, Height);
+        var size = stacked
+            ? new Vector2(across, StackHeight / gates.Count)
+            : new Vector2(across / gates.Count, RowHeight);
         List<Multiplier> row = [];
         foreach (var (index, text) in gates.Index())
         {
             var place = stacked
-                ? new Vector3(0, index * Height, 0)
+                ? new Vector3(0, index * size.Y, 0)
                 : new Vector3(ItemParts.Lane(index, gates.Count, across), 0, 0);
             if (Parse(text) is var (operation, operand))
                 row.Add(BuildGate(root.AddChild("Gate", place), operation, operand, size));
@@ -61,25 +66,25 @@ public sealed class GateRow : TrackItem
     private Multiplier BuildGate(SceneObject gate, MathOperation operation, byte operand, Vector2 size)
     {
         var reach = size.X / 2 - PostRadius;
-        var post = Meshes.Capsule(PostRadius, Height + 2 * PostRadius, sides: 12);
+        var post = Meshes.Capsule(PostRadius, size.Y + 2 * PostRadius, sides: 12);
         var rail = Meshes.Capsule(PostRadius, 2 * reach, sides: 12);
         List<Renderer> frame =
         [
-            gate.AddMesh("Post", post, Color.White, new(-reach, Height / 2, 0)),
-            gate.AddMesh("Post", post, Color.White, new(reach, Height / 2, 0)),
-            gate.AddMesh("Rail", rail, Color.White, new(0, Height - PostRadius, 0), new(0, 0, 90)),
+            gate.AddMesh("Post", post, Color.White, new(-reach, size.Y / 2, 0)),
+            gate.AddMesh("Post", post, Color.White, new(reach, size.Y / 2, 0)),
+            gate.AddMesh("Rail", rail, Color.White, new(0, size.Y - PostRadius, 0), new(0, 0, 90)),
         ];
         if (stacked || y > 0)
             frame.Add(gate.AddMesh("Rail", rail, Color.White, new(0, PostRadius, 0), new(0, 0, 90)));
 
-        var sign = gate.AddChild("Sign", new(0, Height / 2, 0));
+        var sign = gate.AddChild("Sign", new(0, size.Y / 2, 0));
         var glow = new Material
         {
             Blend = Blend.Alpha,
             Unlit = true,
             DoubleSided = true,
         };
-        var curtain = sign.AddMesh("Curtain", Curtain, glow, scale: new(2 * reach, Height - PostRadius, 1));
+        var curtain = sign.AddMesh("Curtain", Curtain, glow, scale: new(2 * reach, size.Y - PostRadius, 1));
         var label = sign.AddLabel(new(0, 0.3f, -0.06f), 1.9f);
         label.MaxWidth = size.X - 0.7f;
 
