@@ -9,7 +9,7 @@ internal static class Motions
     public static AnimationClip Running { get; } = Loop(0.46f, Run);
     public static AnimationClip Waving { get; } = Loop(0.9f, Wave);
     public static AnimationClip Dance { get; } = Loop(1.1f, Groove);
-    public static AnimationClip JumpLong { get; } = Jump(0.5f, Somersault);
+    public static AnimationClip JumpLong { get; } = Jump(0.38f, Somersault);
     public static AnimationClip JumpShort { get; } = Jump(0.36f, t => Hop(t).ToPose());
 
     /// <summary>One hand on the hip and the other raised: the pose of portraits.</summary>

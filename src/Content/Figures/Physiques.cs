@@ -179,6 +179,7 @@ internal static class Physiques
         {
             face.Add(Patch(new(side.Sign * 0.085f, height), new(0.058f, 0.072f), layer: 1), Snow);
             face.Add(Patch(new(side.Sign * 0.077f, height - 0.005f), new(0.039f, 0.051f), layer: 2), Ink);
+            face.Add(Patch(new(side.Sign * 0.077f - 0.013f, height + 0.016f), new(0.014f), layer: 3, sides: 6), Snow);
         }
         if (smile)
             face.Add(Patch(new(0, -0.082f), new(0.056f, 0.056f), layer: 1, top: 0), Ink);
@@ -186,9 +187,8 @@ internal static class Physiques
     }
 
     /// <summary>An oval painted on the front of the head; <paramref name="top"/> cuts its upper part off.</summary>
-    private static Mesh Patch(Vector2 centre, Vector2 radius, int layer, float top = 1)
+    private static Mesh Patch(Vector2 centre, Vector2 radius, int layer, float top = 1, int sides = 12)
     {
-        const int Sides = 12;
         float distance = HeadRadius + 0.004f * layer;
         var surface = new Surface();
         int Corner(Vector2 offset)
@@ -198,9 +198,9 @@ internal static class Physiques
             return surface.Add(new Vertex(position, Vector3.Normalize(position)));
         }
         int middle = Corner(Vector2.Zero);
-        for (int i = 0; i <= Sides; i++)
+        for (int i = 0; i <= sides; i++)
         {
-            (float sin, float cos) = float.SinCosPi(2f * i / Sides);
+            (float sin, float cos) = float.SinCosPi(2f * i / sides);
             int corner = Corner(new(cos, MathF.Min(sin, top)));
             if (i > 0)
                 surface.Triangle(middle, corner - 1, corner);

@@ -7,6 +7,7 @@ public static class Skins
     public const string MaterialAddress = "Materials/Character";
 
     private const int IconSize = 384;
+    private const float PortraitYaw = 158;
     private const float SensorRadius = 0.4f;
 
     private static readonly Color DefaultColor = Color.Hex(0x2F8CFF);
@@ -83,7 +84,8 @@ public static class Skins
         Character model = template.Copy();
         model.SetColor(DefaultColor);
         model.animator.Drive(Motions.Greeting.ToPose());
-        return Portrait.Of(model.SceneObject, IconSize, yaw: 202, pitch: 8);
+        model.Transform.LocalEulerAngles = new Vector3(0, PortraitYaw, 0);
+        return Portrait.Of(model.SceneObject, IconSize, yaw: 0, pitch: 8);
     }
 
     private sealed record Skin(string Name, int Price, Func<Physique> Physique)

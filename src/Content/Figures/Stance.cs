@@ -46,7 +46,7 @@ internal sealed record Stance
 
     public Pose ToPose()
     {
-        Pose pose = new() { HeadTurn = HeadTurn, HeadNod = HeadNod };
+        Pose pose = new() { HeadRotation = Rotations.Euler(HeadNod, HeadTurn, 0) };
         Quaternion pelvis = Rotations.Euler(Lean * 0.7f, -Twist * 0.3f, -Sway * 0.4f);
         Quaternion chest = Rotations.Euler(Lean * 1.15f, Twist, -Sway * 1.3f);
         // The head stays more upright than the trunk, as the eyes seek the horizon.

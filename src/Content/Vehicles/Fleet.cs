@@ -8,6 +8,9 @@ public static class Fleet
     public const string VehicleFolder = "Vehicles";
     public const string TierFolder = "VehicleModes";
 
+    /// <summary>Turns a vehicle to show its nose and one side to a camera that looks along +z, with the sun behind it.</summary>
+    public const float ShowroomYaw = 130;
+
     private const int IconSize = 384;
 
     // The second speed addition, which a tweak selects, is this much keener than the first.
@@ -75,9 +78,7 @@ public static class Fleet
             {
                 dummy = dummy,
                 price = kind.Price,
-                icon = new Sprite(() =>
-                    Portrait.Of(Crewed(dummy, Skins.Plain, dummy.spots.Count).SceneObject, IconSize, yaw: 232)
-                ),
+                icon = new Sprite(() => Photograph(dummy)),
             };
         }
         return new VehicleMode
@@ -86,6 +87,13 @@ public static class Fleet
             alt1 = Info(1),
             alt2 = Info(2),
         };
+    }
+
+    private static RenderTexture Photograph(VehicleDummy template)
+    {
+        VehicleDummy model = Crewed(template, Skins.Plain, template.spots.Count);
+        model.Transform.LocalEulerAngles = new Vector3(0, ShowroomYaw, 0);
+        return Portrait.Of(model.SceneObject, IconSize, yaw: 0, pitch: 20);
     }
 
     private static VehicleDummy Template(Tier tier, Kind kind)

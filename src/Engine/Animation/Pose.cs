@@ -14,15 +14,12 @@ public record struct Joint(Vector3 Position, Vector2 Girth)
 /// The whole skeleton at one moment, in the figure's own space. It holds places rather than angles, so a figure can
 /// be stretched along any curve; <see cref="Rig"/> works the angles out.
 /// </summary>
-public struct Pose
+public struct Pose()
 {
     public const int BoneCount = (int)HumanBone.Head + 1;
 
-    /// <summary>Degrees that the face is turned to the figure's right.</summary>
-    public float HeadTurn;
-
-    /// <summary>Degrees that the face is tipped down.</summary>
-    public float HeadNod;
+    /// <summary>The head on its neck.</summary>
+    public Quaternion HeadRotation = Quaternion.Identity;
 
     private Joints joints;
 
@@ -62,8 +59,7 @@ public struct Pose
                 Vector3.Lerp(from.joints[i].Position, to.joints[i].Position, t),
                 Vector2.Lerp(from.joints[i].Girth, to.joints[i].Girth, t)
             );
-        result.HeadTurn = float.Lerp(from.HeadTurn, to.HeadTurn, t);
-        result.HeadNod = float.Lerp(from.HeadNod, to.HeadNod, t);
+        result.HeadRotation = Quaternion.Lerp(from.HeadRotation, to.HeadRotation, t);
     }
 
     [InlineArray(BoneCount)]

@@ -45,7 +45,7 @@ public static class Rig
         Limb(pose, HumanBone.RightUpperLeg, hips with { Along = -hips.Along }, stations);
 
         Frame head = chest.TurnedTo(Unit(Between(pose, HumanBone.Chest, HumanBone.Head), chest.Along));
-        stations[HeadStation] = head.Looking(pose.HeadTurn, pose.HeadNod).At(pose.Get(HumanBone.Head));
+        stations[HeadStation] = Matrix4x4.CreateFromQuaternion(pose.HeadRotation) * head.At(pose.Get(HumanBone.Head));
     }
 
     private static void Limb(in Pose pose, HumanBone root, Frame frame, Span<Matrix4x4> stations)
@@ -97,14 +97,6 @@ public static class Rig
             Vector3 front =
                 closeness < 1e-3f ? -Front : Front - (Along + along) * (Vector3.Dot(Front, along) / closeness);
             return new Frame(along, front);
-        }
-
-        public Frame Looking(float turn, float nod)
-        {
-            (float sinTurn, float cosTurn) = float.SinCosPi(turn / 180);
-            (float sinNod, float cosNod) = float.SinCosPi(nod / 180);
-            Vector3 front = Front * cosTurn + Side * sinTurn;
-            return new Frame(Along * cosNod + front * sinNod, front * cosNod - Along * sinNod);
         }
 
         public Matrix4x4 At(Joint joint) =>

@@ -28,10 +28,10 @@ public sealed class FigureGallery : IGallery
     private static void Skin(Studio studio, string address)
     {
         Character template = Assets.Load<CharacterDataConfig>(address).template;
-        SceneObject figure = studio.Stage(template.SceneObject, yaw: 205, pitch: 10);
-        studio.Snap();
-        studio.Frame(figure, yaw: 35);
+        SceneObject figure = studio.Stage(template.SceneObject, yaw: 25, pitch: 10);
         studio.Snap("back");
+        figure.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        studio.Snap();
         figure.DestroyNow();
         ParkCar(studio, template);
         studio.Snap("car");
@@ -79,10 +79,6 @@ public sealed class FigureGallery : IGallery
     private static SceneObject ParkCar(Studio studio, Character figure)
     {
         var car = Assets.Load<VehicleDummy>($"{Fleet.VehicleFolder}/Car");
-        SceneObject crewed = Fleet.Crewed(car, figure, car.spots.Count).SceneObject;
-        crewed.Place(null);
-        studio.Host.RunFor(0.4f);
-        studio.Frame(crewed, yaw: 232);
-        return crewed;
+        return FleetGallery.Park(studio, car, figure, car.spots.Count);
     }
 }

@@ -1,6 +1,6 @@
 namespace Carpool.Playtest;
 
-/// <summary>Every vehicle, full and with only its required crowd, from the front and as the player sees it.</summary>
+/// <summary>Every vehicle: full, with only its required crowd, and on the road as the player sees it.</summary>
 public sealed class FleetGallery : IGallery
 {
     private const float SettleSeconds = 0.4f;
@@ -8,29 +8,44 @@ public sealed class FleetGallery : IGallery
     public IEnumerable<Shot> Shots() =>
         Runtime
             .Current.Assets.AddressesUnder(Fleet.VehicleFolder)
-            .Select(address => new Shot($"vehicle-{Slug(address)}", studio => Arrange(studio, address)));
+            .SelectMany(address =>
+                (Shot[])
+                    [
+                        new($"vehicle-{Slug(address)}", studio => Show(studio, address)),
+                        new($"vehicle-{Slug(address)}-driving", studio => Drive(studio, address)),
+                    ]
+            );
 
     internal static string Slug(string address) => Path.GetFileName(address).ToLowerInvariant().Replace(' ', '-');
 
-    private static void Arrange(Studio studio, string address)
+    /// <summary>Stands a vehicle in the light with its nose to the camera.</summary>
+    internal static SceneObject Park(Studio studio, VehicleDummy template, Character figure, int riders)
+    {
+        SceneObject vehicle = Fleet.Crewed(template, figure, riders).SceneObject;
+        vehicle.Transform.LocalEulerAngles = new Vector3(0, Fleet.ShowroomYaw, 0);
+        vehicle.Place(null);
+        studio.Host.RunFor(SettleSeconds);
+        studio.Frame(vehicle, yaw: 0);
+        return vehicle;
+    }
+
+    private static void Show(Studio studio, string address)
     {
         var template = Assets.Load<VehicleDummy>(address);
         studio.AddFloor();
-        SceneObject full = Park(studio, template, template.spots.Count);
-        studio.Frame(full, yaw: 232, pitch: 20);
+        SceneObject full = Park(studio, template, Skins.Plain, template.spots.Count);
         studio.Snap();
-        studio.Frame(full, yaw: 12, pitch: 28);
-        studio.Snap("chase");
         full.DestroyNow();
-        studio.Frame(Park(studio, template, template.required), yaw: 40, pitch: 26);
+        Park(studio, template, Skins.Plain, template.required);
         studio.Snap("required");
     }
 
-    private static SceneObject Park(Studio studio, VehicleDummy template, int riders)
+    private static void Drive(Studio studio, string address)
     {
-        SceneObject vehicle = Fleet.Crewed(template, Skins.Plain, riders).SceneObject;
-        vehicle.Place(null);
-        studio.Host.RunFor(SettleSeconds);
-        return vehicle;
+        var template = Assets.Load<VehicleDummy>(address);
+        TestDrive.Begin(studio.Game, template, template is WaterDummy ? """{ "at": 20, "water": 90 }""" : "");
+        TestDrive.GrowTo(studio.Game, template.spots.Count);
+        studio.Game.RunFor(2.5f);
+        studio.Game.Drag(right: 0.07f, seconds: 0.15f);
     }
 }

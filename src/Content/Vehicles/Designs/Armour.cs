@@ -155,7 +155,7 @@ internal static class Armour
                 Spread = (0.1f, -0.04f),
                 HeadSize = 0.76f,
                 HeadLift = 0,
-                HeadNod = -60,
+                LooksAhead = true,
                 Launches = true,
             };
         return new(new MissileLauncherTruckDummy())

@@ -19,7 +19,7 @@ internal static class Cars
                 Thickness = 0.4f,
                 Arms = Arms.AtSides,
                 HeadSize = 1,
-                HeadNod = -80,
+                LooksAhead = true,
                 HeadLift = 0,
             }.Pair,
             new Beam(Red, (-0.66, 0.86, -1.1), (0, 0.94, -1.14), (0.66, 0.86, -1.1))

@@ -22,6 +22,7 @@ internal sealed record Beam : Seat
     private const float ArmShare = 0.64f;
     private const int TransportSteps = 6;
     private const float GlanceDegrees = 24;
+    private const float ChinUp = 0.2f;
 
     /// <summary>The curve passes smoothly through the points.</summary>
     public Beam(Color tint, params Point[] points)
@@ -51,11 +52,11 @@ internal sealed record Beam : Seat
     /// <summary>How far the head stands off the curve, on the belly's side.</summary>
     public float HeadLift { get; init; } = 0.08f;
 
-    /// <summary>At -90 the rider looks along the curve.</summary>
-    public float HeadNod { get; init; }
+    /// <summary>Along the curve, and not the way the belly faces.</summary>
+    public bool LooksAhead { get; init; }
 
     /// <summary>Face down and looking ahead, like a diver.</summary>
-    public Beam Prone => this with { Belly = Point.Down, HeadNod = -85, HeadLift = -MathF.Abs(HeadLift) };
+    public Beam Prone => this with { Belly = Point.Down, LooksAhead = true, HeadLift = -MathF.Abs(HeadLift) };
 
     /// <summary>With the arms at the sides, so that the head ends the curve.</summary>
     public Beam Headlong => this with { Arms = Arms.AtSides };
@@ -63,12 +64,25 @@ internal sealed record Beam : Seat
     protected override Func<float, Pose> Motion()
     {
         Pose held = Lay();
-        return t => held with { HeadTurn = GlanceDegrees * Motions.Swing(t) * float.CosPi(HeadNod / 180) };
+        Quaternion upright = Upright(held);
+        return t => held with { HeadRotation = upright * Rotations.Euler(0, GlanceDegrees * Motions.Swing(t), 0) };
+    }
+
+    /// <summary>However the body lies, the face is the right way up for the player, who looks from behind and above.</summary>
+    private Quaternion Upright(in Pose pose)
+    {
+        Span<Matrix4x4> stations = stackalloc Matrix4x4[Rig.StationCount];
+        Rig.Solve(pose, stations);
+        Matrix4x4.Decompose(stations[Rig.HeadStation], out _, out Quaternion neck, out _);
+        Vector3 gaze = neck.Rotate(LooksAhead ? Vector3.UnitY : Vector3.UnitZ);
+        float skywards = MathF.Max(gaze.Y, 0);
+        gaze += new Vector3(0, ChinUp, LooksAhead ? 0 : -skywards);
+        return Quaternion.Conjugate(neck) * Rotations.Look(gaze);
     }
 
     public Pose Lay()
     {
-        Pose pose = new() { HeadNod = HeadNod };
+        Pose pose = new();
         bool overhead = Arms == Arms.Overhead;
         float neck = NeckLength * HeadSize / Curve.Length;
         float chest = overhead ? 0.62f : 1 - neck;

@@ -8,6 +8,8 @@ internal static class Paint
     public static readonly Color Slate = Color.Hex(0x7782A8);
     public static readonly Color Chrome = Color.Hex(0xC9D2E8);
     public static readonly Color White = Color.Hex(0xFAFBFF);
+    public static readonly Color Ice = Color.Hex(0xBFE6FF);
+    public static readonly Color Cream = Color.Hex(0xFFE3B3);
     public static readonly Color Red = Color.Hex(0xFF4550);
     public static readonly Color Crimson = Color.Hex(0xD62B48);
     public static readonly Color Orange = Color.Hex(0xFF8A24);

@@ -44,7 +44,8 @@ internal abstract record Seat : Piece
 
     private static Pose Mirror(Pose pose)
     {
-        Pose image = pose.Transformed(Matrix4x4.CreateScale(-1, 1, 1)) with { HeadTurn = -pose.HeadTurn };
+        Pose image = pose.Transformed(Matrix4x4.CreateScale(-1, 1, 1));
+        image.HeadRotation = pose.HeadRotation with { Y = -pose.HeadRotation.Y, Z = -pose.HeadRotation.Z };
         (BodySide left, BodySide right) = (BodySide.Both[0], BodySide.Both[1]);
         for (int i = 0; i < 3; i++)
         {

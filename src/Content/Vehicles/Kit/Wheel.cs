@@ -54,7 +54,7 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
             float radius = MathF.Min(InnerRadius * 0.72f, 0.24f);
             Vector3 outwards = Vector3.UnitX * (X == 0 ? 0 : MathF.Max(Width * 0.62f - radius, 0));
             curled[HumanBone.Head] = new(Origin + outwards, new Vector2(radius / Anatomy.HeadRadius));
-            curled.HeadTurn = 90;
+            curled.HeadRotation = Rotations.Euler(0, 90, 0);
         }
         return _ => curled;
     }
