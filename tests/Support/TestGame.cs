@@ -8,6 +8,9 @@ public sealed partial class TestGame(RuntimeOptions? options = null)
     : HeadlessGame(new HeadlessHost(options)),
         IDisposable
 {
+    /// <summary>A level with nothing on it.</summary>
+    public const string EmptyRoad = """{ "name": "Empty Road", "length": 200, "items": [] }""";
+
     /// <summary>Every line logged so far, without its markup.</summary>
     public IEnumerable<string> LogLines => Host.Entries.Select(entry => entry.PlainText);
 

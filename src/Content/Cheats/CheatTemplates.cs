@@ -2,7 +2,7 @@ namespace Carpool.Content;
 
 internal static class CheatTemplates
 {
-    private const float CornerSize = 80;
+    private const float HalfSize = 100;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -12,16 +12,14 @@ internal static class CheatTemplates
         catalog.Add("Cheats/FpsMeter", FpsMeter);
     }
 
-    // The two bottom corners, in front of the tools themselves, so that the pattern always works.
+    // The two halves of the level's title, where no screen has a control. They are in front of the tools too.
     private static DoubleButtons RunArea()
     {
         Canvas canvas = CanvasAt("Run Area", GuiSurface.SortOrder + 1);
-        return canvas.With(
-            new DoubleButtons { _btnLeft = Corner(Anchor.BottomLeft), _btnRight = Corner(Anchor.BottomRight) }
-        );
+        return canvas.With(new DoubleButtons { _btnLeft = Half(Anchor.TopRight), _btnRight = Half(Anchor.TopLeft) });
 
-        UiButton Corner(Vector2 corner) =>
-            canvas.Group("Corner").Pivoted(corner).Sized(CornerSize, CornerSize).At(corner).With(new UiButton());
+        UiButton Half(Vector2 pivot) =>
+            canvas.Group("Half").Pivoted(pivot).Sized(HalfSize, HalfSize).At(Anchor.Top).With(new UiButton());
     }
 
     private static Canvas Backdrop()

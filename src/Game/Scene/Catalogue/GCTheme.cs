@@ -37,18 +37,13 @@ public class GCTheme : TCTheme
             environmentRef.ReleaseInstance(_environment);
     }
 
-    public void ApplyGround()
+    protected override void ApplyInternal()
     {
+        Log.Info($"Theme {id} applied");
         var ground = MaterialSettings.def.groundMaterial;
         ground.SetTexture(Material.BaseMap, groundTexture);
         ground.SetColor(Material.BaseColor, groundColor);
         ground.SetTextureScale(Material.BaseMap, groundTextureTiling);
-    }
-
-    protected override void ApplyInternal()
-    {
-        Log.Info($"Theme {id} applied");
-        ApplyGround();
         fakeFogView.SetGradient(fakeFog);
         environmentRef.Instantiate(levelFacade.environmentContainer.Transform, instance => _environment = instance);
     }
