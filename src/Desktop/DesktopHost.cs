@@ -14,7 +14,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(RuntimeOptions options, WindowOptions windowOptions)
     {
         window = new GameWindow(windowOptions);
-        painter = new FramePainter(window, options.ContentDirectory);
+        painter = new FramePainter(window);
         input = new WindowInput(window);
         Runtime = new Runtime(options with { ScreenSize = window.Picture.Size });
         Loudspeaker.ConnectTo(Runtime);

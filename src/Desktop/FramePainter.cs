@@ -12,7 +12,7 @@ public sealed class FramePainter : IDisposable
     private readonly ScenePainter scene;
     private readonly UiPainter ui;
 
-    public FramePainter(GameWindow window, string contentDirectory)
+    public FramePainter(GameWindow window)
     {
         this.window = window;
         scene = new ScenePainter(textures);

@@ -7,4 +7,5 @@ options.AddTo(root);
 root.Add(CheckCommand.Create(options));
 root.Add(PlayCommand.Create(options));
 root.Add(ShotsCommand.Create(options));
+root.Add(BenchCommand.Create(options));
 return root.Parse(args).Invoke();

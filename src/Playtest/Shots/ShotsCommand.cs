@@ -21,7 +21,7 @@ public static class ShotsCommand
     {
         folder.Create();
         using var window = new GameWindow(new WindowOptions { Size = options.ScreenSize, Hidden = true });
-        using var painter = new FramePainter(window, options.ContentDirectory);
+        using var painter = new FramePainter(window);
         options = options with { ScreenSize = window.Picture.Size };
 
         List<Shot> shots;

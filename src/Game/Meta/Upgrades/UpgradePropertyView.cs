@@ -44,7 +44,6 @@ public class UpgradePropertyView : CoreUIView
     {
         _btn.OnClick(onClick.Dispatch, buttonUiClickSfxPlayer);
         _btn.Clicked += () => hapticService?.Selection();
-        softCurrencyController?.onChange.On(OnGemsChange);
     }
 
     public void SetModel(UpgradePropertyModel model)
@@ -52,6 +51,8 @@ public class UpgradePropertyView : CoreUIView
         _model = model;
         GrantEarnedLevel();
         model.onUpgrade.On(OnUpgrade);
+        // Only from now on: in a level that offers no upgrades the view never gets a model.
+        softCurrencyController?.onChange.On(OnGemsChange);
         Validate(animate: false);
     }
 

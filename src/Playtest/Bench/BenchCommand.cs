@@ -1,0 +1,48 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Carpool.Playtest;
+
+public static class BenchCommand
+{
+    /// <summary>The story level with the most triangles in view.</summary>
+    private const int HeaviestLevel = 40;
+
+    public static Command Create(PlaytestOptions options)
+    {
+        var level = new Option<int>("--level")
+        {
+            Description = "The level to time",
+            DefaultValueFactory = _ => HeaviestLevel,
+        };
+        var plainEdges = new Option<bool>("--no-multisampling") { Description = "Draw without smooth edges" };
+        var command = new Command("bench", "Times the game with the real renderer and prints one JSON object")
+        {
+            level,
+            plainEdges,
+        };
+        command.SetAction(line =>
+            StartFailures.Report(() => Run(options.Read(line), line.GetValue(level), !line.GetValue(plainEdges)))
+        );
+        return command;
+    }
+
+    private static int Run(RuntimeOptions options, int level, bool multisampling)
+    {
+        using var window = new GameWindow(
+            new WindowOptions
+            {
+                Size = options.ScreenSize,
+                Hidden = true,
+                Multisampling = multisampling,
+            }
+        );
+        using var painter = new FramePainter(window);
+        using var host = new HeadlessHost(options with { ScreenSize = window.Picture.Size });
+        BenchReport report = new Bench(new HeadlessGame(host), painter, level).Run();
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        foreach (string error in host.Errors.Distinct())
+            Console.Error.WriteLine(error);
+        return host.Errors.Any() ? 1 : 0;
+    }
+}
