@@ -3,12 +3,14 @@ namespace Carpool.Content;
 /// <summary>Finds mistakes in the content before a player does.</summary>
 public static class ContentCheck
 {
-    /// <summary>Reads every settings file, which also follows every address in them.</summary>
+    /// <summary>Reads every settings file, which follows the addresses in them, and every level file without building it.</summary>
     /// <exception cref="ContentException">The first mistake found.</exception>
     public static void BeforeStart()
     {
         foreach (var type in SettingsTypes())
             SettingsSO.Load(type);
+        foreach (var address in Runtime.Current.Assets.AddressesUnder(LevelFile.Folder))
+            DataFile.Read<LevelFile>($"{address}.json");
     }
 
     /// <summary>Builds everything that has an address and copies every template. Returns the mistakes found.</summary>

@@ -1,0 +1,147 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+
+namespace Carpool.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("carpool-").FullName;
+
+    private string Data => Path.Combine(folder, "data");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void AReloadRenewsOnlyTheSceneContainerAndAnUpdateBacksTheSaveUp()
+    {
+        using (var game = new TestGame(new RuntimeOptions { DataDirectory = Data, Version = "1.0.0" }))
+        {
+            game.Start();
+            var (scene, hub, pause) = (game.Container, game.Hub, game.Get<PauseController>());
+            Assert.Same(Container.Root, scene.Parent!.Parent);
+
+            game.Reload(game.Level.Skip);
+
+            Assert.NotSame(hub, game.Hub);
+            Assert.Same(scene.Parent, game.Container.Parent);
+            Assert.Same(pause, game.Get<PauseController>());
+            Assert.Single(game.LogLines, "Ads started!");
+        }
+        Assert.Empty(Directory.GetFiles(Data, "*backup*"));
+
+        using var updated = new TestGame(new RuntimeOptions { DataDirectory = Data, Version = "1.1.0" });
+        updated.Start();
+        Assert.Contains("[Level] Starting level: 2", updated.LogLines);
+        var backup = JsonNode.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(Data, "*backup*"))))!;
+        Assert.Equal(1, (int)backup["Level"]!);
+    }
+
+    [Theory]
+    [InlineData(InitializeRoutine.OnInstantiate, true)]
+    [InlineData(InitializeRoutine.OnProjectPreInstall, true)]
+    [InlineData(InitializeRoutine.Manual, false)]
+    public void TheRootContainerIsFilledOnceWhateverTheRoutine(InitializeRoutine routine, bool onLoad)
+    {
+        using var game = new TestGame();
+        Assets.Load<PreProjectContext>(PreProjectContext.ResourcePath).initializeRoutine = routine;
+        GameCoreSettings.def.core.initializeOnLoadPreProjectContext = onLoad;
+        var installs = 0;
+        PreProjectContext.PostInstall += () => installs++;
+
+        GameLauncher.Start(game.Host.Runtime);
+        Assert.Equal(onLoad, PreProjectContext.HasInstance);
+        Assert.Equal(routine == InitializeRoutine.OnInstantiate ? 1 : 0, installs);
+
+        game.RunUntil(() => game.IsLevelInView);
+        game.Reload(game.Level.Restart);
+        Assert.Equal(1, installs);
+    }
+
+    [Fact]
+    public void TheSceneIsReloadedOnceAndOnlyBehindTheOverlayHoweverOftenThePlayerAsks()
+    {
+        using var game = new TestGame();
+        game.Start(BareRoad.Long);
+        var first = game.Level;
+        var covered = false;
+        game.Hub.Get<TCSgnl.ITransitionOverlaySignals.ShowComplete>().On(() => covered = !first.IsDestroyed);
+
+        first.Restart();
+        game.RunFor(0.2f);
+        game.Reload(first.Restart);
+        game.RunFor(2);
+
+        Assert.True(covered);
+        Assert.Equal(2, game.LogLines.Count(line => line.StartsWith("[Level] Starting level")));
+    }
+
+    [Fact]
+    public void NothingOfAnUnloadedSceneStaysReachable()
+    {
+        using var game = new TestGame();
+        game.Start();
+        var remains = PlayAndLeave(game);
+        game.RunFor(3);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Empty(remains.Where(remain => remain.Reference.IsAlive).Select(remain => remain.Name).Distinct().Take(20).ToList());
+    }
+
+    [Theory]
+    [InlineData("Settings/BotSettings.json", "", null, "this file is missing")]
+    [InlineData("Settings/GameCoreSettings.json", "\"countdownSec\"", "\"countdown\"", "$.revive")]
+    [InlineData("Settings/GameCoreSettings.json", "\"Windows/Revive\"", "\"Windows/Lost\"", "$.uiWindows.templateRefs")]
+    [InlineData("Settings/GameCoreSettings.json", "\"NoInternet\"", "\"Revive\"", "$.uiWindows.templateRefs")]
+    [InlineData("Boosters/Shield.json", "\"shield\"", "7", "$.id")]
+    [InlineData("Levels/FirstRide.json", "\"riders\"", "\"rider\"", "$.items[")]
+    public void BadContentStopsTheStartSaysWhereAndSavesNothing(string file, string text, string? wrong, string where)
+    {
+        var content = CopyOfContent();
+        var path = Path.Combine(content, file);
+        if (wrong == null)
+            File.Delete(path);
+        else
+            File.WriteAllText(path, File.ReadAllText(path).Replace(text, wrong));
+        using var game = new TestGame(new RuntimeOptions { DataDirectory = Data, ContentDirectory = content });
+
+        var message = Assert.Throws<ContentException>(game.Start).Message;
+
+        Assert.Contains(file, message);
+        Assert.Contains(where, message);
+        Assert.Empty(Directory.GetFiles(Data, "*.json"));
+    }
+
+    [Fact]
+    public void TheShippedContentHasNoMistakes()
+    {
+        using var game = new TestGame();
+        Assert.Empty(ContentCheck.Everything());
+    }
+
+    // In a method of its own, so that no local of the test keeps the scene alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(string Name, WeakReference Reference)> PlayAndLeave(TestGame game)
+    {
+        game.TapToPlay();
+        game.Get<BoostersController>().Run("shield");
+        game.RunFor(4);
+        object[] parts = [game.Container, game.Hub, .. game.Level.SceneObject.Scene!.FindAll<Component>(true)];
+        var remains = parts.Select(part => (part.GetType().Name, new WeakReference(part))).ToList();
+        game.Reload(game.Level.Restart);
+        return remains;
+    }
+
+    private string CopyOfContent()
+    {
+        var (from, to) = (new RuntimeOptions().ContentDirectory, Path.Combine(folder, "content"));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        return to;
+    }
+}

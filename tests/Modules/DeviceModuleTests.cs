@@ -1,0 +1,88 @@
+namespace Carpool.Tests;
+
+public sealed class DeviceModuleTests
+{
+    [Fact]
+    public void EachReminderThatFiresDelaysTheNextByADayUntilTheyStop()
+    {
+        (int HoursAway, int? HoursToReminder)[] starts = [(0, 24), (10, 24), (30, 48), (49, 72), (73, 96), (97, 120), (121, 144), (1, null)];
+        var data = Directory.CreateTempSubdirectory("carpool-");
+        var now = new DateTime(2025, 3, 1);
+        foreach (var (hoursAway, hoursToReminder) in starts)
+        {
+            now = now.AddHours(hoursAway);
+            using var game = new TestGame(new RuntimeOptions { DataDirectory = data.FullName, StartTime = now });
+            game.Start(BareRoad.Long);
+
+            var pending = new StoredNotifications().Pending.SingleOrDefault();
+            Assert.Equal(hoursToReminder, (int?)(pending?.FireTime - now)?.TotalHours);
+        }
+        data.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(2, true, true)]
+    [InlineData(2, false, false)]
+    [InlineData(1, true, false)]
+    public void OnlyWinningAChosenLevelAsksForAReview(int levelNumber, bool win, bool asked)
+    {
+        using var game = new TestGame();
+        GameCoreSettings.def.appReview.promptAppReviewAfterLevelEnds = [2];
+        game.SetLevelNumber(levelNumber);
+        game.Start(BareRoad.Long);
+
+        (win ? (Action)game.Level.Win : game.Level.Fail)();
+        game.Host.RunFrames(2);
+
+        Assert.Equal(asked, game.LogLines.Contains("[Store] Review flow launched"));
+    }
+
+    [Fact]
+    public void HapticsReachTheDeviceOnlyWhileEnabled()
+    {
+        using var game = new TestGame();
+        var haptics = Container.Root.Create<HapticService>();
+        haptics.HeavyImpact();
+        Assert.True(haptics.playing);
+        game.Host.RunFrames();
+
+        haptics.enabled = false;
+        haptics.Success();
+        Assert.False(haptics.playing);
+        Assert.Equal(["[Haptics] HeavyImpact"], game.LogLines);
+    }
+
+    [Fact]
+    public void NamesAreSplitAtEveryKindOfLineBreakAndTheShippedListHasNoBlank()
+    {
+        using var game = new TestGame();
+        Assert.DoesNotContain("", NamesDBSettings.def.names.Text.Split('\n'));
+
+        NamesDBSettings.def.names = new TextAsset("Ann\r\nBo\rCy\nDee");
+        var names = Container.Root.Create<NameBotProvider>();
+        Assert.Equal(["Ann", "Bo", "Cy", "Dee"], Enumerable.Range(0, 80).Select(_ => names.GetRandom()).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("fra", "fra")]
+    [InlineData("tlh", "none")]
+    public void ALanguageWithoutAFlagGetsTheFallback(string language, string flag)
+    {
+        using var game = new TestGame();
+        Assert.Equal(flag, FlagSpriteProvider.GetForLanguage(language).Name);
+    }
+
+    [Fact]
+    public void ThePrivacyScreenTellsItsCallerWhenItCloses()
+    {
+        using var game = new TestGame();
+        game.Start(BareRoad.Long);
+        var closes = 0;
+        game.Get<IPrivacyPolicyCommand>().OpenPrivacy(() => closes++);
+        var screen = game.WaitFor<PrivacyScreen>();
+        Assert.Equal(0, closes);
+
+        game.Tap(screen._btnClose);
+        Assert.Equal((1, true), (closes, screen.IsDestroyed));
+    }
+}
