@@ -15,7 +15,8 @@ public sealed class ReviveAndShieldTests : IDisposable
     [Theory]
     [InlineData("""{ "at": 60, "walls": [9] }""", "", 57, 60)]
     [InlineData("""{ "at": 60, "glass": [9] }""", "", 57, 60)]
-    [InlineData("""{ "at": 60, "blocks": [9] }""", "", 32, 35)]
+    [InlineData("""{ "at": 60, "door": "sliding", "button": 3 }""", "", 32, 35)]
+    [InlineData("""{ "at": 60, "blocks": [9] }""", "", 15, 19)]
     [InlineData("""{ "at": 60, "gates": ["-9"] }""", "", 15, 19)]
     [InlineData("""{ "at": 5, "gems": 1 }""", """{ "at": 50, "gap": 30 }""", 80, 86)]
     public void ARevivedRacerStartsAgainAtItsPlaceWithItsCrowdAndAShield(string item, string track, float nearest, float farthest)

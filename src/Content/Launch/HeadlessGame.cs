@@ -92,11 +92,19 @@ public class HeadlessGame
         Host.RunFrames();
     }
 
-    /// <summary>Waits until a finger could reach the button, then taps it.</summary>
+    /// <summary>Waits until a finger could reach the button and it has come to rest, then taps it.</summary>
     public void Tap(UiButton button)
     {
-        RunUntil(() => CanTap(button), what: $"{button} to take a tap");
-        Tap(button.RectTransform.WorldRect.Center);
+        var centre = Vector2.NegativeInfinity;
+        RunUntil(() => HasSettled() && CanTap(button), what: $"{button} to take a tap");
+        Tap(centre);
+
+        bool HasSettled()
+        {
+            var before = centre;
+            centre = button.RectTransform.WorldRect.Center;
+            return Vector2.Distance(before, centre) < 1;
+        }
     }
 
     /// <summary>Whether the button is active, enabled and not covered.</summary>

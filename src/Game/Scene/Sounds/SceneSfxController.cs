@@ -12,7 +12,9 @@ public class SceneSfxController : SfxController, ITickable, IDisposable
 
     private readonly List<StepPitchingSfx> _stepPitchSFXs = [];
     private readonly List<AudioInstance> _instancesToDispose = [];
-    private bool _disposed;
+
+    /// <summary>The pause outlives the scene, and would keep it in memory through these.</summary>
+    private readonly List<ISignalCallback> _pauseSubscriptions = [];
 
     [Inject(Optional = true)]
     public BonusLevelsModel? bonusLevelsModel { get; private set; }
@@ -30,7 +32,8 @@ public class SceneSfxController : SfxController, ITickable, IDisposable
 
     public void Dispose()
     {
-        _disposed = true;
+        _pauseSubscriptions.ForEach(subscription => subscription.Off());
+        _pauseSubscriptions.Clear();
         foreach (var instance in _instancesToDispose)
         {
             instance.Stop(fadeOut: false);
@@ -131,8 +134,8 @@ public class SceneSfxController : SfxController, ITickable, IDisposable
         var allKilled = false;
         hub.Get<GCSgnl.PlayerSignals.AllCharactersKilled>().On(() => loop.SetPaused(allKilled = true));
         hub.Get<TCSgnl.ReviveSignals.Apply>().On(() => loop.SetPaused(allKilled = false));
-        pauseController.onPause.On(() => loop.SetPaused(true)).OffWhen(() => _disposed, late: false);
-        pauseController.onResume.On(() => loop.SetPaused(allKilled)).OffWhen(() => _disposed, late: false);
+        _pauseSubscriptions.Add(pauseController.onPause.On(() => loop.SetPaused(true)));
+        _pauseSubscriptions.Add(pauseController.onResume.On(() => loop.SetPaused(allKilled)));
 
         void Follow(VehicleDummy? vehicle) => loop.SetParameter(VehicleParameter, ParameterOf(vehicle));
         void FadeOut() => loop.Stop(fadeOut: true);

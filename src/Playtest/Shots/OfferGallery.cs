@@ -1,0 +1,64 @@
+namespace Carpool.Playtest;
+
+/// <summary>Second chances, the shield, and what the stand-ins for the device's services show.</summary>
+public sealed class OfferGallery : IGallery
+{
+    private const string CrowdedRoad = """
+        { "name": "Shield", "length": 300, "items": [{ "at": 14, "riders": 6, "spacing": 2 }, { "at": 75, "walls": [5] }] }
+        """;
+
+    public IEnumerable<Shot> Shots() =>
+        [
+            new("screen-ad-video", Video),
+            Screen("ad-interstitial", game => game.Get<IAdsInterstitialRunner>().TryRun("Gallery")),
+            new("screen-ad-banner", Banner),
+            Screen("privacy", game => game.Get<IPrivacyPolicyCommand>().OpenPrivacy()),
+            Screen("earn-shield", game => game.Get<BoostersController>().Earn("shield")),
+            Screen("revive-countdown", game => game.Get<ReviveController>().ShowWindow()),
+            Screen("no-connection", game => game.Container.Create<NoInternetDialogController>().RunDialog()),
+            new("screen-shield", Shield),
+        ];
+
+    private static Shot Screen(string name, Action<HeadlessGame> open) =>
+        new(
+            $"screen-{name}",
+            studio =>
+            {
+                studio.Game.Start();
+                open(studio.Game);
+                studio.Game.RunFor(3);
+            }
+        );
+
+    private static void Video(Studio studio)
+    {
+        var game = studio.Game;
+        game.Start();
+        game.Get<IAdsRVRunner>().TryRun("Gallery");
+        game.RunFor(1);
+        studio.Snap();
+
+        var video = game.WaitFor<FakeRV>();
+        game.Tap(video.GetInChildren<UiButton>()!);
+        studio.Snap("warning");
+        game.Tap(video.GetAllInChildren<UiButton>().First(HeadlessGame.CanTap));
+        game.RunFor(5);
+        studio.Snap("earned");
+    }
+
+    private static void Banner(Studio studio)
+    {
+        GameCoreSettings.def.ads.enableBanner.SetRuntimeValue(true);
+        studio.Game.Start();
+    }
+
+    private static void Shield(Studio studio)
+    {
+        var game = studio.Game;
+        game.Start(() => LevelFile.Parse(CrowdedRoad));
+        game.TapToPlay();
+        game.RunUntil(() => game.Get<PlayerView>().Transform.Position.Z > 30);
+        game.Get<BoostersController>().Run("shield");
+        game.RunFor(1.5f);
+    }
+}
