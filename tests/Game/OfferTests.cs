@@ -95,7 +95,9 @@ public sealed class OfferTests : IDisposable
         return new(panel._btnRV, panel, Placements.rvLevelWin, Multiplications, () => level.IsDestroyed);
 
         float Multiplications() =>
-            gems.earned == GemsCollected ? 0 : (gems.earned - GemsCollected) / ((panel.multiplierBar.x - 1) * GemsCollected);
+            gems.earned == GemsCollected
+                ? 0
+                : (gems.earned - GemsCollected) / ((panel.multiplierBar.x - 1) * GemsCollected);
     }
 
     private Offer Fail(Kind kind)
@@ -108,7 +110,13 @@ public sealed class OfferTests : IDisposable
             return new(panel._btnRV, panel, Placements.rvRevive, revives, () => level.IsDestroyed || !level.failed);
 
         var button = kind == Kind.SkipBesideRevive ? window._btnSkipInRevivePanel : panel._btnRV;
-        return new(button, panel, Placements.rvLevelFail, () => LevelManager.instance.levelNumber - 1, () => level.IsDestroyed);
+        return new(
+            button,
+            panel,
+            Placements.rvLevelFail,
+            () => LevelManager.instance.levelNumber - 1,
+            () => level.IsDestroyed
+        );
     }
 
     private Offer Countdown()
@@ -127,7 +135,9 @@ public sealed class OfferTests : IDisposable
         var boosters = game.Get<BoostersController>();
         game.Tap(game.Find<BoosterEarnButton>()!.button);
         var dialog = game.WaitFor<EarnBoosterDialog>();
-        return new(dialog.rvOfferPanel._btnRV, dialog.rvOfferPanel, $"{Placements.rvBooster}_shield", Refills, () => dialog.IsDestroyed);
+        return new(dialog.rvOfferPanel._btnRV, dialog.rvOfferPanel, $"{Placements.rvBooster}_shield", Refills, () =>
+            dialog.IsDestroyed
+        );
 
         float Refills() => (float)(boosters.GetAmount(config.id) - config.startAmount) / config.earnAmount;
     }
@@ -173,5 +183,11 @@ public sealed class OfferTests : IDisposable
 
     /// <param name="Onward">The panel whose Continue or "No thanks" leads on.</param>
     /// <param name="Rewards">How many times the reward has been granted.</param>
-    private sealed record Offer(UiButton VideoButton, RVOfferPanel Onward, string Placement, Func<float> Rewards, Func<bool> IsOver);
+    private sealed record Offer(
+        UiButton VideoButton,
+        RVOfferPanel Onward,
+        string Placement,
+        Func<float> Rewards,
+        Func<bool> IsOver
+    );
 }

@@ -19,7 +19,12 @@ public sealed class ReviveAndShieldTests : IDisposable
     [InlineData("""{ "at": 60, "blocks": [9] }""", "", 15, 19)]
     [InlineData("""{ "at": 60, "gates": ["-9"] }""", "", 15, 19)]
     [InlineData("""{ "at": 5, "gems": 1 }""", """{ "at": 50, "gap": 30 }""", 80, 86)]
-    public void ARevivedRacerStartsAgainAtItsPlaceWithItsCrowdAndAShield(string item, string track, float nearest, float farthest)
+    public void ARevivedRacerStartsAgainAtItsPlaceWithItsCrowdAndAShield(
+        string item,
+        string track,
+        float nearest,
+        float farthest
+    )
     {
         game.Start(() => BareRoad.With($"{TwoRiders}, {item}", track));
         game.TapToPlay();

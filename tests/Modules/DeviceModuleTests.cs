@@ -5,7 +5,17 @@ public sealed class DeviceModuleTests
     [Fact]
     public void EachReminderThatFiresDelaysTheNextByADayUntilTheyStop()
     {
-        (int HoursAway, int? HoursToReminder)[] starts = [(0, 24), (10, 24), (30, 48), (49, 72), (73, 96), (97, 120), (121, 144), (1, null)];
+        (int HoursAway, int? HoursToReminder)[] starts =
+        [
+            (0, 24),
+            (10, 24),
+            (30, 48),
+            (49, 72),
+            (73, 96),
+            (97, 120),
+            (121, 144),
+            (1, null),
+        ];
         var data = Directory.CreateTempSubdirectory("carpool-");
         var now = new DateTime(2025, 3, 1);
         foreach (var (hoursAway, hoursToReminder) in starts)
@@ -60,7 +70,10 @@ public sealed class DeviceModuleTests
 
         NamesDBSettings.def.names = new TextAsset("Ann\r\nBo\rCy\nDee");
         var names = Container.Root.Create<NameBotProvider>();
-        Assert.Equal(["Ann", "Bo", "Cy", "Dee"], Enumerable.Range(0, 80).Select(_ => names.GetRandom()).Distinct().Order());
+        Assert.Equal(
+            ["Ann", "Bo", "Cy", "Dee"],
+            Enumerable.Range(0, 80).Select(_ => names.GetRandom()).Distinct().Order()
+        );
     }
 
     [Theory]

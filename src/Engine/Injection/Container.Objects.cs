@@ -88,6 +88,7 @@ public sealed partial class Container
     {
         foreach (var component in components)
             Injector.Enqueue(component, this, []);
+        components.ForEach(Injector.SetMembers);
         foreach (var component in components)
             Complete(component);
     }

@@ -87,11 +87,13 @@ public sealed partial class Container
     }
 
     /// <summary>
-    /// Starts the container: creates the eager bindings in binding order, injects what is queued, and then creates
-    /// the lazy bindings that are offered for life-cycle calls.
+    /// Starts the container: sets the members of what is queued, creates the eager bindings in binding order, runs
+    /// the hooks of what is queued, and then creates the lazy bindings that are offered for life-cycle calls.
     /// </summary>
     public void ResolveRoots()
     {
+        for (var i = 0; i < queued.Count; i++)
+            Injector.SetMembers(queued[i]);
         CreateAll(binding => binding.IsEager);
         for (var i = 0; i < queued.Count; i++)
             Injector.Complete(queued[i]);

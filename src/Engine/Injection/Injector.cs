@@ -43,6 +43,13 @@ internal sealed class Injector
         RunHooks(job);
     }
 
+    /// <summary>Only the first pass, for objects that reach each other without the container, as those of a tree do.</summary>
+    public void SetMembers(object target)
+    {
+        if (unfinished.TryGetValue(target, out var job))
+            Fill(job);
+    }
+
     public void Forget(Container container)
     {
         foreach (var job in unfinished.Values.Where(job => job.Container == container).ToList())

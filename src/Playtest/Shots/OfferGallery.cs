@@ -19,16 +19,12 @@ public sealed class OfferGallery : IGallery
             new("screen-shield", Shield),
         ];
 
-    private static Shot Screen(string name, Action<HeadlessGame> open) =>
-        new(
-            $"screen-{name}",
-            studio =>
-            {
-                studio.Game.Start();
-                open(studio.Game);
-                studio.Game.RunFor(3);
-            }
-        );
+    private static Shot Screen(string name, Action<HeadlessGame> open) => new($"screen-{name}", studio =>
+        {
+            studio.Game.Start();
+            open(studio.Game);
+            studio.Game.RunFor(3);
+        });
 
     private static void Video(Studio studio)
     {

@@ -73,6 +73,17 @@ public sealed class ContainerTests : EngineTest
     }
 
     [Fact]
+    public void TheHookOfATreesRootFindsItsChildrenInjected()
+    {
+        container.Bind<Seat>();
+        var template = new SceneObject("Window");
+        template.Add<Frame>();
+        template.AddChild("Panel").Add<Frame>();
+
+        Assert.True(container.Instantiate(template).Require<Frame>().FoundAllInjected);
+    }
+
+    [Fact]
     public void APoolIsFilledAtTheStartReusesItsItemsAndRefusesADoubleReturn()
     {
         var template = new SceneObject("Bolt").Add<Bolt>();
@@ -131,6 +142,16 @@ public sealed class ContainerTests : EngineTest
 
         [Inject(Optional = true)]
         public Seat? Seat { get; private set; }
+    }
+
+    private sealed class Frame : Component
+    {
+        [Inject]
+        public Seat? Seat { get; private set; }
+
+        public bool FoundAllInjected { get; private set; }
+
+        public void Construct() => FoundAllInjected = GetAllInChildren<Frame>().TrueForAll(frame => frame.Seat != null);
     }
 
     private sealed class Bolt : Component

@@ -7,7 +7,12 @@ public sealed class LevelOutcomeTests
     [InlineData("Fail Win Restart", 0, false, "started, failed")]
     [InlineData("Fail Skip", 1, true, "started, failed, completed")]
     [InlineData("Fail Revive Win", 1, true, "started, failed, completed")]
-    public void AnOutcomeIsSavedAndReportedOnceUnderTheLevelsOwnNumber(string steps, int saved, bool won, string reports)
+    public void AnOutcomeIsSavedAndReportedOnceUnderTheLevelsOwnNumber(
+        string steps,
+        int saved,
+        bool won,
+        string reports
+    )
     {
         using var game = new TestGame();
         game.Start(BareRoad.Long);
@@ -27,7 +32,10 @@ public sealed class LevelOutcomeTests
             act();
         }
 
-        Assert.Equal((saved, won), (SaveStore.Current.Load(TCStr.Level, 0), SaveStore.Current.Load(TCStr.LevelPrevPlayedWin, !won)));
+        Assert.Equal(
+            (saved, won),
+            (SaveStore.Current.Load(TCStr.Level, 0), SaveStore.Current.Load(TCStr.LevelPrevPlayedWin, !won))
+        );
         Assert.Equal(
             reports.Split(", ").Select(report => $"[Publisher] Level 1 {report}"),
             game.LogLines.Where(line => line.StartsWith("[Publisher]"))

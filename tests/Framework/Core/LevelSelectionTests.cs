@@ -63,6 +63,7 @@ public sealed class LevelSelectionTests : IDisposable
 
         public override List<AssetReference> GetLoopableLevelsRef() => References("CDE");
 
-        private static List<AssetReference> References(string names) => [.. names.Select(name => new AssetReference($"{name}"))];
+        private static List<AssetReference> References(string names) =>
+            [.. names.Select(name => new AssetReference($"{name}"))];
     }
 }

@@ -86,7 +86,9 @@ public sealed class StartUpTests : IDisposable
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
-        Assert.Empty(remains.Where(remain => remain.Reference.IsAlive).Select(remain => remain.Name).Distinct().Take(20).ToList());
+        Assert.Empty(
+            remains.Where(remain => remain.Reference.IsAlive).Select(remain => remain.Name).Distinct().Take(20).ToList()
+        );
     }
 
     [Theory]
