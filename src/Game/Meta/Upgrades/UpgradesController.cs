@@ -19,17 +19,22 @@ public class UpgradesController : GCController, IDisposable
     public SoftCurrencyController? softCurrencyController { get; private set; }
 
     [Inject(Optional = true)]
+    public AdsStarterController? adsStarterController { get; private set; }
+
+    [Inject(Optional = true)]
     public IAdsRVRunner? rvRunner { get; private set; }
 
     public override void Construct()
     {
         Offer(gemXUpgradeModel, gemXUpgradePropertyView);
         Offer(gemMagnetUpgradeModel, gemMagnetUpgradePropertyView);
+        adsStarterController?.onStart.On(OnAdsStarted);
         rvRunner?.onAvailabilityChange.On(OnVideoAvailabilityChange);
     }
 
     public void Dispose()
     {
+        adsStarterController?.onStart.Off(OnAdsStarted);
         rvRunner?.onAvailabilityChange.Off(OnVideoAvailabilityChange);
     }
 
