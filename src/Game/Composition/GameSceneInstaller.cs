@@ -90,7 +90,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
         container.BindEager<PlayerStuckController>();
         container.BindEager<DestructibleCrashController>();
 
-        //+ container.BindEager<GemMagnetController>();
+        container.BindEager<GemMagnetController>();
 
         container.BindEager<CaptureEffectController>();
 
@@ -134,7 +134,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
     private void BindMetaGame()
     {
         container.BindEager<VehicleDummyController>();
-        //+ container.BindEager<UpgradesController>();
+        container.BindEager<UpgradesController>();
         container.BindEager<NewVehicleProgressController>();
         if (tweaks.enableSkins.value)
         {
@@ -148,13 +148,13 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
         container.BindEager<SphereCastEventCatcher>().Transient();
 
-        //+ container.BindEager<StoreController>();
+        container.BindEager<StoreController>();
         BindLevelWindowController();
     }
 
     private void BindColorRoulette()
     {
-        //+ if (tweaks.enableSpecifyCharacterColorRoulette.value) { container.BindEager<SpecifyCharacterColorRouletteController>(); container.BindEager<SpecifyCharacterColorRoulettePresenter>(); } else { container.BindEager<RandomCharacterColorRouletteController>(); container.BindEager<RandomCharacterColorRoulettePresenter>(); }
+        if (tweaks.enableSpecifyCharacterColorRoulette.value) { container.BindEager<SpecifyCharacterColorRouletteController>(); container.BindEager<SpecifyCharacterColorRoulettePresenter>(); } else { container.BindEager<RandomCharacterColorRouletteController>(); container.BindEager<RandomCharacterColorRoulettePresenter>(); }
     }
 
     private void BindFactoriesAndPools()

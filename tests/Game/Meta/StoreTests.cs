@@ -1,0 +1,119 @@
+using static Carpool.Tests.TinyCampaign;
+
+namespace Carpool.Tests;
+
+public class StoreTests
+{
+    private static int PriceOfHoverboard => Assets.Load<VehicleMode>("VehicleModes/Unicycle").alt2.price;
+
+    /// <summary>What a player can see on a card.</summary>
+    private static string Describe(StoreGridButton card) =>
+        string.Join(
+            ' ',
+            new (bool shown, string word)[]
+            {
+                (card._lock.IsRunning, "lock"),
+                (card._icon.IsRunning, card._icon.Alpha < 1 ? "faint-icon" : "icon"),
+                (card._gift.IsRunning, card._gift.Alpha < 1 ? "faint-gift" : "gift"),
+                (card._imgBuyGem.IsRunning, "price"),
+                (card._imgBuyRV.IsRunning, "video"),
+                (card._badgeNew.IsActive, "new"),
+                (card.selected, "chosen"),
+                (!card.button.Interactable, "off"),
+            }
+                .Where(part => part.shown)
+                .Select(part => part.word)
+        );
+
+    [Theory]
+    [InlineData(0, true, "icon chosen|faint-gift off|icon price|faint-icon off|faint-icon off")]
+    [InlineData(0, false, "icon chosen|lock off|icon price off|lock off|lock off")]
+    [InlineData(4, true, "icon chosen|gift video|icon price|icon new chosen|icon price")]
+    public void EachCardShowsWhatStandsBetweenThePlayerAndItsVehicle(int level, bool switches, string cards)
+    {
+        using var game = Start(level, arrange: () =>
+        {
+            Tweaks.iconInsteadOfLockInStore.SetRuntimeValue(switches);
+            Tweaks.storeNoGemsPopUp.SetRuntimeValue(switches);
+            new VehiclesSaveData().value.SetNewVehicle("Car");
+        });
+        var store = game.OpenStore();
+        string[] ids = ["Unicycle", "Monowheel", "Hoverboard", "Car", "F1"];
+        Assert.Equal(cards, string.Join('|', ids.Select(id => Describe(store.Card(id)))));
+        Assert.Equal("Start", game.Get<GameSceneState>().state!.id);
+
+        game.LeaveStore(store);
+        Assert.False(game.Get<VehiclesSaveData>().value.IsHasAnyNewVehicle());
+    }
+
+    [Fact]
+    public void OneGemShortBuysNothingAndTheExactPriceBuysOnce()
+    {
+        using var game = Start();
+        game.Get<SoftCurrencyController>().AddToEarned(PriceOfHoverboard - 1);
+        var store = game.OpenStore();
+        game.TapCard(store, "Hoverboard");
+        Assert.Equal("GET MORE GEMS", game.WaitFor<TextPopUpView>().text.Text);
+        Assert.Equal((PriceOfHoverboard - 1, "Unicycle"), (game.Gems(), store._txtName.Text));
+
+        game.Get<SoftCurrencyController>().AddToEarned(1);
+        game.TapCard(store, "Hoverboard");
+        game.Get<SoftCurrencyController>().AddToEarned(PriceOfHoverboard);
+        game.TapCard(store, "Hoverboard");
+        Assert.Equal((PriceOfHoverboard, "Hoverboard"), (game.Gems(), store._txtName.Text));
+        Assert.Equal(("icon", "icon chosen"), (Describe(store.Card("Unicycle")), Describe(store.Card("Hoverboard"))));
+    }
+
+    [Theory]
+    [InlineData(true, "icon new chosen")]
+    [InlineData(false, "gift video")]
+    public void OnlyAWatchedVideoOpensAGift(bool watched, string card)
+    {
+        using var game = Start(level: 4);
+        var store = game.OpenStore();
+        game.TapCard(store, "Monowheel");
+        game.CloseVideo(watched);
+        Assert.Equal(card, Describe(store.Card("Monowheel")));
+    }
+
+    [Fact]
+    public void TheGemsOfAVideoArePaidOnceEvenToAPlayerWhoLeavesAtOnce()
+    {
+        using var game = Start();
+        int reward = GameCoreSettings.def.ads.addSoftCurrencyRV.value;
+        var store = game.OpenStore();
+        foreach (bool watched in new[] { false, true })
+        {
+            game.Tap(store._btnRVAddGems);
+            game.CloseVideo(watched);
+            game.RunFor(3);
+        }
+        Assert.Equal(reward, game.Gems());
+
+        game.Tap(store._btnRVAddGems);
+        game.CloseVideo(watched: true);
+        Assert.Equal(2 * reward, SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
+        game.LeaveStore(store);
+        game.RunFor(3);
+        Assert.Equal(2 * reward, game.Gems());
+    }
+
+    [Fact]
+    public void WithoutSkinsVideosOrGemsTheStoreStillOpens()
+    {
+        using var game = Start(level: 4, arrange: () =>
+        {
+            Tweaks.enableSkins.SetRuntimeValue(false);
+            GameCoreSettings.def.ads.enableRewardedVideo.SetRuntimeValue(false);
+            GameCoreSettings.def.softCurrency.enableSoftCurrency.SetRuntimeValue(false);
+        });
+        Assert.Null(game.Find<UpgradePropertyView>());
+        Assert.Null(game.Find<RandomCharacterColorRouletteView>());
+
+        var store = game.OpenStore();
+        Assert.False(store._btnTabSkins.IsRunning || store._btnRVAddGems.IsRunning);
+        game.TapCard(store, "Monowheel");
+        game.TapCard(store, "Hoverboard");
+        Assert.True(store.Card("Unicycle").selected);
+    }
+}
