@@ -4,7 +4,8 @@ namespace Carpool.Content;
 internal static class ColourWheels
 {
     private const float SmallWheel = 112;
-    private const float PreviewSize = 300;
+    private const float PreviewSize = 270;
+    private const float PreviewAltitude = 1000;
     private const int PreviewPixels = 384;
 
     /// <summary>What the preview camera sees and the dialog shows.</summary>
@@ -23,36 +24,34 @@ internal static class ColourWheels
         AddDialogButton(place);
     }
 
-    /// <summary>Looks the driver in the face, where he waits at the start.</summary>
+    /// <summary>A camera with a waving figure before it, far above the world so that it sees nothing else.</summary>
     public static void AddPreviewCamera(SceneObject scene)
     {
-        var camera = scene.AddChild("Colour Preview Camera", new Vector3(1.4f, 2.4f, 7)).Add<Camera>();
-        (camera.Target, camera.FieldOfView) = (Assets.Load<RenderTexture>(PreviewAddress), 32);
-        camera.Transform.LookAt(new Vector3(0, 0.9f, 0));
+        var camera = scene.AddChild("Colour Preview Camera", new Vector3(0, PreviewAltitude, 0)).Add<Camera>();
+        (camera.Target, camera.FieldOfView, camera.Far) = (Assets.Load<RenderTexture>(PreviewAddress), 26, 10);
+        var figure = Skins.Plain.Instantiate(camera.Transform).Transform;
+        (figure.LocalPosition, figure.LocalEulerAngles) = (new Vector3(0, -0.8f, 4.2f), new Vector3(0, 165, 0));
         camera.Hidden().BindInContext(SpecifyCharacterColorRoulettePresenter.PreviewCameraId);
     }
 
     private static void AddSpinButton(RectTransform place)
     {
-        var button = WheelButton(place, "Spin");
-        var wheel = button.Group("Wheel").Sized(SmallWheel, SmallWheel).At(0, 10);
-        var view = new RandomCharacterColorRouletteView
-        {
-            _btn = button,
-            _spin = wheel,
-            _spinsAmount = 2,
-        };
+        var view = place.Group("Colour Wheel").Stretched().With(new RandomCharacterColorRouletteView { _spinsAmount = 2 });
+        var wheel = view.Group("Wheel").Sized(SmallWheel, SmallWheel).At(0, 10);
         for (int i = 0; i < RandomCharacterColorRouletteView.SectorCount; i++)
             view._sectors.Add(
                 wheel.Icon("Wheel/wedge", SmallWheel * 0.9f).Turned(RandomCharacterColorRouletteView.GetAngle(i))
             );
         wheel.Icon("Wheel/rim", SmallWheel);
-        button.Icon("pointer", 36).At(0, 10 + SmallWheel / 2 - 4);
+        view.Icon("pointer", 36).At(0, 10 + SmallWheel / 2 - 4);
+        view._spin = wheel;
 
-        var price = Tag(button).Row(spacing: 4);
+        // Beside the wheel rather than around it: the last spin that the player can afford should not turn in grey.
+        view._btn = WheelButton(view, "Spin");
+        var price = Tag(view._btn).Row(spacing: 4);
         price.Icon("gem", 30);
         view._txtPrice = price.Label("", 27);
-        button.With(view).Hidden().BindInContext();
+        view.Hidden().BindInContext();
     }
 
     private static void AddDialogButton(RectTransform place)
@@ -65,7 +64,7 @@ internal static class ColourWheels
         button.With(new SpecifyCharacterColorRouletteButton { roulette = wheel }).Hidden().BindInContext();
     }
 
-    private static UiButton WheelButton(RectTransform place, string name)
+    private static UiButton WheelButton(Component place, string name)
     {
         var button = place.Group(name).Stretched().With(new UiButton());
         button.Face = button.Group("Face").Stretched();
@@ -91,14 +90,14 @@ internal static class ColourWheels
             .Stretched()
             .With(new UiImage { Sprite = Sprite.Load("Wheel/wedge") });
         // Anchored by shares of the wheel, to suit the small one and the large.
-        var tick = wedge.Icon("check", 0).Rect();
-        (tick.AnchorMin, tick.AnchorMax) = (new Vector2(0.425f, 0.78f), new Vector2(0.575f, 0.93f));
+        var star = wedge.Icon("star", 0).Rect();
+        (star.AnchorMin, star.AnchorMax) = (new Vector2(0.425f, 0.78f), new Vector2(0.575f, 0.93f));
         return wedge.With(
             new ColorRouletteSector
             {
                 _btn = wedge.With(new UiButton()),
                 _image = wedge,
-                _marker = tick.SceneObject,
+                _marker = star.SceneObject,
             }
         );
     }
@@ -106,10 +105,11 @@ internal static class ColourWheels
     private static ColorRouletteDialog Dialog()
     {
         var dialog = new ColorRouletteDialog();
-        var panel = dialog.DialogFrame("COLORS", height: 1000);
-        var frame = panel.Box(UiColors.Ink, 12).Sized(PreviewSize + 12, PreviewSize + 12).At(Anchor.Top, 0, -230);
-        frame.Picture(PreviewSize, new Sprite(Assets.Load<RenderTexture>(PreviewAddress)));
-        dialog._roulette = Wheel(panel, 420).At(Anchor.Top, 0, -612);
+        var panel = dialog.DialogFrame("COLORS", height: 930);
+        var stand = panel.Box(UiColors.Well, Pieces.Round).Sized(PreviewSize, PreviewSize).At(Anchor.Top, 0, -200);
+        stand.Rays(PreviewSize, Color.White);
+        stand.Picture(PreviewSize, new Sprite(Assets.Load<RenderTexture>(PreviewAddress)));
+        dialog._roulette = Wheel(panel, 400).At(Anchor.Top, 0, -555);
 
         dialog._btnBuy = panel.BlankButton(UiColors.Green, 380, 112).Named("Buy").At(Anchor.Bottom, 0, 96);
         var line = dialog._btnBuy.Row();

@@ -44,7 +44,7 @@ internal static class StoreTemplates
         var stand = window.Group("Preview").At(Anchor.Top, 0, -285);
         stand.Rays(720, Color.White.WithAlpha(0.45f));
         stand.Icon("glow", 520).Tinted(Color.White.WithAlpha(0.8f));
-        window._imgPreview = stand.Picture(360).At(0, 10);
+        window._imgPreview = stand.Picture(330).At(0, -4);
         window._imgPreview.With(new TweenAnimation { Make = Hover, PlaysAtStart = true });
         window._txtName = stand.Label("", 50, 640).At(0, -188);
     }
@@ -122,7 +122,7 @@ internal static class StoreTemplates
         RectTransform
             .Create("Tier")
             .Sized(3 * CardSize.X + 2 * Gap, CardSize.Y)
-            .With(new RowLayout { Spacing = Gap })
+            .With(new RowLayout { Spacing = Gap, Alignment = Anchor.Left })
             .With(new StoreVehicleRow());
 
     private static StoreGridButton Card()
@@ -139,7 +139,7 @@ internal static class StoreTemplates
             }
         );
         card._frame = button.Picture(0, card._sprFrameNormal).Named("Frame").Stretched();
-        card._glow = button.Box(UiColors.Yellow, 38).Named("Glow").Stretched(-8).Hidden();
+        card._glow = button.Box(Color.White, 38).Named("Glow").Stretched(-7).Hidden();
         card._icon = button.Picture(168).At(0, 8);
         card._lock = button.Icon("lock", 92).At(0, 6).Hidden();
         card._gift = button.Icon("gift", 112).At(0, 20).Hidden();

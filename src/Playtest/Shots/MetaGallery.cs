@@ -19,13 +19,18 @@ public sealed class MetaGallery : IGallery
     private static void ShowStore(Studio studio)
     {
         new VehiclesSaveData().value.SetNewVehicle("Double Wheel");
-        var game = Start(studio, MidCampaign, gems: 420);
+        var game = Start(studio, MidCampaign, gems: 300);
         var store = OpenStore(game);
         studio.Snap("vehicles");
 
         game.Tap(store.rows[1].btnAlt1Vehicle.gridButton.button);
         game.RunFor(0.25f);
         studio.Snap("bought");
+
+        game.RunFor(1.5f);
+        game.Tap(store.rows[0].btnAlt2Vehicle.gridButton.button);
+        game.RunFor(0.2f);
+        studio.Snap("no-gems");
 
         Pointers.Move(store.rows[0].Transform.Position.AsVector2());
         Pointers.Wheel(-4);
@@ -35,10 +40,6 @@ public sealed class MetaGallery : IGallery
         game.Tap(ButtonOf(store.GetAllInChildren<StoreTabButton>()[1]));
         game.RunFor(0.5f);
         studio.Snap("skins");
-
-        game.Tap(store.characterButtons[2].gridButton.button);
-        game.RunFor(0.2f);
-        studio.Snap("no-gems");
     }
 
     private static void ShowPlainStore(Studio studio)
@@ -96,5 +97,5 @@ public sealed class MetaGallery : IGallery
         return store;
     }
 
-    private static UiButton ButtonOf(Component view) => view.Require<UiButton>();
+    private static UiButton ButtonOf(Component view) => view.GetInChildren<UiButton>()!;
 }

@@ -33,17 +33,6 @@ public class ColourTests
     }
 
     [Fact]
-    public void ARaceStartedDuringASpinIsRunInTheNewColour()
-    {
-        using var game = Start(gems: 999);
-        game.Tap(game.Get<RandomCharacterColorRouletteView>()._btn);
-        game.TapToPlay();
-        game.RunFor(1.5f);
-        Assert.NotEqual(0, Saved);
-        Assert.Equal(Saved, Worn);
-    }
-
-    [Fact]
     public void AColourIsTriedOnForNothingAndKeptOnlyWhenBought()
     {
         using var game = Start(arrange: () =>

@@ -98,7 +98,8 @@ public class UpgradePropertyView : CoreUIView
     private IEnumerator AnimateUpgrade(UpgradePropertyModel model)
     {
         _isAnimating = true;
-        _btn.Interactable = false;
+        // Closed to taps, but a purchase should not be celebrated in grey.
+        _btn.Interactable = _btn.GreyWhenDisabled = false;
         yield return null;
 
         Draw(model, animate: true);
@@ -143,6 +144,7 @@ public class UpgradePropertyView : CoreUIView
 
         _imgRV.SceneObject.SetActive(forVideo);
         _imgGem.SceneObject.SetActive(forSale && !forVideo);
+        _btn.GreyWhenDisabled = !_isAnimating;
         _btn.Interactable = !_isAnimating && (forVideo || (forSale && affordable));
         if (forVideo)
             _price.Text = "FREE";
