@@ -53,6 +53,7 @@ internal static class Hud
     {
         var popUp = RectTransform
             .Create("Text Pop-up")
+            .With(new RowLayout { FitWidth = true })
             .With(new CanvasGroup { Alpha = 0 })
             .With(new WorldSpaceToCanvasSpace());
         return popUp.With(new TextPopUpView { _text = popUp.Label("") });

@@ -36,7 +36,10 @@ internal static class ColourWheels
 
     private static void AddSpinButton(RectTransform place)
     {
-        var view = place.Group("Colour Wheel").Stretched().With(new RandomCharacterColorRouletteView { _spinsAmount = 2 });
+        var view = place
+            .Group("Colour Wheel")
+            .Stretched()
+            .With(new RandomCharacterColorRouletteView { _spinsAmount = 2 });
         var wheel = view.Group("Wheel").Sized(SmallWheel, SmallWheel).At(0, 10);
         for (int i = 0; i < RandomCharacterColorRouletteView.SectorCount; i++)
             view._sectors.Add(

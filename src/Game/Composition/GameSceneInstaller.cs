@@ -154,7 +154,16 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     private void BindColorRoulette()
     {
-        if (tweaks.enableSpecifyCharacterColorRoulette.value) { container.BindEager<SpecifyCharacterColorRouletteController>(); container.BindEager<SpecifyCharacterColorRoulettePresenter>(); } else { container.BindEager<RandomCharacterColorRouletteController>(); container.BindEager<RandomCharacterColorRoulettePresenter>(); }
+        if (tweaks.enableSpecifyCharacterColorRoulette.value)
+        {
+            container.BindEager<SpecifyCharacterColorRouletteController>();
+            container.BindEager<SpecifyCharacterColorRoulettePresenter>();
+        }
+        else
+        {
+            container.BindEager<RandomCharacterColorRouletteController>();
+            container.BindEager<RandomCharacterColorRoulettePresenter>();
+        }
     }
 
     private void BindFactoriesAndPools()

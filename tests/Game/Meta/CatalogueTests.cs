@@ -45,7 +45,10 @@ public class CatalogueTests
         });
         var roster = game.Get<VehicleDummyController>();
 
-        Assert.Equal(["Unicycle", "Double Wheel", "Motorcycle", "Car"], roster.dummies.Take(4).Select(dummy => dummy.id));
+        Assert.Equal(
+            ["Unicycle", "Double Wheel", "Motorcycle", "Car"],
+            roster.dummies.Take(4).Select(dummy => dummy.id)
+        );
         Assert.Equal((3, "Unicycle"), (roster.availableVehiclesCount, roster.startDummy.id));
         Assert.Same(roster.dummies[1], roster.dummies[2].prev);
         Assert.Equal(

@@ -59,7 +59,10 @@ public class ColourTests
         game.Tap(dialog.btnClose!);
         Assert.Equal(2, Worn);
         var smallWheel = game.Get<SpecifyCharacterColorRouletteButton>().roulette;
-        Assert.Equal([0, 2], smallWheel.sectors.Where(sector => sector._marker.IsActive).Select(sector => sector.index));
+        Assert.Equal(
+            [0, 2],
+            smallWheel.sectors.Where(sector => sector._marker.IsActive).Select(sector => sector.index)
+        );
 
         void TapSector(int index) =>
             game.Tap(dialog.roulette.sectors[index].Transform.TransformPoint(new Vector3(0, 120, 0)).AsVector2());

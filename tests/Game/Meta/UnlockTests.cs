@@ -9,9 +9,17 @@ public class UnlockTests
     [InlineData(2, false, 0f, 0.5f, false)]
     [InlineData(1, true, 0.25f, 0.5f, false)]
     [InlineData(3, false, 0.5f, 1f, true)]
-    public void TheVehicleFollowsTheSkinAndItsLastWinMarksItNew(int level, bool together, float from, float to, bool isNew)
+    public void TheVehicleFollowsTheSkinAndItsLastWinMarksItNew(
+        int level,
+        bool together,
+        float from,
+        float to,
+        bool isNew
+    )
     {
-        using var game = Start(level, arrange: () => Tweaks.enableVehiclesAndSkinsOpeningTogether.SetRuntimeValue(together));
+        using var game = Start(level, arrange: () =>
+            Tweaks.enableVehiclesAndSkinsOpeningTogether.SetRuntimeValue(together)
+        );
         var progress = game.Get<NewVehicleProgressController>();
         Assert.Equal((from, to), (progress.oldPercent, progress.newPercent));
 
@@ -68,7 +76,9 @@ public class UnlockTests
     [Fact]
     public void AGiftLeftUnopenedMovesFromTheWinWindowToTheStore()
     {
-        using var game = Start(level: 3, arrange: () => new VehiclesSaveData().value.SetGiftRVEarnedProgress("Monowheel", 1 / 3f));
+        using var game = Start(level: 3, arrange: () =>
+            new VehiclesSaveData().value.SetGiftRVEarnedProgress("Monowheel", 1 / 3f)
+        );
         var gift = game.Get<GiftDummyController>();
         game.Level.Win();
         Assert.False(gift.IsGiftReady());
