@@ -10,7 +10,10 @@ internal static class Shield
     /// <summary>A sphere that only just spans a vehicle would cut its corners off.</summary>
     private const float Roominess = 1.3f;
     private const float RunButtonSize = 116;
-    private const float CornerInset = 92;
+    private const float SideInset = 78;
+
+    /// <summary>Clear of the vehicle strip below it.</summary>
+    private const float RunButtonY = 190;
 
     private static BoosterDataConfig Config => Assets.Load<BoosterDataConfig>("Boosters/Shield");
 
@@ -42,7 +45,7 @@ internal static class Shield
     public static void AddRunButton(Component menu)
     {
         var button = menu.BlankButton(UiColors.Blue, RunButtonSize, RunButtonSize).Named("Run Shield");
-        button.At(Anchor.BottomRight, -CornerInset, CornerInset);
+        button.At(Anchor.BottomRight, -SideInset, RunButtonY);
         button.Icon(Icon, 80).At(0, 6);
         var amount = button.Label("x0", 34, 100).At(Anchor.BottomRight, -26, 16);
         button.With(new BoosterRunButton { _dataConfig = Config, _txtAmount = amount });
@@ -50,9 +53,9 @@ internal static class Shield
 
     public static void AddTimer(Component hud)
     {
-        var dial = hud.Pill(104, 104).Named("Shield Timer");
-        dial.At(Anchor.BottomRight, -CornerInset, CornerInset + RunButtonSize + 16);
-        var time = dial.Icon("ring", 96).Tinted(UiColors.Blue.Lighter(0.45f));
+        var dial = hud.Pill(104, 104).Tinted(UiColors.Ink).Named("Shield Timer");
+        dial.At(Anchor.BottomRight, -SideInset, RunButtonY + RunButtonSize + 10);
+        var time = dial.Icon("ring", 96).Tinted(UiColors.Yellow);
         time.FillMethod = FillMethod.Clockwise;
         dial.Icon(Icon, 52);
         dial.With(new ShieldBoosterTimer { img = time });
@@ -82,14 +85,14 @@ internal static class Shield
     private static EarnBoosterDialog EarnDialog()
     {
         var dialog = new EarnBoosterDialog();
-        var panel = dialog.DialogFrame("", height: 620, closable: false).At(0, 110);
-        var stage = panel.Box(UiColors.Blue.Lighter(0.25f), 32).Sized(500, 310).At(0, 75);
+        var panel = dialog.DialogFrame("", height: 860, closable: false);
+        var stage = panel.Box(UiColors.Blue.Lighter(0.25f), 32).Sized(500, 310).At(0, 195);
         stage.With(new UiMask());
         stage.Rays(560, Color.White.WithAlpha(0.6f));
         dialog._imgIcon = stage.Picture(230);
         dialog._txtAmount = stage.Label("", 84).At(135, -90);
-        dialog._txtDescription = panel.Paragraph("", 500).At(0, -185);
-        dialog._rvOfferPanel = panel.Offer("FREE", "watch a video").At(Anchor.Bottom, 0, -160);
+        dialog._txtDescription = panel.Paragraph("", 500).At(0, -52);
+        dialog._rvOfferPanel = panel.Offer("FREE", "watch a video").At(Anchor.Bottom, 0, 155);
         return dialog;
     }
 }
