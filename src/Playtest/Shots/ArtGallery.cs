@@ -1,6 +1,6 @@
 namespace Carpool.Playtest;
 
-public sealed class KitGallery : IGallery
+public sealed class ArtGallery : IGallery
 {
     public IEnumerable<Shot> Shots()
     {
