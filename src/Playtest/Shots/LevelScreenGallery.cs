@@ -90,7 +90,7 @@ public sealed class LevelScreenGallery : IGallery
         foreach (var stage in (string[])["full", "opened"])
         {
             game.Tap(game.Find<GiftWindow>()!.GetInChildren<RVOfferPanel>()!.GetInChildren<UiButton>()!);
-            game.WatchVideo();
+            WatchVideo(game);
             game.RunFor(stage == "full" ? Settle : 1.7f);
             studio.Snap(stage);
         }
@@ -102,6 +102,15 @@ public sealed class LevelScreenGallery : IGallery
         Win(studio, level: 3, Settle, AddGift);
         studio.Game.Find<RVOfferPanel>()!.onNoThanksClick.Dispatch();
         studio.Game.RunFor(Settle);
+    }
+
+    private static void WatchVideo(HeadlessGame game)
+    {
+        var video = game.WaitFor<FakeRV>();
+        var earned = false;
+        video.onEarn.On(_ => earned = true);
+        game.RunUntil(() => earned);
+        video.Hide();
     }
 
     private static void Show(string id, string address) =>
