@@ -1,0 +1,172 @@
+namespace Carpool.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private const string Road = """{ "name": "Road", "length": 400, "items": [] }""";
+
+    private readonly TestGame _game = new();
+    private readonly List<string> _phases = [];
+
+    private UIWindowFactory Factory => _game.Get<UIWindowFactory>();
+    private string Phases => string.Join(' ', _phases);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ADialogComesByIdWorksDuringAPauseAndClosesOnceHoweverOftenItIsTapped()
+    {
+        _game.Host.Runtime.Assets.Add("Windows/Note", () => new Note().DialogFrame("NOTE", 400).Root.SceneObject);
+        GameCoreSettings.def.uiWindows.templateRefs.Add(new() { id = "Note", templateRef = new("Windows/Note") });
+        Start();
+        Time.Scale = 0;
+
+        Factory.Create<Note>("Note", note => note.Show());
+        var dialog = _game.WaitFor<Note>();
+        _game.RunFor(1);
+        _game.TapToPlay();
+        _game.Tap(dialog.btnClose!);
+        _game.Tap(dialog.btnClose!.RectTransform.WorldRect.Center);
+        _game.RunFor(1);
+
+        Assert.Equal("Created ShowStart ShowComplete HideStart HideComplete", Phases);
+        Assert.True(dialog.IsDestroyed);
+    }
+
+    [Fact]
+    public void AnUnknownIdIsReportedAndMakesNothing()
+    {
+        Start();
+        Factory.Create<UIWindow>("levelwin", _ => _phases.Add("handed over"));
+        _game.RunFor(1);
+
+        Assert.EndsWith("levelwin", Assert.Single(_game.Host.TakeErrors()));
+        Assert.Empty(_phases);
+    }
+
+    [Fact]
+    public void AWaitingScreenCoversOnlyTheFirstLoadOfAWindow()
+    {
+        GameCoreSettings.def.overlayScreens.appearWhenLoadingWindowAsset = new(true);
+        Start();
+        var reference = new AssetReference("Windows/PlainWin");
+
+        Factory.Create<LevelWinWindow>(reference, _ => { });
+        var screen = _game.Find<ProgressOverlayScreen>()!;
+        _game.RunFor(1);
+        Assert.True(screen.IsDestroyed);
+
+        Factory.Create<LevelWinWindow>(reference, _ => { });
+        Assert.Null(_game.Find<OverlayScreen>());
+    }
+
+    [Fact]
+    public void AnOverlayScreenIsHeldFromItsRequestUntilItIsShown()
+    {
+        Start();
+        var screens = _game.Get<OverlayScreenController>();
+        var template = Assets.Load<DiscTextTimerOverlayScreen>("Overlays/DiscTextTimer");
+
+        var screen = screens.Request(template)!;
+        Assert.Null(screens.Request(template));
+        Assert.Equal(["There is active overlay screen!"], _game.Host.TakeErrors());
+        screen.Show();
+        Assert.NotNull(screens.Request(template));
+
+        screen.SetProgress(0.125f);
+        Assert.Equal("12%", screen._txtPercent.Text);
+    }
+
+    [Fact]
+    public void AGlassWindowTakesNoTapBeforeItHasFadedInAndIgnoresRepeatedShowsAndHides()
+    {
+        Start();
+        var window = Factory.Create<LevelWinWindow>(Assets.Load<LevelWinWindow>("Windows/PlainWin"));
+        window.onClick.On(() => _phases.Add("tap"));
+
+        window.Hide();
+        window.Show();
+        window.Show();
+        _game.RunFor(0.2f);
+        _game.Tap(Screen.Size / 2);
+        _game.RunFor(2);
+        _game.Tap(Screen.Size / 2);
+        window.Hide();
+        window.Hide();
+        _game.RunFor(1);
+
+        Assert.Equal("Created ShowStart ShowComplete tap HideStart HideComplete", Phases);
+        Assert.True(window.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheTransitionReportsOnTheHubOfTheLevelThatRanLast()
+    {
+        Start();
+        Listen("old");
+        LevelManager.onLevelRun.Once(level => Listen("new", level.hub));
+
+        _game.Reload(_game.Level.Restart);
+
+        Assert.Equal("old:ShowComplete new:HideComplete", Phases);
+
+        void Listen(string name, SignalHub? hub = null)
+        {
+            hub ??= _game.Hub;
+            hub.Get<TCSgnl.ITransitionOverlaySignals.ShowComplete>().On(() => _phases.Add($"{name}:ShowComplete"));
+            hub.Get<TCSgnl.ITransitionOverlaySignals.HideComplete>().On(() => _phases.Add($"{name}:HideComplete"));
+        }
+    }
+
+    [Fact]
+    public void AFinishedPopUpIsUsedAgain()
+    {
+        Start();
+        var popUps = _game.Get<PopUpsController>();
+        var first = popUps.SpawnForUI<TextPopUpView>()!;
+        var from = first.rectTransform.AnchoredPosition.Y;
+        first.AnimateVar1(150);
+        Assert.NotSame(first, popUps.SpawnForUI<TextPopUpView>());
+
+        _game.RunFor(1.1f);
+
+        Assert.Equal(from + 150, first.rectTransform.AnchoredPosition.Y, tolerance: 0.01);
+        Assert.Same(first, popUps.SpawnForWorld<TextPopUpView>());
+        Assert.Same(popUps.containerForWorld.Transform, first.Transform.Parent);
+    }
+
+    [Fact]
+    public void NoControlOfTheStartScreenStartsTheRaceAndTheRestartButtonComesWithIt()
+    {
+        Start();
+        var start = _game.Find<LevelStartWindow>()!;
+        foreach (var button in start.GetAllInChildren<UiButton>())
+        {
+            Pointers.Press(button.RectTransform.WorldRect.Center);
+            Pointers.Move(Screen.Size / 2);
+            Pointers.Release();
+            _game.RunFor(0.1f);
+        }
+        Assert.True(start.shown);
+        Assert.Null(_game.Find<GameplayMenuWindow>());
+
+        _game.Drag(right: 0.1f);
+        Assert.False(start.shown);
+        var menu = _game.WaitFor<GameplayMenuWindow>();
+        _game.Reload(() => _game.Tap(menu._btnRestart));
+    }
+
+    private void Start()
+    {
+        _game.Start(Road);
+        Listen<TCSgnl.IUIWindowSignals.Created>();
+        Listen<TCSgnl.IUIWindowSignals.ShowStart>();
+        Listen<TCSgnl.IUIWindowSignals.ShowComplete>();
+        Listen<TCSgnl.IUIWindowSignals.HideStart>();
+        Listen<TCSgnl.IUIWindowSignals.HideComplete>();
+
+        void Listen<T>()
+            where T : ASignal<IUIWindow>, new() => _game.Hub.Get<T>().On(_ => _phases.Add(typeof(T).Name));
+    }
+
+    private sealed class Note : UIDialogWindow;
+}
