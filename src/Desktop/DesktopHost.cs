@@ -6,6 +6,8 @@ namespace Carpool.Desktop;
 /// <summary>Runs a game in the window, on the real clock.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    private const string IconSprite = "app";
+
     private readonly GameWindow window;
     private readonly FramePainter painter;
     private readonly WindowInput input;
@@ -28,6 +30,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="ContentException">The game met bad content, and cannot be trusted to go on.</exception>
     public int Run()
     {
+        window.SetIcon(Sprite.Load(IconSprite));
         ContentException? badContent = null;
         Runtime.Logged += entry => badContent ??= entry.Exception as ContentException;
         long last = Stopwatch.GetTimestamp();

@@ -75,6 +75,14 @@ public sealed class GameWindow : IDisposable
         return new Rect(Vector2.Truncate((window - size) / 2), size);
     }
 
+    public unsafe void SetIcon(Sprite icon)
+    {
+        const int Side = 128;
+        (int width, int height, byte[] pixels) = icon.Rasterize(Side);
+        fixed (byte* first = pixels)
+            Raylib.SetWindowIcon(Images.Over(first, width, height));
+    }
+
     public void Dispose() => Raylib.CloseWindow();
 
     private static void FitMonitor()

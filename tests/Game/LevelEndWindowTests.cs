@@ -3,8 +3,6 @@ namespace Carpool.Tests;
 /// <summary>Played in a first season of five levels that unlocks the Car, with no gift or skin unless a test adds one.</summary>
 public sealed class LevelEndWindowTests : IDisposable
 {
-    private const string Road = """{ "name": "Road", "length": 400, "items": [] }""";
-
     private readonly TestGame _game = new();
     private readonly LevelsGroup _season;
 
@@ -176,7 +174,7 @@ public sealed class LevelEndWindowTests : IDisposable
     private void Play(int level)
     {
         _game.SetLevelNumber(level);
-        _game.Start(Road);
+        _game.Start(BareRoad.Long);
         _game.TapToPlay();
     }
 

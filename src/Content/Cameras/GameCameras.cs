@@ -10,7 +10,7 @@ internal static class GameCameras
 
         var rig = scene.AddChild("Virtual Cameras");
         rig.AddChaseCamera(TCStr.Main).Named().SceneObject.SetActive(true);
-        rig.AddCamera(TCStr.Start, pitch: 17, yaw: -14, distance: 12.5f, lookAt: new(-0.6f, 1, 3)).Named();
+        rig.AddCamera(TCStr.Start, pitch: 17, yaw: -14, distance: 11.5f, lookAt: new(-0.3f, 0.55f, 0.6f)).Named();
         rig.AddCamera(GCStr.PvpStart, pitch: 20, yaw: 12, distance: 22, lookAt: new(3, 1, 5)).Named();
         installer.bonusStartVCam = rig.AddCamera(
                 TCStr.BonusLevel,

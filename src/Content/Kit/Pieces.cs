@@ -29,7 +29,7 @@ internal static class Pieces
     /// <summary>Darkens all that is behind and keeps the pointer from it.</summary>
     public static UiImage Dim(this Component parent, float alpha = 0.72f)
     {
-        var dim = parent.Box(UiColors.Ink.Darker(0.35f).WithAlpha(alpha)).Named("Dim");
+        var dim = parent.Box(UiColors.Dusk.WithAlpha(alpha)).Named("Dim");
         dim.CatchesPointer = true;
         return dim;
     }

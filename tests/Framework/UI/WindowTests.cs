@@ -2,8 +2,6 @@ namespace Carpool.Tests;
 
 public sealed class WindowTests : IDisposable
 {
-    private const string Road = """{ "name": "Road", "length": 400, "items": [] }""";
-
     private readonly TestGame _game = new();
     private readonly List<string> _phases = [];
 
@@ -157,7 +155,7 @@ public sealed class WindowTests : IDisposable
 
     private void Start()
     {
-        _game.Start(Road);
+        _game.Start(BareRoad.Long);
         Listen<TCSgnl.IUIWindowSignals.Created>();
         Listen<TCSgnl.IUIWindowSignals.ShowStart>();
         Listen<TCSgnl.IUIWindowSignals.ShowComplete>();

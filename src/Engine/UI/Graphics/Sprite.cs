@@ -52,10 +52,13 @@ public sealed class Sprite : Asset
     /// <summary>Gives each drawing of the content folder its address.</summary>
     public static void Register(AssetCatalog catalog) => catalog.AddFiles(Folder, ".svg", Read);
 
+    /// <param name="size">The longer side, in pixels.</param>
+    public UiBitmap Rasterize(int size) => Source.Rasterize(size);
+
     /// <param name="uv">From 0 to 1, from the bottom left.</param>
     internal float AlphaAt(Vector2 uv)
     {
-        var (width, height, pixels) = _hitMap ??= Source.Rasterize(HitMapSize);
+        var (width, height, pixels) = _hitMap ??= Rasterize(HitMapSize);
         var x = Math.Clamp((int)(uv.X * width), 0, width - 1);
         var y = Math.Clamp((int)((1 - uv.Y) * height), 0, height - 1);
         return pixels.Length == 0 ? 1 : pixels[(y * width + x) * 4 + 3] / 255f;
