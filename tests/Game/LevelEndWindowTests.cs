@@ -146,7 +146,13 @@ public sealed class LevelEndWindowTests : IDisposable
     [InlineData("Windows/DarkFail", true, true, false, "TRY AGAIN")]
     [InlineData("Windows/Fail", true, true, true, "SKIP|No thanks")]
     [InlineData("Windows/Fail", true, true, false, "TRY AGAIN")]
-    public void AFailWindowKeepsTheOfferItWasMadeWith(string address, bool revive, bool skip, bool videos, string buttons)
+    public void AFailWindowKeepsTheOfferItWasMadeWith(
+        string address,
+        bool revive,
+        bool skip,
+        bool videos,
+        string buttons
+    )
     {
         Settings.uiWindows.templateRefs.Find(entry => entry.id == TCStr.LevelFail)!.templateRef = new(address);
         (Settings.revive.enable, Settings.levels.enableSkip) = (new(revive), new(skip));
@@ -166,10 +172,16 @@ public sealed class LevelEndWindowTests : IDisposable
     }
 
     private void AddSkin() =>
-        _season.charactersToOpen = [new() { config = Assets.Load<CharacterDataConfig>("Skins/Teddy"), openAtLevel = 2 }];
+        _season.charactersToOpen = [
+            new() { config = Assets.Load<CharacterDataConfig>("Skins/Teddy"), openAtLevel = 2 },
+        ];
 
     private void AddGift() =>
-        (_season.giftDummy, _season.incOpenGift, _season.decOpenGift) = (Assets.Load<VehicleDummy>("Vehicles/Chopper"), 0, 0);
+        (_season.giftDummy, _season.incOpenGift, _season.decOpenGift) = (
+            Assets.Load<VehicleDummy>("Vehicles/Chopper"),
+            0,
+            0
+        );
 
     private void Play(int level)
     {

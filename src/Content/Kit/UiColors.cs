@@ -25,6 +25,9 @@ internal static class UiColors
     /// <summary>A hollow in a panel.</summary>
     public static readonly Color Well = Color.Hex(0xD5DEF5);
 
+    /// <summary>The silhouette of something not yet won.</summary>
+    public static readonly Color Shadow = Color.Hex(0x2B3670);
+
     /// <summary>Dims the game behind a window. Strongly blue, or the pale road would turn it grey.</summary>
     public static readonly Color Dusk = Color.Hex(0x040C55);
 

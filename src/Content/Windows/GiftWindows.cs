@@ -5,6 +5,7 @@ internal static class GiftWindows
     public const string Dialog = "Windows/GiftDialog";
     public const string Fullscreen = "Windows/GiftFullscreen";
 
+    private const float Height = 940;
     private const float BoxSize = 330;
     private static readonly Color Night = Color.Hex(0x5B3FD0);
 
@@ -18,7 +19,8 @@ internal static class GiftWindows
     {
         var window = Pieces.FullScreen("Gift Dialog").With(new GiftWindowDialog());
         window._overlay = window.Dim();
-        var panel = window.Panel(600, 940, Night).At(0, 10);
+        // Placed so that its ribbon lies exactly over the win window's.
+        var panel = window.Panel(600, Height, Night).At(0, WinWindows.BannerY - Height / 2);
         window._dialogGroup = panel.With(new CanvasGroup());
         Furnish(window, panel);
         return window;
@@ -31,14 +33,14 @@ internal static class GiftWindows
         var screen = window.Box(Color.White);
         screen.Gradient = new Gradient(Night.Darker(0.45f), Night.Lighter(0.15f));
         window._dialogGroup = screen.With(new CanvasGroup());
-        Furnish(window, screen.Group("Stage").Sized(600, 940));
+        Furnish(window, screen.Group("Stage").Sized(600, Height));
         return window;
     }
 
     private static void Furnish(GiftWindow window, RectTransform area)
     {
         area.Rays(590).At(0, 120);
-        area.Banner("GIFT VEHICLE", UiColors.Red, 580).At(Anchor.Top, 0, -4);
+        area.Banner("GIFT VEHICLE", UiColors.Red).At(Anchor.Top);
         window._openingSection = Revealed(area.Group("Opening").At(0, 120)).Hidden();
         window._loadingSection = Box(area.Group("Loading").At(0, 120));
         window._incRVOfferPanel = area.Offer("FILL UP", "").At(Anchor.Bottom, 0, 150);
@@ -50,7 +52,7 @@ internal static class GiftWindows
         var gift = Sprite.Load("gift");
         var box = place.Group("Box").At(0, 20);
         box.Picture(BoxSize, gift.Outline);
-        box.Picture(BoxSize, gift).Tinted(Color.Hex(0x4A55A0));
+        box.Picture(BoxSize, gift.Silhouette).Tinted(UiColors.Shadow);
         var filling = box.Picture(BoxSize, gift);
         filling.FillMethod = FillMethod.Upwards;
         return place.With(
@@ -73,9 +75,9 @@ internal static class GiftWindows
                 _canvasGroup = place.With(new CanvasGroup()),
                 _rtIcon = vehicle.Rect(),
                 _wobbleAnimation = vehicle.Cheer(),
+                _vfx = place.Burst(520),
                 _txtCaption = place.Label("IT'S YOURS!", 44).At(0, 232).Tinted(UiColors.Yellow),
                 _txtName = place.Label("", 64, 540).At(0, -232),
-                _vfx = place.Burst(480),
             }
         );
     }

@@ -4,7 +4,6 @@ namespace Carpool.Content;
 internal static class UnlockPanels
 {
     private const float Height = 440;
-    private static readonly Color Shadow = Color.Hex(0x2B3670);
 
     public static NewVehicleProgressPanel Vehicle(Component parent)
     {
@@ -48,11 +47,11 @@ internal static class UnlockPanels
         var picture = panel.Group("Picture").Sized(pictureSize, pictureSize).At(0, -2);
         panel._wobbleVehicleAnimation = picture.Cheer();
         panel._rtOutline = Layer(picture, Color.White, fill);
-        panel._rtOverlay = Layer(picture, Shadow, fill);
+        panel._rtOverlay = Layer(picture, UiColors.Shadow, fill);
         panel._rtMain = Layer(picture, Color.White, fill);
+        panel._vfx = panel.Burst(520);
         panel.Label(caption, 34, width).At(Anchor.Top, 0, -36).Tinted(UiColors.Yellow);
         panel._txtProgress = panel.Label("", 60, width).At(Anchor.Bottom, 0, 18);
-        panel._vfx = panel.Burst();
         return picture;
     }
 

@@ -2,8 +2,9 @@ namespace Carpool.Content;
 
 internal static class WinWindows
 {
-    private const float Dim = 0.8f;
-    private const float BannerY = 440;
+    public const float BannerY = 440;
+
+    private const float Dim = 0.82f;
     private const float PrizeY = 165;
 
     public static void Register(AssetCatalog catalog)

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public sealed class WindowTests : IDisposable
+public sealed class UIWindowTests : IDisposable
 {
     private readonly TestGame _game = new();
     private readonly List<string> _phases = [];
