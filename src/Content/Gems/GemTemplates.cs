@@ -14,7 +14,7 @@ internal static class GemTemplates
     private const float HoverHeight = 0.7f;
 
     // Facets that face up are paler, as if the stone were clear.
-    private static readonly Mesh Stone = Meshes
+    public static readonly Mesh Stone = Meshes
         .Gem(radius: 0.42f, height: 0.76f)
         .Select(vertex => vertex with { Color = Color.Lerp(Violet, Glint, vertex.Normal.Y * 0.75f) });
 

@@ -11,9 +11,9 @@ internal static class SteeringHints
 
     public static void AddTo(GameCoreGameplayMenuWindow menu)
     {
-        menu._hintInfinity = menu.Label("HOLD AND DRAG", 44).At(Anchor.Bottom, 0, 354).With(new CanvasGroup());
+        menu._hintInfinity = menu.Label("HOLD AND DRAG", 44).At(Anchor.Bottom, 0, 322).With(new CanvasGroup());
 
-        var hints = menu.Group("Control Hint").At(Anchor.Bottom, 0, 292);
+        var hints = menu.Group("Control Hint").At(Anchor.Bottom, 0, 262);
         hints.With(
             new ControlHint
             {

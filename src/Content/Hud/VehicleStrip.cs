@@ -3,7 +3,7 @@ namespace Carpool.Content;
 /// <summary>The vehicle's name over a sliding scale: a dot for each rider, a wheel for each vehicle.</summary>
 internal static class VehicleStrip
 {
-    private const float Width = 480;
+    private const float Width = 380;
     private const float Height = 56;
     private const float Dot = 14;
     private const float Wheel = 40;
@@ -16,13 +16,13 @@ internal static class VehicleStrip
 
         // The scale begins at the middle of the window and is slid left, so the pointer on it stays in the middle.
         var window = pill.Group("Window").Stretched(Height / 3, -Height, Height / 3, -Height).With(new UiMask());
-        var scale = window.Row(spacing: 18).Named("Scale").Pivoted(Anchor.Left);
+        var scale = window.Row(spacing: 20).Named("Scale").Pivoted(Anchor.Left);
         view.progress = scale.Rect();
 
         var pointer = scale.Group("Pointer").At(Anchor.Left, Wheel / 2).With(new LayoutElement { IgnoreLayout = true });
         view.pointer = pointer.Rect();
-        pointer.Box(UiColors.Yellow, Pieces.Round).Sized(32, 32);
-        pointer.Icon("pointer", 34).At(0, 40).Tinted(UiColors.Yellow);
+        pointer.Box(UiColors.Yellow, Pieces.Round).Sized(Height - 6, Height - 6);
+        pointer.Icon("pointer", 34).At(0, 42).Tinted(UiColors.Yellow);
 
         view.step = scale.Box(Color.White, Pieces.Round).Named("Rider").Sized(Dot, Dot).Rect();
         view.milestone = scale.Icon("wheel", Wheel).Rect();

@@ -36,9 +36,10 @@ public static class GameContent
         // Themes
         Themes.Register(catalog);
 
-        // The HUD and the settings
+        // The HUD, the settings and the offer of a bonus level
         Hud.Register(catalog);
         SettingsWindows.Register(catalog);
+        catalog.Add("Windows/BonusLevel", BonusOffer.Dialog);
 
         // Offers, boosters and the screens of the device services
         Shield.Register(catalog);

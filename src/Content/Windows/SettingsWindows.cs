@@ -24,7 +24,7 @@ internal static class SettingsWindows
     private static UserSettingsView SlidingPanel()
     {
         var view = Pieces.FullScreen(nameof(UserSettingsView)).With(new UserSettingsView());
-        view._content = view.Panel(600, 500).Pivoted(Anchor.Top).At(Anchor.Top).Stacked(top: 0);
+        view._content = view.Panel(600, 500).Pivoted(Anchor.Top).At(Anchor.Top).Stacked(top: 70);
         AddSwitches(view._content);
         view._btnInfo = LinkButton(view._content, "PRIVACY");
         return view;

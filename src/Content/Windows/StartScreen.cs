@@ -29,7 +29,7 @@ internal static class StartScreen
         StoreTemplates.AddOpenButton(Side(window, "Store", Anchor.Left, UpperRow));
         Shield.AddEarnButton(Side(window, "Boosters", Anchor.Left, LowerRow));
         ColourWheels.AddButtons(Side(window, "Colours", Anchor.Right, UpperRow));
-        Side(window, "Bonus", Anchor.Right, LowerRow);
+        BonusOffer.AddRunButton(Side(window, "Bonus", Anchor.Right, LowerRow));
         UpgradeButtons.AddTo(window.Group("Upgrades").Sized(UpgradesSize.X, UpgradesSize.Y).At(Anchor.Bottom, 0, 128));
     }
 
