@@ -33,17 +33,23 @@ internal static class GemCounters
                 new FlyingBunchIconsAnimationArea
                 {
                     _id = TCStr.Gems,
-                    _itemTemplate = LoneGem(size: 68).SceneObject,
+                    _itemTemplate = RewardGem().SceneObject,
                     _radiusMinMax = new(50, 170),
                     _durationMinMax = new(0.5f, 0.7f),
                 }
             );
 
-    public static SoftCurrencyFlyIconView FlyingGem() =>
-        LoneGem(size: 80).With(new WorldSpaceToCanvasSpace()).With(new SoftCurrencyFlyIconView());
+    public static SoftCurrencyFlyIconView FlyingGem()
+    {
+        // Smaller than its frame, or a row of them would hide the vehicle.
+        var frame = RectTransform.Create("Flying Gem");
+        var gem = frame.Icon(Gem, size: 0).Rect();
+        (gem.AnchorMin, gem.AnchorMax) = (new(0.17f), new(0.83f));
+        return frame.With(new WorldSpaceToCanvasSpace()).With(new SoftCurrencyFlyIconView());
+    }
 
-    private static UiImage LoneGem(float size) =>
-        RectTransform.Create("Gem").Sized(size, size).With(new UiImage { Sprite = Sprite.Load(Gem) });
+    private static UiImage RewardGem() =>
+        RectTransform.Create("Gem").Sized(68, 68).With(new UiImage { Sprite = Sprite.Load(Gem) });
 
     private static SoftCurrencyDisplay Counter(
         this Component root,

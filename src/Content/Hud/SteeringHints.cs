@@ -11,15 +11,15 @@ internal static class SteeringHints
 
     public static void AddTo(GameCoreGameplayMenuWindow menu)
     {
-        menu._hintInfinity = menu.Label("HOLD AND DRAG", 44).At(Anchor.Bottom, 0, 322).With(new CanvasGroup());
+        menu._hintInfinity = menu.Label("HOLD AND DRAG", 44).At(Anchor.Bottom, 0, 286).With(new CanvasGroup());
 
-        var hints = menu.Group("Control Hint").At(Anchor.Bottom, 0, 262);
+        var hints = menu.Group("Control Hint").At(Anchor.Bottom, 0, 232);
         hints.With(
             new ControlHint
             {
                 _horz = Hint(hints, "Sideways", hint => Rail(hint), turn => new(MathF.Sin(turn), 0)),
                 _vert = Hint(hints, "Up and Down", hint => Rail(hint).Turned(90), turn => new(0, MathF.Sin(turn)))
-                    .At(250, 120),
+                    .At(270, 170),
                 _infinity = Hint(
                     hints,
                     "Any Way",

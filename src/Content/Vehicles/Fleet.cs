@@ -20,25 +20,25 @@ public static class Fleet
     private static readonly Tier[] Tiers =
     [
         new(EngineNote.Unicycle, Required: 1, Speed: 0, CameraDistance: 0,
-            new("Unicycle", Cycles.Unicycle), new("Monowheel", Cycles.Monowheel, 150), new("Hoverboard", Cycles.Hoverboard, 150)),
+            new("Unicycle", Cycles.Unicycle), new("Monowheel", Cycles.Monowheel, 150), new("Hoverboard", Cycles.Hoverboard, 150, EngineNote.Hover)),
         new(EngineNote.Segway, Required: 3, Speed: 0.4f, CameraDistance: 0.4f,
             new("Segway", Cycles.Segway), new("Double Wheel", Cycles.DoubleWheel, 250)),
         new(EngineNote.Motorcycle, Required: 5, Speed: 0.9f, CameraDistance: 0.9f,
             new("Motorcycle", Bikes.Motorcycle), new("Chopper", Bikes.Chopper, 350)),
         new(EngineNote.Car, Required: 8, Speed: 1.3f, CameraDistance: 1.6f,
-            new("Car", Cars.Car), new("Buggy", Cars.Buggy, 450), new("F1", Cars.F1, 550)),
+            new("Car", Cars.Car), new("Buggy", Cars.Buggy, 450), new("F1", Cars.F1, 550, EngineNote.Racer)),
         new(EngineNote.Bus, Required: 13, Speed: 1.5f, CameraDistance: 2.8f,
             new("Bus", Haulers.Bus), new("Truck", Haulers.Truck, 700), new("Tractor", Haulers.Tractor, 700)),
         new(EngineNote.Tank, Required: 19, Speed: 1.6f, CameraDistance: 3.2f,
-            new("Tank", Armour.Tank), new("Mammoth", Armour.Mammoth, 900),
+            new("Tank", Armour.Tank), new("Mammoth", Armour.Mammoth, 900, EngineNote.Stomp),
             new("Missile Launcher Truck", Armour.MissileLauncherTruck, 1000)),
         new(EngineNote.Boat, Required: 25, Speed: 1.9f, CameraDistance: 3.8f,
             new("Boat", Boats.Boat), new("Speedboat", Boats.Speedboat, 1200), new("Yacht", Boats.Yacht, 1400)),
         new(EngineNote.Helicopter, Required: 25, Speed: 2.2f, CameraDistance: 4.4f,
-            new("Helicopter", Rotorcraft.Helicopter), new("Drone", Rotorcraft.Drone, 1600),
+            new("Helicopter", Rotorcraft.Helicopter), new("Drone", Rotorcraft.Drone, 1600, EngineNote.Drone),
             new("Tiltrotor", Rotorcraft.Tiltrotor, 1800)),
         new(EngineNote.Airplane, Required: 37, Speed: 2.8f, CameraDistance: 4.8f,
-            new("Airplane", Planes.Airplane), new("Biplane", Planes.Biplane, 2000), new("Twinjet", Planes.Twinjet, 2400)),
+            new("Airplane", Planes.Airplane), new("Biplane", Planes.Biplane, 2000), new("Twinjet", Planes.Twinjet, 2400, EngineNote.Jet)),
     ];
 
     public static void Register(AssetCatalog catalog)
@@ -103,15 +103,14 @@ public static class Fleet
         dummy.addVelocity1 = tier.Speed;
         dummy.addVelocity2 = tier.Speed * KeenerSpeed;
         dummy.addCameraDistance = tier.CameraDistance;
-        if (kind == tier.Kinds[0])
-            dummy.soundEventParam = (int)tier.Note;
+        dummy.soundEventParam = (int)(kind == tier.Kinds[0] ? tier.Note : kind.Note);
         return dummy;
     }
 
     /// <param name="Kinds">The main vehicle, then its alternatives.</param>
     private sealed record Tier(EngineNote Note, int Required, float Speed, float CameraDistance, params Kind[] Kinds);
 
-    private sealed record Kind(string Id, Func<Blueprint> Blueprint, int Price = 0)
+    private sealed record Kind(string Id, Func<Blueprint> Blueprint, int Price = 0, EngineNote Note = EngineNote.None)
     {
         public string Address => $"{VehicleFolder}/{Id}";
     }
