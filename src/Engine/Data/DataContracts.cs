@@ -13,7 +13,7 @@ public interface IChecksData
     void Check(DataNode node);
 }
 
-/// <summary>A member that its file must give a value.</summary>
+/// <summary>A member that its file must give a value; a list must have an item.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class MandatoryAttribute : Attribute;
 

@@ -68,8 +68,11 @@ internal static class DataReader
         node.AllowOnly(members.Keys);
         foreach (var (name, member) in members)
         {
-            if ((member.Info.IsDefined(typeof(MandatoryAttribute)) ? node[name] : node.Find(name)) is not { } value)
+            bool mandatory = member.Info.IsDefined(typeof(MandatoryAttribute));
+            if ((mandatory ? node[name] : node.Find(name)) is not { } value)
                 continue;
+            if (mandatory && value is { IsList: true, Items.Count: 0 })
+                throw value.Expected("at least one item");
             member.Set(target, Read(value, member.Type, member.Get(target)));
             if (member.Info.GetCustomAttribute<DistinctAttribute>() is { } distinct)
                 RefuseDuplicates(value, distinct.Key);

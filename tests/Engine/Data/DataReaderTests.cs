@@ -48,6 +48,7 @@ public class DataReaderTests : EngineTest
     [InlineData("""{ "_tint": "red" }""", "$._tint: expected a colour")]
     [InlineData("""{ "door": null }""", "$.door: expected an object, found null.")]
     [InlineData("""{ "door": {} }""", "$.door: expected the key \"height\".")]
+    [InlineData("""{ "door": { "height": [] } }""", "$.door.height: expected at least one item, found [].")]
     [InlineData("""{ "later": "../save" }""", "$.later: expected the address of a template or asset that exists")]
     [InlineData("""{ "prop": "Paints/Red" }""", "$.prop: \"Paints/Red\" is not a BoxCollider.")]
     [InlineData("""{ "paints": [{ "id": "a" }, { "id": "a" }] }""", "$.paints[1].id: expected an id that no other")]

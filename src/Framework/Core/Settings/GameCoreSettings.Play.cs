@@ -18,8 +18,10 @@ public partial class GameCoreSettings
         public BoolPlatformDecoupledConfig enableSoftCurrency = new();
         public IntPlatformDecoupledConfig startAmount = new();
         public BoolPlatformDecoupledConfig useSoftCurrencyPool = new();
+        [Mandatory]
         public SoftCurrency3D softCurrency3DTemplate = null!;
         public BoolPlatformDecoupledConfig enableSoftCurrencyFlyIcon = new();
+        [Mandatory]
         public SoftCurrencyFlyIconView softCurrencyFlyIconViewTemplate = null!;
     }
 
@@ -39,6 +41,7 @@ public partial class GameCoreSettings
             RandomAfterFirst,
         }
 
+        [Mandatory]
         public StoryLevelsCollection storyLevelsCollection = null!;
         public PlatformDecoupledConfig<LoopType> levelsLoop = new();
         public BoolPlatformDecoupledConfig enableSkip = new();

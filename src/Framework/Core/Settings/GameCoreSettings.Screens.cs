@@ -15,14 +15,18 @@ public partial class GameCoreSettings
     {
         public BoolPlatformDecoupledConfig appearWhenLoadingWindowAsset = new();
         public BoolPlatformDecoupledConfig appearWhenShowingAd = new();
+        [Mandatory]
         public ProgressOverlayScreen loadingWindowAssetOverlayScreenTemplate = null!;
         public InfiniteOverlayScreen showingAdOverlayScreenTemplate = null!;
+        [Mandatory]
         public LabelProgressOverlayScreen postFrameRestoreOverlayScreenTemplate = null!;
     }
 
     public class TransitionOverlaySettings
     {
+        [Mandatory]
         public TransitionOverlayManager manager = null!;
+        [Mandatory]
         public TransitionOverlay overlayTemplate = null!;
     }
 

@@ -3,6 +3,7 @@ namespace Carpool.Game;
 public class CharacterSettings : Settings<CharacterSettings>
 {
     /// <summary>The skins in store order. The first is everyone's default.</summary>
+    [Mandatory]
     [Distinct]
     public List<CharacterDataConfig> characters = [];
     public float distanceToTargetToShootMissile = 10;

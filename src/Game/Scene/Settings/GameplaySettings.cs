@@ -4,7 +4,9 @@ public class GameplaySettings : Settings<GameplaySettings>
 {
     public CapturePopUp plusNPopUp = new();
     public CapturePopUp fullPopUp = new();
+    [Mandatory]
     public Tweaks tweaks = new();
+    [Mandatory]
     public EndGames endGames = new();
 
     public class CapturePopUp
@@ -17,6 +19,7 @@ public class GameplaySettings : Settings<GameplaySettings>
     public class EndGames
     {
         public BoolPlatformDecoupledConfig enableVariants = new();
+        [Mandatory]
         public AssetReference defaultVariant = null!;
         public List<EndGame> variants = [];
 
@@ -72,6 +75,7 @@ public class GameplaySettings : Settings<GameplaySettings>
 
         /// <summary>Off, a season's vehicle progress starts only after its skin is open.</summary>
         public BoolPlatformDecoupledConfig enableVehiclesAndSkinsOpeningTogether = new();
+        [Mandatory]
         public GiftBox giftBoxTemplate = null!;
         public BoolPlatformDecoupledConfig runningCharacters = new();
         public PvpTournament pvpTournament = new();

@@ -3,9 +3,11 @@ namespace Carpool.Game;
 public class MaterialSettings : Settings<MaterialSettings>
 {
     /// <summary>Shared by all ground; each theme tints it.</summary>
+    [Mandatory]
     public Material groundMaterial = null!;
 
     /// <summary>Shared by the player's characters; it takes the chosen colour.</summary>
+    [Mandatory]
     public Material characterMaterial = null!;
 }
 

@@ -3,10 +3,12 @@ namespace Carpool.Game;
 public class VehicleSettings : Settings<VehicleSettings>, IChecksData
 {
     /// <summary>The vehicle chain, the smallest tier first.</summary>
+    [Mandatory]
     [Distinct]
     public List<VehicleMode> modes = [];
 
     /// <summary>The chain when boat levels are on.</summary>
+    [Mandatory]
     [Distinct]
     public List<VehicleMode> modesWithBoat = [];
 
