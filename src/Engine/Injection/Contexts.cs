@@ -14,7 +14,8 @@ public sealed class ProjectContext : Context
 
     private static State Shared => Runtime.Current.Get<State>();
 
-    internal static Container EnsureBuilt()
+    /// <summary>The project container, built now if no scene has needed it yet.</summary>
+    public static Container EnsureBuilt()
     {
         if (Shared.Instance is { } existing)
             return existing.Container;

@@ -39,7 +39,13 @@ public class OddSaveTests
     [InlineData("0.0.1", 5, 9, 5, null)]
     [InlineData("99.0.0", 57, 9, 57, null)]
     [InlineData("0.0.1", 57, 13, 57, "Can't reset to level 12. It isn't levels' range.")]
-    public void AnUpdateBringsLoopingPlayersBackToItsNewLevels(string lastRun, int saved, int resetTo, int level, string? error)
+    public void AnUpdateBringsLoopingPlayersBackToItsNewLevels(
+        string lastRun,
+        int saved,
+        int resetTo,
+        int level,
+        string? error
+    )
     {
         using var game = Start(saved, arrange: () =>
         {

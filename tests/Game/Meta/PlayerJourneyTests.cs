@@ -66,7 +66,9 @@ public sealed class PlayerJourneyTests : IDisposable
         game.RunFor(0.5f);
         Assert.Equal("Monowheel", racer.vehicleDummy.id);
         game.RunUntil(() => racer.vehicleDummy.id == "Buggy");
-        Assert.All(racer.GetAllInChildren<Character>(), rider => Assert.Equal(Skin("Teddy").template.nickname, rider.nickname));
+        Assert.All(racer.GetAllInChildren<Character>(), rider =>
+            Assert.Equal(Skin("Teddy").template.nickname, rider.nickname)
+        );
         Assert.Equal(2 * (GemsInReach + GemsAside), WinLevel());
     }
 

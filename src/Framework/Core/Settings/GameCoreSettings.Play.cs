@@ -18,9 +18,11 @@ public partial class GameCoreSettings
         public BoolPlatformDecoupledConfig enableSoftCurrency = new();
         public IntPlatformDecoupledConfig startAmount = new();
         public BoolPlatformDecoupledConfig useSoftCurrencyPool = new();
+
         [Mandatory]
         public SoftCurrency3D softCurrency3DTemplate = null!;
         public BoolPlatformDecoupledConfig enableSoftCurrencyFlyIcon = new();
+
         [Mandatory]
         public SoftCurrencyFlyIconView softCurrencyFlyIconViewTemplate = null!;
     }

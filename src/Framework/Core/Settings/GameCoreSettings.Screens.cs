@@ -15,9 +15,11 @@ public partial class GameCoreSettings
     {
         public BoolPlatformDecoupledConfig appearWhenLoadingWindowAsset = new();
         public BoolPlatformDecoupledConfig appearWhenShowingAd = new();
+
         [Mandatory]
         public ProgressOverlayScreen loadingWindowAssetOverlayScreenTemplate = null!;
         public InfiniteOverlayScreen showingAdOverlayScreenTemplate = null!;
+
         [Mandatory]
         public LabelProgressOverlayScreen postFrameRestoreOverlayScreenTemplate = null!;
     }
@@ -26,6 +28,7 @@ public partial class GameCoreSettings
     {
         [Mandatory]
         public TransitionOverlayManager manager = null!;
+
         [Mandatory]
         public TransitionOverlay overlayTemplate = null!;
     }

@@ -5,12 +5,15 @@ public partial class GameCoreSettings : Settings<GameCoreSettings>
 {
     public Core core = new();
     public UIWindows uiWindows = new();
+
     [Mandatory]
     public OverlayScreens overlayScreens = new();
+
     [Mandatory]
     public TransitionOverlaySettings transitionOverlay = new();
     public SoftCurrency softCurrency = new();
     public Controls controls = new();
+
     [Mandatory]
     public Levels levels = new();
     public Ads ads = new();

@@ -8,6 +8,10 @@ public class SceneContextRunner : Component
     protected override void OnStart()
     {
         PreProjectContext.instance.Initialize();
-        LevelManager.instance.StartScene(Require<SceneContext>());
+        var levelManager = LevelManager.instance;
+        // A project service resets the progress, and that must happen before the first level is chosen by it.
+        if (GameCoreSettings.def.levels.resetProgressOfLoopedLevels.value)
+            ProjectContext.EnsureBuilt();
+        levelManager.StartScene(Require<SceneContext>());
     }
 }

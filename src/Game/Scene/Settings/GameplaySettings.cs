@@ -4,8 +4,10 @@ public class GameplaySettings : Settings<GameplaySettings>
 {
     public CapturePopUp plusNPopUp = new();
     public CapturePopUp fullPopUp = new();
+
     [Mandatory]
     public Tweaks tweaks = new();
+
     [Mandatory]
     public EndGames endGames = new();
 
@@ -19,6 +21,7 @@ public class GameplaySettings : Settings<GameplaySettings>
     public class EndGames
     {
         public BoolPlatformDecoupledConfig enableVariants = new();
+
         [Mandatory]
         public AssetReference defaultVariant = null!;
         public List<EndGame> variants = [];
@@ -75,6 +78,7 @@ public class GameplaySettings : Settings<GameplaySettings>
 
         /// <summary>Off, a season's vehicle progress starts only after its skin is open.</summary>
         public BoolPlatformDecoupledConfig enableVehiclesAndSkinsOpeningTogether = new();
+
         [Mandatory]
         public GiftBox giftBoxTemplate = null!;
         public BoolPlatformDecoupledConfig runningCharacters = new();
