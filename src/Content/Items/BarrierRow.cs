@@ -56,6 +56,7 @@ public abstract class BarrierRow : TrackItem
                 body.Add(new DropToVehicleSacrificeSetter { _dropToVehicle = dropsTo.main.dummy! });
             row.Add(barrier);
         }
+        CrumbleBehind.AddIfTall(root, y + height);
         foreach (var barrier in row)
             barrier._disableWhenBrake.AddRange(row.Where(other => other != barrier));
     }

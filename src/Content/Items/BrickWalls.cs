@@ -31,6 +31,7 @@ public sealed class HoledWall : TrackItem
         var middle = MathF.Max(y, 0.9f);
         var size = new Vector2(Road.Width, MathF.Max(middle + radius + Margin, y > 0 ? 9 : 0));
         var wall = root.AddChild("Wall", new(-x, -y, 0));
+        CrumbleBehind.AddIfTall(root, size.Y);
         var hole = wall.AddChild("Hole", new(x, middle, 0));
         hole.AddMesh(
             "Ring",

@@ -27,14 +27,8 @@ public abstract class DestructibleRow : BarrierRow
             var body = pieces.AddChild("Piece", place);
             addModel(i, body, piece);
             body.Add(new BoxCollider { Size = piece * 0.8f });
-            body.Add(
-                new RigidBody
-                {
-                    Interpolate = true,
-                    Velocity = new(place.X * 2.5f, 2 + place.Y * 2, 0),
-                    AngularVelocity = new Vector3(i % 3 - 1.2f, i % 5 - 2, i % 2 - 0.5f) * 5,
-                }
-            );
+            body.Add(new RigidBody { Interpolate = true });
+            body.Add<Tumble>();
             body.Add(new AutoDestroy { destroyDelayMinMax = PieceLife });
         }
         return pieces;
@@ -113,7 +107,7 @@ public sealed class CrateRow : DestructibleRow
 {
     private const float CrateSize = 1.2f;
 
-    private static readonly Color Wood = Color.Hex(0xF2A444);
+    private static readonly Color Wood = Color.Hex(0xFFB659);
     private static readonly Mesh Crate = BuildCrate();
 
     public List<int> crates = [];
@@ -145,7 +139,7 @@ public sealed class CrateRow : DestructibleRow
 
     private static Mesh BuildCrate()
     {
-        var batten = Wood.Darker(0.22f);
+        var batten = Color.Hex(0xF07F2E);
         return new MeshBuilder()
             .Add(Meshes.Box(0.92f, 0.92f, 0.92f), Wood)
             .AddPair(Meshes.Box(0.14f, 1, 1), batten, new(0.43f, 0, 0))
@@ -153,5 +147,21 @@ public sealed class CrateRow : DestructibleRow
             .Add(Meshes.Box(0.74f, 0.14f, 1), batten, new(0, -0.43f, 0))
             .Add(Meshes.Box(1.08f, 0.13f, 0.97f), batten, euler: new(0, 0, 45))
             .Build();
+    }
+}
+
+/// <summary>Gives a loose piece a kick of its own, so that the pieces of a barrier do not fly in formation.</summary>
+public sealed class Tumble : Component
+{
+    private const float Spread = 3;
+    private const float Lift = 4;
+    private const float Spin = 12;
+
+    protected override void OnCreate()
+    {
+        var body = Require<RigidBody>();
+        body.Velocity =
+            (Rng.InsideUnitSphere() + Vector3.UnitX * Transform.LocalPosition.X) * Spread + Vector3.UnitY * Lift;
+        body.AngularVelocity = Rng.InsideUnitSphere() * Spin;
     }
 }

@@ -35,7 +35,7 @@ public sealed class VehicleSign : TrackItem
             Meshes.RoundedBox(3.9f, 2, 0.2f, 0.1f),
             new Material(ItemColors.Harmful) { Glow = 0.5f }
         );
-        plate.AddLabel(new(0, 0.5f, -0.15f), 0.6f, "YOU NEED");
+        plate.AddLabel(new(0, 0.5f, -0.15f), 0.6f, needed.Name.StartsWith('A') ? "BUILD AN" : "BUILD A");
         plate.AddLabel(new(0, -0.3f, -0.15f), 1.05f, needed.Name.ToUpperInvariant()).MaxWidth = 3.5f;
 
         var chain = VehicleSettings.def.modesWithBoat;

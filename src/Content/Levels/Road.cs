@@ -11,6 +11,7 @@ public static class Road
     private const float RunUp = 20;
 
     private const float SlabLength = 4;
+    private const float SlabThickness = 0.15f;
     private const float KerbLength = 2;
     private const float KerbWidth = 0.4f;
     private const float WarningLength = 0.7f;
@@ -32,8 +33,9 @@ public static class Road
     /// <summary>Where the far edge of an abyss is reported, out of reach of a vehicle that is falling into it.</summary>
     private const float AbyssMargin = 5;
 
-    private static readonly Color[] SlabColors = [Color.Hex(0xFBFAF6), Color.Hex(0xECEDF3)];
+    private static readonly Color[] SlabColors = [Color.Hex(0xF1F0F4), Color.Hex(0xE2E4EE)];
     private static readonly Color[] KerbColors = [Color.White, Color.Hex(0x7C8CF0)];
+    private static readonly Color Underside = Color.Hex(0x8C97C9);
     private static readonly Color Concrete = Color.Hex(0xD9DCEA);
     private static readonly Mesh Kerb = Meshes.Extrude(
         [new(-0.5f, -1), new(0.5f, -1), new(0.5f, 0.14f), new(0.25f, 0.24f), new(-0.25f, 0.24f), new(-0.5f, 0.14f)],
@@ -94,7 +96,14 @@ public static class Road
             .AddChild("Floor", new(x, -Thickness / 2, (from + to) / 2))
             .Add(new BoxCollider { Size = new(width, Thickness, to - from) });
         foreach (var (band, middle, size) in Bands(from, to, SlabLength))
-            AddPaving(track, SlabColors[band & 1], new(x, -Thickness / 2, middle), new(width, Thickness, size));
+            AddPaving(track, SlabColors[band & 1], new(x, -SlabThickness / 2, middle), new(width, SlabThickness, size));
+        // Darker, so that the far edge of a hole stands out.
+        AddPaving(
+            track,
+            Underside,
+            new(x, -(Thickness + SlabThickness) / 2, (from + to) / 2),
+            new(width, Thickness - SlabThickness, to - from)
+        );
         AddKerbs(track, from, to, left, right);
     }
 

@@ -1,0 +1,148 @@
+namespace Carpool.Tests;
+
+public class TrackItemTests : TrackTest
+{
+    [Theory]
+    [InlineData("'gates': ['+3']", 10)]
+    [InlineData("'gates': ['-3']", 4)]
+    [InlineData("'gates': ['x2']", 14)]
+    [InlineData("'gates': ['/2']", 4)]
+    [InlineData("'gates': ['+2', '+2']", 9)] // straddled: one of the two
+    [InlineData("'gates': ['-5', '+1'], 'x': -0.3, 'width': 7", 8)] // straddled: the one that most of the vehicle is in
+    [InlineData("'gates': ['+1', '-5'], 'x': 0.3, 'width': 7", 8)]
+    [InlineData("'riders': 3", 10)]
+    [InlineData("'trap': 'saw'", 6)]
+    [InlineData("'trap': 'spikes'", 6)]
+    [InlineData("'trap': 'mine'", 6)]
+    [InlineData("'trap': 'pendulum', 'sweeps': 0", 6)]
+    [InlineData("'trap': 'saw', 'x': 3", 7)]
+    [InlineData("'walls': [2]", 5)]
+    [InlineData("'walls': [2, 2]", 5)]
+    [InlineData("'walls': [4, 0, 4]", 7)]
+    [InlineData("'walls': [1], 'dropTo': 'Segway'", 4)]
+    [InlineData("'walls': [3], 'target': true", 4)] // no launcher, so it is rammed
+    [InlineData("'glass': [5, 1, 5]", 6)]
+    [InlineData("'crates': [3]", 4)]
+    [InlineData("'blocks': [2]", 5)]
+    [InlineData("'ringWall': 3", 7)]
+    [InlineData("'ringWall': 3, 'x': 2.5", 4)]
+    [InlineData("'door': 'falling', 'button': 0", 7)]
+    [InlineData("'door': 'sliding', 'button': 0", 7)]
+    [InlineData("'door': 'sliding', 'button': 3", 0)]
+    [InlineData("'walls': [7]", 0)]
+    public void AnItemActsOnACrowdOfSevenOnce(string item, int left)
+    {
+        Begin(crowd: 7, $"{{ 'at': 40, {item} }}");
+        DriveTo(55);
+
+        Assert.Equal(left, Crowd);
+        Assert.Equal(left == 0, Game.Level.failed);
+    }
+
+    [Theory]
+    [InlineData(7, "'gap': 6", "", false)]
+    [InlineData(7, "'gap': 6", "{ 'at': 35.5, 'ramp': 4.5, 'boost': 7 }", true)]
+    [InlineData(7, "'bridge': 10", "", true)]
+    [InlineData(7, "'bridge': 10, 'x': 2.5", "", false)]
+    [InlineData(7, "'board': 8, 'width': 6", "", true)]
+    [InlineData(24, "'water': 20", "", false)]
+    [InlineData(25, "'water': 20", "", true)]
+    [InlineData(31, "'gap': 20", "", true)]
+    public void AHoleIsCrossedOnlyByWhatItCallsFor(int crowd, string piece, string items, bool crosses)
+    {
+        Begin(crowd, items, track: $"{{ 'at': 40, {piece} }}");
+        DriveTo(70);
+
+        Assert.Equal(crosses ? crowd : 0, Crowd);
+    }
+
+    [Fact]
+    public void AChainOfAbyssesEndsBeyondItsLastHole()
+    {
+        Begin(crowd: 1, "", track: "{ 'at': 20, 'gap': 6 }, { 'at': 32, 'gap': 6 }, { 'at': 70, 'gap': 6 }");
+        List<Abyss> entered = [];
+        Game.Hub.Get<GCSgnl.VehicleDummySignals.StartAbyss>().On(entered.Add);
+        DriveTo(30);
+
+        Assert.InRange(entered[0].end.Transform.Position.Z, 39, 50);
+    }
+
+    [Fact]
+    public void ArrowsSpeedTheRacerUpAndAFanPullsItAside()
+    {
+        Begin(crowd: 1, "{ 'at': 20, 'arrows': 6 }, { 'at': 50, 'fan': 'left', 'length': 8, 'force': 2 }");
+        DriveTo(18);
+        var cruising = Racer.rigidbody.Velocity.Z;
+        DriveTo(28);
+        Assert.Equal(cruising + 6, Racer.rigidbody.Velocity.Z, 0.1f);
+
+        DriveTo(65);
+        Assert.Equal(cruising, Racer.rigidbody.Velocity.Z, 0.1f);
+        Assert.InRange(Racer.Transform.Position.X, -3, -1.5f);
+    }
+
+    [Theory]
+    [InlineData("walls")]
+    [InlineData("crates")]
+    public void ATankOpensATargetForThePriceOfItsGunner(string kind)
+    {
+        Begin(
+            crowd: 22,
+            $"{{ 'at': 55, '{kind}': [15], 'target': true }}, {{ 'at': 70, '{kind}': [0, 0, 0, 9], 'target': true }}"
+        );
+        DriveTo(80);
+
+        Assert.Equal(21, Crowd);
+    }
+
+    [Fact]
+    public void ARevivedTankStillFires()
+    {
+        Game.SetLevelNumber(3);
+        Begin(crowd: 22, "{ 'at': 30, 'walls': [30] }, { 'at': 75, 'walls': [15], 'target': true }");
+        var launches = 0;
+        Game.Hub.Get<GCSgnl.VehicleDummySignals.MissileLaunch>().On(() => launches++);
+        Game.RunUntil(() => Game.Level.failed);
+        Game.RunFor(1);
+
+        Game.Hub.Get<TCSgnl.ReviveSignals.Apply>().Dispatch();
+        DriveTo(78);
+
+        Assert.Equal((1, 21), (launches, Crowd));
+    }
+
+    [Fact]
+    public void ATopUpGroupShowsOnlyTheRidersStillNeededAndGemsForTheRest()
+    {
+        Begin(crowd: 9, "{ 'at': 40, 'riders': 6, 'upTo': 'Car', 'spacing': 1 }");
+        DriveTo(55);
+
+        Assert.Equal(12, Crowd);
+        Assert.Equal(3, Game.Get<SoftCurrencyController>().collected);
+    }
+
+    [Fact]
+    public void ASignFollowsTheVehicleUpAndDown()
+    {
+        Begin(crowd: 9, "{ 'at': 30, 'gates': ['-2'] }, { 'at': 60, 'sign': 'Car' }");
+        var face = Game.Level.Transform.Find("Items/Sign/Post/Plate/Face")!.Require<Renderer>();
+        DriveTo(20);
+        Assert.Equal(ItemColors.Ready, face.Tint);
+        DriveTo(35);
+        Assert.Equal(ItemColors.Harmful, face.Tint);
+    }
+
+    [Fact]
+    public void TheGiftBoxIsPickedUpOnceAndThenHidesItself()
+    {
+        GameplaySettings.def.tweaks.enableGiftBoxOnScene.SetRuntimeValue(true);
+        Game.SetLevelNumber(3);
+        Begin(crowd: 4, "{ 'at': 25, 'gift': true }");
+        var pickUps = 0;
+        Game.Hub.Get<GCSgnl.GCLevelItemSignals.GiftBox>().On(() => pickUps++);
+        DriveTo(45);
+
+        Assert.Equal(1, pickUps);
+        Assert.Null(Game.Find<GiftBox>());
+    }
+}
