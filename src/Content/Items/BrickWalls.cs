@@ -106,7 +106,7 @@ public static class Masonry
     {
         var brick = bricks.AddMesh(nameof(Brick), Shape, color, place, scale: size).SceneObject;
         brick.Add(new BoxCollider { Size = Vector3.One });
-        brick.Add(new RigidBody { IsKinematic = true, Interpolate = true });
+        brick.Add(new RigidBody { IsKinematic = true });
         brick.Add<Brick>();
     }
 }

@@ -23,6 +23,7 @@ public static class GameContent
 
         // Levels and their items
         LevelFile.Register(catalog);
+        Rival.Register(catalog);
         catalog.Add(GiftPlace.BoxAddress, GiftPlace.Box);
 
         // Seasons, the store and the rest of the meta-game

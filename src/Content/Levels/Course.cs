@@ -60,6 +60,8 @@ public sealed class Course
         Road.Build(parent.AddChild("Track"), Length, pieces);
         var holder = parent.AddChild(GCStr.Items);
         items.ForEach(item => item.AddTo(holder));
+        var finishLine = parent.AddChild(Assets.Load<SceneObject>("Items/FinishLine").Copy());
+        finishLine.Transform.LocalPosition = new Vector3(0, 0, Length);
     }
 
     /// <summary>An entry's kind is the one of its keys that names a kind.</summary>

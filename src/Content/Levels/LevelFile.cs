@@ -15,6 +15,9 @@ public sealed class LevelFile : IReadsData
     /// <summary>A bonus level starts with a full vehicle, and moves neither the story nor the difficulty.</summary>
     public bool IsBonus { get; private set; }
 
+    /// <summary>With any, the level is a race.</summary>
+    public List<Rival> Rivals { get; private set; } = [];
+
     public Course Course { get; private set; } = null!;
 
     public static void Register(AssetCatalog assets) =>
@@ -35,10 +38,11 @@ public sealed class LevelFile : IReadsData
 
     public void Read(DataNode node)
     {
-        node.AllowOnly("name", "maxVehicle", "bonus", "length", "track", "items");
+        node.AllowOnly("name", "maxVehicle", "bonus", "bots", "length", "track", "items");
         Name = node["name"].As<string>();
         MaxVehicle = node.Find("maxVehicle") is { } tier ? Tier(tier) : VehicleSettings.def.modes[^1];
         IsBonus = node.Get("bonus", false);
+        Rivals = node.Get<List<Rival>>("bots", []);
         Course = new Course(node);
     }
 
@@ -54,12 +58,11 @@ public sealed class LevelFile : IReadsData
 
         root.AddChild("Environment").Add<EnvironmentContainer>();
         Course.AddTo(root);
-        root.AddChild(Assets.Load<SceneObject>("Items/FinishLine").Copy()).Transform.LocalPosition = new(
-            0,
-            0,
-            Course.Length
-        );
-        root.AddChild(Assets.Load<SceneObject>("Racers/User").Copy());
+        root.AddChild(Assets.Load<SceneObject>(Racers.User).Copy());
+        if (Rivals.Count > 0)
+            root.Add<PvpLevelInstaller>();
+        foreach (var (index, rival) in Rivals.Index())
+            rival.AddTo(root, Course, index);
         return root;
     }
 }

@@ -19,7 +19,9 @@ public static class Road
     private const float PillarHeight = 14;
 
     private const float WallHeight = 40;
-    private const float WallThickness = 2;
+
+    /// <summary>Thin enough to stay off the next track in a race.</summary>
+    private const float WallThickness = 1;
 
     /// <summary>How far past the finish the side walls go, through the end game.</summary>
     private const float WallOverrun = 300;

@@ -60,7 +60,10 @@ public class GemMagnetController : GCController, IFixedTickable, IDisposable
         var sphere = gemMagnet.sphereCollider;
         int found = Physics.OverlapSphere(sphere.Transform.Position, sphere.Radius, _overlapResult, _layerMask);
         foreach (var collider in _overlapResult.AsSpan(0, found))
-            if (collider.GetInParent<Gem>() is { } gem && !_caughtGems.Contains(gem))
+            if (collider.GetInParent<Gem>() is { } gem && !_caughtGems.Contains(gem) && !IsRivals(gem))
                 _caughtGems.Add(gem);
     }
+
+    // A strong magnet reaches across to the next track of a race.
+    private static bool IsRivals(Gem gem) => gem.GetInParent<BotInstaller>() != null;
 }
