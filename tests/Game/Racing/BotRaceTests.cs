@@ -1,0 +1,134 @@
+namespace Carpool.Tests;
+
+public sealed class BotRaceTests : IDisposable
+{
+    private const string SwerveRight = """[{ "ts": 0.1, "d": 0.03 }, { "ts": 0.5, "d": 0 }]""";
+
+    private readonly TestGame game = new();
+
+    private BotPlayerView Bot => game.Find<BotPlayerView>()!;
+    private List<Character> BotRiders =>
+        Bot.GetInParent<ObjectContext>()!.Container.Resolve<PlayerCaptureController>().characters;
+
+    public static TheoryData<string> Races =>
+        [
+            .. Directory
+                .GetFiles(Path.Combine(new RuntimeOptions().ContentDirectory, "Levels"), "Race*.json")
+                .Select(file => Path.GetFileNameWithoutExtension(file)),
+        ];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheUserWinsAndWhatTheBotCollectsStaysItsOwn()
+    {
+        StartRace("""{ "at": 12, "gates": ["", "+1"], "width": 3.4, "x": 2.3 }, { "at": 18, "gems": 4, "x": 2.6 }""");
+
+        var report = Race.Play(game, DriverKind.Idle);
+
+        Assert.Equal((Outcome.Win, 1, 0), (report.Outcome, report.Crowd, report.Gems));
+        Assert.Equal(2, BotRiders.Count);
+        Assert.All(BotRiders, rider => Assert.Equal(Bot.color, rider.body.Material.Color));
+        Assert.Empty(Bot.Transform.Parent!.GetAllInChildren<Gem>());
+    }
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(9)]
+    public void ALostRaceStaysLostAndOffersASkipButNoRevive(float botBoost)
+    {
+        // With the smaller boost the user is so close behind that its end game is already set up.
+        StartRace($$"""{ "at": 10, "arrows": {{botBoost}}, "seconds": 3, "x": 2.7 }, { "at": 20, "gems": 3 }""");
+
+        var report = Race.Play(game, DriverKind.Idle);
+        game.WaitFor<ILevelEndWindow>();
+        game.RunFor(6);
+
+        Assert.Equal((Outcome.Fail, false, false), (report.Outcome, game.Level.finished, game.Level.won));
+        Assert.False(game.Find<EndGameView>()?.running ?? false);
+        Assert.Null(game.Find<ReviveWindow>());
+        Assert.Equal(GameCoreSettings.def.softCurrency.startAmount.value, game.Get<SoftCurrencyAmountSaveProperty>().value);
+        var window = (Component)game.Find<ILevelEndWindow>()!;
+        var skip = window.GetAllInChildren<UiText>().Single(text => text.Text.Contains("SKIP")).GetInParent<UiButton>()!;
+        Assert.True(HeadlessGame.CanTap(skip));
+    }
+
+    [Fact]
+    public void ABotThatCrashesStopsAndNeverHoldsUpTheUsersSteering()
+    {
+        StartRace("""{ "at": 15, "blocks": [0, 0, 5] }""");
+        Race.Begin(game);
+
+        game.RunUntil(() => BotRiders.Count == 0);
+        Assert.True(game.Get<PlayerMoveAxisXController>().enabled);
+        game.RunUntil(() => game.Level.completed);
+
+        Assert.False(game.Level.failed);
+        Assert.InRange(Bot.Transform.Position.Z, 12, 16);
+    }
+
+    [Fact]
+    public void TheRacesOverridesEndWithItsScene()
+    {
+        StartRace("");
+        Assert.False(GameCoreSettings.def.revive.enable.value);
+
+        foreach (var story in GameCoreSettings.def.levels.storyLevelsCollection.levelsRef)
+            game.Host.Runtime.Assets.Replace(story.Address, () => LevelFile.Parse("""{ "name": "Next", "length": 30 }"""));
+        game.Reload(game.Level.Skip);
+
+        Assert.True(GameCoreSettings.def.revive.enable.value);
+        Assert.False(game.Get<GCLevelFacade>().isPvpLevel);
+    }
+
+    [Theory]
+    [InlineData("""{ "x": [""", "script.json")]
+    [InlineData("""{ "x": [] }""", "\"y\"")]
+    [InlineData("""{ "x": [{ "ts": 1 }], "y": [] }""", "\"d\"")]
+    [InlineData("""{ "x": [], "y": [{ "ts": 2, "d": 0 }, { "ts": 1, "d": 0 }] }""", "y[1].ts")]
+    public void ABadScriptIsReportedWithItsFile(string script, string detail)
+    {
+        var error = Assert.Throws<ContentException>(() => BotMoveSequences.Read(DataFile.Parse(script, "script.json")));
+
+        Assert.StartsWith("script.json", error.Message);
+        Assert.Contains(detail, error.Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void ACarefulDriverBeatsEveryScriptAndAnIdleOneNone(string race)
+    {
+        for (var script = 0; script < 3; script++)
+        {
+            Assert.Equal(Outcome.Win, Play(DriverKind.Careful, script));
+            Assert.Equal(Outcome.Fail, Play(DriverKind.Idle, script));
+        }
+
+        Outcome Play(DriverKind driver, int script)
+        {
+            using var other = new TestGame();
+            other.Start(() =>
+            {
+                var level = DataFile.Read<LevelFile>($"Levels/{race}.json").Build();
+                var bot = level.GetInChildren<BotInstaller>()!;
+                bot.moveSequences = [bot.moveSequences[script]];
+                return level;
+            });
+            return Race.Play(other, driver).Outcome;
+        }
+    }
+
+    /// <summary>The bot swerves to the right lane at once; the user keeps to the middle.</summary>
+    private void StartRace(string items)
+    {
+        game.Host.Runtime.Assets.Add(
+            "Bots/Test",
+            () => BotMoveSequences.Read(DataFile.Parse($$"""{ "x": {{SwerveRight}}, "y": [] }""", "test"))
+        );
+        game.Start(
+            $$"""
+            { "name": "Test", "length": 50, "bots": [{ "color": "#FF0000", "scripts": ["Bots/Test"] }], "items": [{{items}}] }
+            """
+        );
+    }
+}
