@@ -3,22 +3,14 @@ namespace Carpool.Content;
 /// <summary>Finds mistakes in the content before a player does.</summary>
 public static class ContentCheck
 {
-<<<<<<< HEAD
     /// <summary>Reads every settings file, which follows the addresses in them, and every level file without building it.</summary>
-=======
-    /// <summary>Reads every settings file, which also follows every address in them, and every bot script.</summary>
->>>>>>> 66ca4a1 (Add races against bots)
     /// <exception cref="ContentException">The first mistake found.</exception>
     public static void BeforeStart()
     {
         foreach (var type in SettingsTypes())
             SettingsSO.Load(type);
-<<<<<<< HEAD
         foreach (var address in Runtime.Current.Assets.AddressesUnder(LevelFile.Folder))
             DataFile.Read<LevelFile>($"{address}.json");
-=======
-        Assets.LoadAll<BotMoveSequences>(Rival.ScriptFolder);
->>>>>>> 66ca4a1 (Add races against bots)
     }
 
     /// <summary>Builds everything that has an address and copies every template. Returns the mistakes found.</summary>

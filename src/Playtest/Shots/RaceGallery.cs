@@ -1,0 +1,44 @@
+namespace Carpool.Playtest;
+
+/// <summary>Levels being driven: one alone, and one against a bot.</summary>
+public sealed class RaceGallery : IGallery
+{
+    private const string Duel = "Levels/RaceCatchTheBus.json";
+    private const float WindowSettle = 5;
+
+    public IEnumerable<Shot> Shots() => [new("screen-driving", Alone), new("screen-race", AgainstABot)];
+
+    private static void Alone(Studio studio)
+    {
+        studio.Game.SetLevelNumber(12);
+        studio.Game.Start();
+        SnapAlongTheWay(studio, 30, 90, 150, 210);
+    }
+
+    private static void AgainstABot(Studio studio)
+    {
+        var game = studio.Game;
+        game.Start(() => DataFile.Read<LevelFile>(Duel).Build());
+        game.RunFor(1);
+        studio.Snap("start");
+        SnapAlongTheWay(studio, 28, 120);
+        Race.Play(game, DriverKind.Careful);
+        game.RunFor(WindowSettle);
+        studio.Snap("won");
+    }
+
+    private static void SnapAlongTheWay(Studio studio, params int[] distances)
+    {
+        var game = studio.Game;
+        Race.Begin(game);
+        var (driver, racer) = (Drivers.Create(DriverKind.Careful, game), game.Get<UserPlayerView>().Transform);
+        foreach (var distance in distances)
+        {
+            for (; racer.Position.Z < distance && game.Level is { finished: false, completed: false }; game.Host.RunFrames())
+                driver.Drive();
+            studio.Snap($"{distance:000}");
+        }
+
+        Pointers.Release();
+    }
+}
