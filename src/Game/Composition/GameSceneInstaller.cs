@@ -30,7 +30,8 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     protected override bool IsSeasonsProgressEnable()
     {
-        if (LevelManager.instance.level.Get<PvpLevelInstaller>() != null) return false;
+        if (LevelManager.instance.level.Get<PvpLevelInstaller>() != null)
+            return false;
         return base.IsSeasonsProgressEnable();
     }
 

@@ -34,7 +34,11 @@ public sealed class RaceGallery : IGallery
         var (driver, racer) = (Drivers.Create(DriverKind.Careful, game), game.Get<UserPlayerView>().Transform);
         foreach (var distance in distances)
         {
-            for (; racer.Position.Z < distance && game.Level is { finished: false, completed: false }; game.Host.RunFrames())
+            for (
+                ;
+                racer.Position.Z < distance && game.Level is { finished: false, completed: false };
+                game.Host.RunFrames()
+            )
                 driver.Drive();
             studio.Snap($"{distance:000}");
         }

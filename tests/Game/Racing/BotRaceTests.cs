@@ -47,9 +47,15 @@ public sealed class BotRaceTests : IDisposable
         Assert.Equal((Outcome.Fail, false, false), (report.Outcome, game.Level.finished, game.Level.won));
         Assert.False(game.Find<EndGameView>()?.running ?? false);
         Assert.Null(game.Find<ReviveWindow>());
-        Assert.Equal(GameCoreSettings.def.softCurrency.startAmount.value, game.Get<SoftCurrencyAmountSaveProperty>().value);
+        Assert.Equal(
+            GameCoreSettings.def.softCurrency.startAmount.value,
+            game.Get<SoftCurrencyAmountSaveProperty>().value
+        );
         var window = (Component)game.Find<ILevelEndWindow>()!;
-        var skip = window.GetAllInChildren<UiText>().Single(text => text.Text.Contains("SKIP")).GetInParent<UiButton>()!;
+        var skip = window
+            .GetAllInChildren<UiText>()
+            .Single(text => text.Text.Contains("SKIP"))
+            .GetInParent<UiButton>()!;
         Assert.True(HeadlessGame.CanTap(skip));
     }
 
@@ -74,7 +80,9 @@ public sealed class BotRaceTests : IDisposable
         Assert.False(GameCoreSettings.def.revive.enable.value);
 
         foreach (var story in GameCoreSettings.def.levels.storyLevelsCollection.levelsRef)
-            game.Host.Runtime.Assets.Replace(story.Address, () => LevelFile.Parse("""{ "name": "Next", "length": 30 }"""));
+            game.Host.Runtime.Assets.Replace(story.Address, () =>
+                LevelFile.Parse("""{ "name": "Next", "length": 30 }""")
+            );
         game.Reload(game.Level.Skip);
 
         Assert.True(GameCoreSettings.def.revive.enable.value);
@@ -121,9 +129,8 @@ public sealed class BotRaceTests : IDisposable
     /// <summary>The bot swerves to the right lane at once; the user keeps to the middle.</summary>
     private void StartRace(string items)
     {
-        game.Host.Runtime.Assets.Add(
-            "Bots/Test",
-            () => BotMoveSequences.Read(DataFile.Parse($$"""{ "x": {{SwerveRight}}, "y": [] }""", "test"))
+        game.Host.Runtime.Assets.Add("Bots/Test", () =>
+            BotMoveSequences.Read(DataFile.Parse($$"""{ "x": {{SwerveRight}}, "y": [] }""", "test"))
         );
         game.Start(
             $$"""

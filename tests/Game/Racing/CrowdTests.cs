@@ -80,7 +80,10 @@ public sealed class CrowdTests : IDisposable
         game.Get<PlayerVehicleController>().TryReassemble();
         kill.KillCapturedCharacter(game.Riders[2], 0);
         var riders = game.Riders;
-        Assert.Equal([riders[0], riders[1], null, riders[2], riders[3], null, null], Seats.Select(seat => seat.character));
+        Assert.Equal(
+            [riders[0], riders[1], null, riders[2], riders[3], null, null],
+            Seats.Select(seat => seat.character)
+        );
     }
 
     [Fact]
