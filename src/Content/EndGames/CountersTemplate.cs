@@ -1,12 +1,11 @@
 namespace Carpool.Content;
 
-/// <summary>Pairs of counters, each followed by crates that take riders: a fuller bus gets one pair further.</summary>
+/// <summary>Pairs of counters, each followed by crates that take riders: a fuller bus gets further.</summary>
 internal static class CountersTemplate
 {
     private const float FirstRow = 16;
     private const float RowSpacing = 19;
-    private const float CratesAfter = 8;
-    private const int CrateCost = 3;
+    private const float CratesAfter = 9;
     private const float Height = 3;
 
     private static readonly float[][] Rows =
@@ -18,6 +17,9 @@ internal static class CountersTemplate
         [1, 0.3f],
         [1.5f, -0.5f],
     ];
+
+    // The emptiest bus reaches four rows and the fullest all six.
+    private static readonly int[] CrateCosts = [1, 2, 4, 7, 2];
 
     private static readonly Vector2 Face = new(Road.Width / 2, Height);
     private static readonly Mesh Frame = new MeshBuilder()
@@ -42,8 +44,8 @@ internal static class CountersTemplate
             row.Add(new CountersRow { _possibleXes = values });
             AddCounter(row, -Face.X / 2);
             AddCounter(row, Face.X / 2);
-            if (i < Rows.Length - 1)
-                new CrateRow { crates = [CrateCost], height = 1.3f }.AddTo(view.AddRow(z + CratesAfter));
+            if (i < CrateCosts.Length)
+                new CrateRow { crates = [CrateCosts[i]], height = 1.3f }.AddTo(view.AddRow(z + CratesAfter));
             else
                 view.AddDeadEnd(z + CratesAfter);
         }

@@ -3,10 +3,8 @@ namespace Carpool.Content;
 /// <summary>Pairs of spheres in a shallow canal. Both cost the same, and one holds far more gems.</summary>
 internal static class SpheresTemplate
 {
-    private const int Rows = 7;
     private const float FirstRow = 18;
     private const float RowSpacing = 15;
-    private const int Cost = 4;
     private const float Radius = 1.5f;
 
     // The way between the two is narrower than any vehicle.
@@ -17,6 +15,8 @@ internal static class SpheresTemplate
     private const float WaterDepth = 0.16f;
     private const float WaterFrom = 3;
 
+    // Cheap at first, so that the boat stays a boat for a good while.
+    private static readonly int[] Costs = [1, 1, 1, 2, 5, 8, 10];
     private static readonly Color Shell = Color.Hex(0xC570FF);
 
     public static SpheresEndGameView Build()
@@ -25,17 +25,17 @@ internal static class SpheresTemplate
         view._vCam = view.SceneObject.AddChaseCamera("Camera", fartherBy: 4);
         view.gemTemplate = Assets.Load<SoftCurrency3D>(GemTemplates.Loot);
 
-        const float End = FirstRow + Rows * RowSpacing;
-        AddWater(view, End - WaterFrom);
-        for (var i = 0; i < Rows; i++)
+        var end = FirstRow + Costs.Length * RowSpacing;
+        AddWater(view, end - WaterFrom);
+        foreach (var (i, cost) in Costs.Index())
         {
             var row = view.AddRow(FirstRow + i * RowSpacing);
-            row.Add(new SpheresMatrix { _gemRanges = [new(3, 7), new(12 + i, 17 + i)] });
-            AddSphere(row, -LaneX);
-            AddSphere(row, LaneX);
+            row.Add(new SpheresMatrix { _gemRanges = [new(3, 7), new(10 + i, 15 + i)] });
+            AddSphere(row, -LaneX, cost);
+            AddSphere(row, LaneX, cost);
             new GemTrail { at = row.Transform.LocalPosition.Z + 5, gems = 3 }.AddTo(view.SceneObject);
         }
-        view.AddDeadEnd(End);
+        view.AddDeadEnd(end);
         return view;
     }
 
@@ -51,7 +51,7 @@ internal static class SpheresTemplate
             .AddMesh("Water", Meshes.Plane(Road.Width, length), water, new(0, WaterDepth, length / 2));
     }
 
-    private static void AddSphere(SceneObject row, float x)
+    private static void AddSphere(SceneObject row, float x, int cost)
     {
         var sphere = row.AddChild("Sphere", new Vector3(x, 0, 0));
         var middle = Vector3.UnitY * Radius;
@@ -59,9 +59,9 @@ internal static class SpheresTemplate
             .AddMesh("Model", Meshes.Sphere(Radius), new Material(Shell) { Gloss = 1, Glow = 0.25f }, middle)
             .SceneObject;
         var sensor = sphere.AddChild("Sensor").AddTrigger(new(SensorWidth, 2 * Radius, 2), middle);
-        var cost = sphere.AddLabel(new(0, 2 * Radius + 0.55f, 0), 1);
-        cost.Color = ItemColors.Harmful.Lighter(0.25f);
-        sphere.AddBurstingBarrier(Cost, sensor, cost, new Bounds(middle, new Vector3(2 * Radius)), Shell);
+        var price = sphere.AddLabel(new(0, 2 * Radius + 0.55f, 0), 1);
+        price.Color = ItemColors.Harmful.Lighter(0.25f);
+        sphere.AddBurstingBarrier(cost, sensor, price, new Bounds(middle, new Vector3(2 * Radius)), Shell);
 
         var value = model.AddLabel(new(0, 0.55f, -Radius), 1.5f);
         value.Transform.LocalEulerAngles = new Vector3(18, 0, 0);

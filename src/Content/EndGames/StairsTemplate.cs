@@ -73,7 +73,7 @@ internal static class StairsTemplate
         return step.Add(
             new StairMultiplier
             {
-                _model = step.AddMesh("Model", Step, Color.White).Transform,
+                _model = step.AddMesh("Model", Step, new Material { Glow = 0.45f }).Transform,
                 _txtX = label,
                 _defaultHeight = StepHeight,
                 _frontSensor = step.AddChild("Front").AddTrigger(sensor, new(0, StepHeight / 2, -0.2f)),

@@ -23,6 +23,8 @@ public sealed class EndGameGallery : IGallery
                 )
             );
             game.TapToPlay();
+            game.RunFor(1);
+            game.Drag(right: 0.16f, up: 0.1f);
             game.RunUntil(() => game.Level.finished);
             game.RunFor(run.Seconds);
         }));

@@ -1,0 +1,153 @@
+namespace Carpool.Tests;
+
+public sealed class EndGameTests : IDisposable
+{
+    private const float LongestEndGame = 20;
+
+    private static readonly (Type Kind, string Tier, int Fewest, int Most)[] Kinds =
+    [
+        (typeof(StairsEndGameView), "Motorcycle", 1, 7),
+        (typeof(BlocksEndGameView), "Car", 8, 12),
+        (typeof(CountersEndGameView), "Bus", 13, 18),
+        (typeof(WallsEndGameView), "Tank", 19, 24),
+        (typeof(SpheresEndGameView), "Boat", 25, 30),
+        (typeof(RhombusEndGameView), "Helicopter", 31, 36),
+        (typeof(RingsEndGameView), "Airplane", 37, 44),
+    ];
+
+    private readonly TestGame game = new();
+
+    public static IEnumerable<object[]> Runs =>
+        from kind in Kinds
+        from crowd in new[] { kind.Fewest, kind.Most }
+        from driver in new[] { DriverKind.Idle, DriverKind.Wild }
+        select new object[] { kind.Kind, kind.Tier, crowd, driver };
+
+    public static IEnumerable<object[]> Tiers => Kinds.Select(kind => new object[] { kind.Tier, kind.Most });
+
+    private List<Character> Crowd => game.Get<PlayerCaptureController>().characters;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void EveryKindEndsInAWinThatPaysByItsRule(Type kind, string tier, int crowd, DriverKind driver)
+    {
+        Start(tier, crowd);
+        var (gems, multiplier, cells) = (0, 1f, new List<EndGameMultiplier>());
+        game.Hub.Get<TCSgnl.SoftCurrencySignals.Pick>().On((_, _) => gems++);
+        game.Hub.Get<GCSgnl.EndGameSignals.TouchMultiplier>().On(cells.Add);
+
+        game.RunUntil(() => game.Level.finished);
+        Assert.IsType(kind, game.Find<EndGameView>());
+        PlayOut(driver);
+
+        switch (game.Find<EndGameView>())
+        {
+            case StairsEndGameView:
+                // The last character stays on the highest step in view, and the first of those is worth 1.
+                multiplier = 1 + Math.Max(0, crowd - 2) / 10f;
+                break;
+            case BlocksEndGameView:
+                multiplier = Assert.Single(cells).x;
+                break;
+            case CountersEndGameView:
+                Assert.Equal(crowd == 13 ? 4 : 6, cells.Count);
+                multiplier = cells.Aggregate(1f, (sum, cell) => MathF.Round(MathF.Max(1, sum + cell.x), 2));
+                break;
+            case FlyingEndGameView:
+                Assert.NotEmpty(cells);
+                Assert.Equal(cells.Count, cells.DistinctBy(cell => cell.Transform.Parent).Count());
+                foreach (var cell in cells)
+                    gems = cell is RhombusMultiplier { containsGems: false }
+                        ? Maths.RoundToInt(gems * cell.x)
+                        : gems + (int)cell.x;
+                break;
+            case SpheresEndGameView:
+                // Whatever the spheres of the last row drop comes too late for a crowd that is gone.
+                var lastRow = cells[^1].Transform.Parent;
+                Assert.True(gems >= 10 + cells.Where(cell => cell.Transform.Parent != lastRow).Sum(cell => cell.x));
+                break;
+        }
+        Assert.True(gems >= 10);
+        Assert.Equal(Maths.RoundToInt(gems * multiplier), SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
+    }
+
+    [Theory]
+    [MemberData(nameof(Tiers))]
+    public void AnEmptyCrowdCompletesWithTheMultiplierUnchanged(string tier, int crowd)
+    {
+        Start(tier, crowd);
+        game.Hub.Get<TCSgnl.LevelSignals.Finish>().On(_ => Crowd.Clear()).Priority(int.MaxValue);
+        game.RunUntil(() => game.Level.finished);
+        game.RunUntil(() => game.Level.completed, seconds: 0.1f);
+        Assert.Equal(10, SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
+    }
+
+    [Fact]
+    public void TheRefillGivesEachNewCharacterOneFreeSeatWhereverItIs()
+    {
+        Start("Tank", 22);
+        game.WaitFor<EndGameView>();
+        game.Get<PlayerKillController>().KillCapturedCharacter(Crowd[3], killDuration: 0);
+        var captures = 0;
+        game.Hub.Get<GCSgnl.PlayerSignals.CaptureCharacter>().On(_ => captures++);
+        game.RunUntil(() => game.Level.finished);
+
+        var seated = game.Get<PlayerView>().vehicleDummy.spots.Select(seat => seat.character).ToList();
+        Assert.Equal((3, 24), (captures, seated.Count));
+        Assert.All(Crowd, rider => Assert.Single(seated, rider));
+    }
+
+    [Fact]
+    public void AShieldDoesNotOutlastTheFinishLine()
+    {
+        Start("Bus", 18);
+        game.WaitFor<EndGameView>();
+        game.Get<UserPlayerShieldBoosterController>().Activate(60);
+        game.RunUntil(() => game.Level.finished);
+        PlayOut(DriverKind.Idle);
+    }
+
+    [Fact]
+    public void WithoutVariantsEvenTheLargestCrowdClimbsEveryStep()
+    {
+        GameplaySettings.def.endGames.enableVariants.SetRuntimeValue(false);
+        Start("Airplane", 44);
+        game.RunUntil(() => game.Level.finished);
+        PlayOut(DriverKind.Idle);
+        Assert.Equal(52, SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
+        Assert.Equal(
+            Enumerable.Range(0, 44).Select(step => step * 1.5f),
+            Crowd.Select(rider => MathF.Round(rider.Transform.Position.Y, 2))
+        );
+    }
+
+    /// <summary>Ten gems, then a gate that makes up the crowd.</summary>
+    private void Start(string tier, int crowd)
+    {
+        var gate = crowd > 1 ? $"+{crowd - 1}" : "x1";
+        game.Start(
+            $$"""
+            { "name": "Finale", "maxVehicle": "{{tier}}", "length": 40,
+              "items": [{ "at": 4, "gems": 10, "spacing": 1 }, { "at": 16, "gates": ["{{gate}}"] }] }
+            """
+        );
+        game.TapToPlay();
+    }
+
+    private void PlayOut(DriverKind kind)
+    {
+        var driver = Drivers.Create(kind, game);
+        var racer = game.Get<PlayerView>().Transform;
+        game.RunUntil(
+            () =>
+            {
+                driver.Drive();
+                Assert.InRange(racer.Position.Y, -0.5f, 8);
+                return game.Level.completed;
+            },
+            LongestEndGame
+        );
+    }
+}
