@@ -16,8 +16,8 @@ internal static class BlocksTemplate
         view._vCam.Framing.SidewaysShare = 0.7f;
         view._blockColors = [Color.Hex(0x35C4FF), Color.Hex(0x4BDC7A), Color.Hex(0xB968FF), Color.Hex(0xFFC528)];
 
-        AddBlocks(view, z: 30, (x: -1.5f, value: 2));
-        AddBlocks(view, z: 54, (x: 1.5f, value: 2.5f));
+        AddBlocks(view, z: 30, (x: -2, value: 2));
+        AddBlocks(view, z: 54, (x: 2, value: 2.5f));
         AddBlocks(view, z: 84, (-Lane, 3), (0, 4), (Lane, 5));
 
         new GemTrail

@@ -86,8 +86,8 @@ internal static class CountersTemplate
     {
         var rect = RectTransform.Create("Multiplier");
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1);
-        (rect.AnchoredPosition, rect.SizeDelta) = (new Vector2(0, -300), new Vector2(340, 130));
-        var text = rect.SceneObject.Add(new UiText { FontSize = 104, Color = ItemColors.Warning });
+        (rect.AnchoredPosition, rect.SizeDelta) = (new Vector2(0, -228), new Vector2(340, 130));
+        var text = rect.SceneObject.Add(new UiText { FontSize = 96, Color = ItemColors.Warning });
         return rect.SceneObject.Add(new MultiplierText { _multiplier = rect, _txtMultiplier = text });
     }
 }

@@ -3,6 +3,8 @@ namespace Carpool.Content;
 /// <summary>The seven end games. Each is measured from the finish line and stands on that line's runway.</summary>
 internal static class EndGameTemplates
 {
+    private static readonly Mesh HazardBand = BuildHazardBand();
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.Add(FinishLineTemplate.Address, FinishLineTemplate.Build);
@@ -43,13 +45,14 @@ internal static class EndGameTemplates
         const int MoreThanAnyCrowd = 99;
         const float AboveAnyAircraft = 30;
         var wall = view.AddRow(z);
-        wall.AddMesh(
-            "Wall",
-            Meshes.RoundedBox(Road.Width + 0.8f, height, 1.6f, 0.35f),
-            ItemColors.Harmful,
-            new(0, height / 2, 0.8f)
-        );
-        wall.AddMesh("Foot", Meshes.RoundedBox(Road.Width + 1, 0.6f, 2, 0.15f), ItemColors.Iron, new(0, 0.3f, 0.8f));
+        var size = new Vector3(Road.Width + 0.8f, height, 1.6f);
+        var middle = new Vector3(0, height / 2, size.Z / 2);
+        wall.AddMesh("Wall", Meshes.RoundedBox(size, 0.35f), ItemColors.Harmful, middle);
+        wall.AddMesh("Foot", HazardBand, Color.White, middle.SetY(0.35f));
+        wall.AddMesh("Cap", HazardBand, Color.White, middle.SetY(height - 0.3f));
+
+        // Solid, so that the last riders bounce off it instead of vanishing into it.
+        wall.AddChild("Solid", middle).Add(new BoxCollider { Size = size });
         wall.Add(
             new Block
             {
@@ -101,5 +104,19 @@ internal static class EndGameTemplates
                 _destructed = [pieces],
             }
         );
+    }
+
+    private static Mesh BuildHazardBand()
+    {
+        const int Stripes = 11;
+        const float Width = Road.Width + 1;
+        var band = new MeshBuilder();
+        for (var i = 0; i < Stripes; i++)
+            band.Add(
+                Meshes.Box(Width / Stripes, 0.7f, 1.9f),
+                ItemColors.Stripe(i),
+                Vector3.UnitX * ItemParts.Lane(i, Stripes, Width)
+            );
+        return band.Build();
     }
 }

@@ -57,7 +57,7 @@ internal static class StairsTemplate
         view._stepZ = StepDepth;
         view._stepColors = [.. Rainbow];
 
-        view._vCam = root.AddCamera("Camera", pitch: 17, yaw: -24, distance: 18, lookAt: new(-0.4f, 2.8f, 1));
+        view._vCam = root.AddCamera("Camera", pitch: 17, yaw: -24, distance: 21, lookAt: new(0, 1.8f, 0.5f));
         view._vCam.Framing.Damping = new Vector3(0.25f);
         view._vCam.Follow = view._playerFinishView._followee;
         return view;
