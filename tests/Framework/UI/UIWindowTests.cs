@@ -153,6 +153,40 @@ public sealed class UIWindowTests : IDisposable
         _game.Reload(() => _game.Tap(menu._btnRestart));
     }
 
+    [Fact]
+    public void AHintGoesWithItsStateOrWithTheFirstDragInIt()
+    {
+        Start();
+        var plain = Hint(new DeactivateHintViewOnState { _state = TCStr.Play });
+        var dragged = Hint(new DeactivateHintViewOnStateWithDrag { _state = TCStr.Play });
+        var later = Hint(new DeactivateHintViewOnState { _state = TCStr.End });
+
+        _game.TapToPlay();
+        _game.RunFor(1);
+        Assert.Equal((true, false), (plain.IsDestroyed, dragged.IsDestroyed));
+
+        _game.Drag(right: 0.1f);
+        _game.RunFor(1);
+        Assert.Equal((true, false), (dragged.IsDestroyed, later.IsDestroyed));
+
+        HintView Hint(HintView hint) =>
+            _game.Container.Instantiate(Pieces.FullScreen("Hint").With(hint), _game.Get<MainCanvas>().Transform);
+    }
+
+    [Fact]
+    public void ACastCatcherReportsWhatIsUnderTheFingerAndNothingForTheSky()
+    {
+        Start();
+        var hits = new List<RayHit>();
+        _game.Get<SphereCastEventCatcher>().OnDown(200, hits.Add);
+
+        _game.Tap(Screen.Size * new Vector2(0.7f, 0.35f));
+        Assert.Equal(0, Assert.Single(hits).Point.Y, tolerance: 0.05);
+
+        _game.Tap(Screen.Size * new Vector2(0.02f, 0.99f));
+        Assert.Single(hits);
+    }
+
     private void Start()
     {
         _game.Start(BareRoad.Long);

@@ -58,7 +58,8 @@ internal sealed class TextBlock
         // All outlines go first, or each would cut into the letter before it.
         if (outline.Width > 0)
         {
-            var outlineColor = outline.Color with { A = outline.Color.A * color.A * color.A };
+            // The outline fades faster than the letters, through which it would otherwise show.
+            var outlineColor = outline.Color.WithAlpha(outline.Color.A * color.A * color.A * mesh.Style.Alpha);
             if (outline.Drop > 0)
                 DrawLayer(mesh, anchor with { Y = anchor.Y - outline.Drop * fontSize }, outlineColor, outline.Width);
             DrawLayer(mesh, anchor, outlineColor, outline.Width);
