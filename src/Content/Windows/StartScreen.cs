@@ -15,6 +15,7 @@ internal static class StartScreen
     private const float SideInset = 86;
     private const float UpperRow = 190;
     private const float LowerRow = 20;
+    private const float BannerRoom = 72;
     private const float Sweep = 130;
 
     public static void AddTo(Canvas canvas)
@@ -24,13 +25,16 @@ internal static class StartScreen
         window.BindInContext();
         window._btnSettings = window.CornerButton("settings", UiColors.Blue);
         Hud.AddBeforeRace(window);
-        AddPrompt(window.Group("Prompt").At(Anchor.Bottom, 0, 310));
+        var floor = GameCoreSettings.def.ads.enableBanner.value ? BannerRoom : 0;
+        AddPrompt(window.Group("Prompt").At(Anchor.Bottom, 0, floor + 310));
 
         StoreTemplates.AddOpenButton(Side(window, "Store", Anchor.Left, UpperRow));
         Shield.AddEarnButton(Side(window, "Boosters", Anchor.Left, LowerRow));
         ColourWheels.AddButtons(Side(window, "Colours", Anchor.Right, UpperRow));
         BonusOffer.AddRunButton(Side(window, "Bonus", Anchor.Right, LowerRow));
-        UpgradeButtons.AddTo(window.Group("Upgrades").Sized(UpgradesSize.X, UpgradesSize.Y).At(Anchor.Bottom, 0, 128));
+        UpgradeButtons.AddTo(
+            window.Group("Upgrades").Sized(UpgradesSize.X, UpgradesSize.Y).At(Anchor.Bottom, 0, floor + 128)
+        );
     }
 
     private static RectTransform Side(Component window, string name, Vector2 edge, float y) =>

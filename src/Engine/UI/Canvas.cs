@@ -38,7 +38,7 @@ public sealed class Canvas : UiElement, IWorldUi
 
     protected override void OnDisable() => UiSystem.Current.Remove(this);
 
-    void IWorldUi.Draw(UiMesh mesh, Transform eye) => Draw(Transform, mesh, new UiStyle(WorldPixelsPerUnit));
+    void IWorldUi.Draw(UiMesh mesh) => Draw(Transform, mesh, new UiStyle(WorldPixelsPerUnit));
 
     internal void Draw(UiMesh mesh) => Draw(Transform, mesh, new UiStyle(OwnScale));
 

@@ -5,7 +5,7 @@ internal interface IWorldUi
 {
     Vector3 Position { get; }
 
-    void Draw(UiMesh mesh, Transform eye);
+    void Draw(UiMesh mesh);
 }
 
 /// <summary>Lays out the canvases and labels of a runtime at the end of each frame, and lists what the host must draw.</summary>
@@ -14,6 +14,7 @@ public sealed class UiSystem
     // Further away a label is too small to read, and mostly fog.
     private const float LabelRange = 130;
 
+    // From back to front.
     private readonly List<Canvas> _canvases = [];
     private readonly List<(float Depth, IWorldUi Item)> _inView = [];
 
@@ -30,9 +31,6 @@ public sealed class UiSystem
 
     /// <summary>In world space, from back to front, to be drawn with the scene's depth test and fog.</summary>
     public UiMesh Labels { get; } = new();
-
-    /// <summary>The enabled canvases on the screen, from back to front.</summary>
-    public IReadOnlyList<Canvas> Canvases => _canvases;
 
     internal List<IWorldUi> World { get; } = [];
 
@@ -85,7 +83,7 @@ public sealed class UiSystem
                 _inView.Add((depth, item));
         _inView.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         foreach (var (_, item) in _inView)
-            item.Draw(Labels, eye);
+            item.Draw(Labels);
         _inView.Clear();
     }
 }

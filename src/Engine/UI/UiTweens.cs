@@ -9,9 +9,6 @@ public static class UiTweens
     public static Tween<float> TweenFade(this UiGraphic graphic, float alpha, float duration) =>
         Tweens.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, duration).SetTarget(graphic);
 
-    public static Tween<float> TweenFade(this WorldLabel label, float alpha, float duration) =>
-        Tweens.To(() => label.Color.A, a => label.Color = label.Color.WithAlpha(a), alpha, duration).SetTarget(label);
-
     public static Tween<Color> TweenColor(this UiGraphic graphic, Color color, float duration) =>
         Tweens.To(() => graphic.Color, value => graphic.Color = value, color, duration).SetTarget(graphic);
 

@@ -4,7 +4,7 @@ public class DrawingTests : UiTest
 {
     [Theory]
     [InlineData(FillMethod.Rightwards, 0.25f, -50, -50, -25, 50)]
-    [InlineData(FillMethod.Downwards, 0.5f, -50, 0, 50, 50)]
+    [InlineData(FillMethod.Upwards, 0.5f, -50, -50, 50, 0)]
     [InlineData(FillMethod.Clockwise, 0.25f, 0, 0, 50, 50)]
     [InlineData(FillMethod.Clockwise, 0.75f, -50, -50, 50, 50)]
     public void AFillCoversItsShare(FillMethod method, float amount, float left, float bottom, float right, float top)

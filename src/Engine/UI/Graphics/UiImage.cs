@@ -4,15 +4,13 @@ namespace Carpool.Engine;
 public enum FillMethod
 {
     Rightwards,
-    Leftwards,
     Upwards,
-    Downwards,
 
     /// <summary>Round the centre, from twelve o'clock.</summary>
     Clockwise,
 }
 
-/// <summary>Shows a sprite in its rectangle; without one, a plain or rounded box.</summary>
+/// <summary>Shows a sprite, fitted into its rectangle undistorted; without one, a plain or rounded box.</summary>
 public class UiImage : UiGraphic
 {
     private const int OutlineCopies = 12;
@@ -21,9 +19,6 @@ public class UiImage : UiGraphic
     private static readonly Rect Middle = new(new Vector2(0.5f), Vector2.Zero);
 
     public Sprite? Sprite { get; set; }
-
-    /// <summary>Fits the sprite inside the rectangle undistorted; otherwise it is stretched to cover it.</summary>
-    public bool PreserveAspect { get; set; } = true;
 
     /// <summary>
     /// Above 0, the sprite (a disc, when there is none) is sliced: its quarters become corners of this size and
@@ -86,26 +81,19 @@ public class UiImage : UiGraphic
         get
         {
             var rect = RectTransform.Rect;
-            if (Sprite is null || !PreserveAspect || CornerRadius > 0)
+            if (Sprite is null || CornerRadius > 0)
                 return rect;
             var size = Sprite.Size * MathF.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
             return new Rect(rect.Center - size / 2, size);
         }
     }
 
-    private Vector2 FillDirection =>
-        FillMethod switch
-        {
-            FillMethod.Rightwards => Vector2.UnitX,
-            FillMethod.Leftwards => -Vector2.UnitX,
-            FillMethod.Upwards => Vector2.UnitY,
-            _ => -Vector2.UnitY,
-        };
+    private Vector2 FillDirection => FillMethod == FillMethod.Rightwards ? Vector2.UnitX : Vector2.UnitY;
 
     private static Vector2 Clock(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));
 
     /// <summary>How far beyond the centre a straight fill reaches.</summary>
-    private float FillReach(Vector2 size) => (FillAmount - 0.5f) * MathF.Abs(Vector2.Dot(size, FillDirection));
+    private float FillReach(Vector2 size) => (FillAmount - 0.5f) * Vector2.Dot(size, FillDirection);
 
     private bool IsFilledAt(Vector2 fromCentre, Vector2 size) =>
         FillMethod == FillMethod.Clockwise

@@ -19,25 +19,18 @@ public sealed class WorldLabel : Component, ILabel, IWorldUi
     /// <summary>Above 0, a wider text shrinks to this width.</summary>
     public float MaxWidth { get; set; }
 
-    /// <summary>Keeps the text turned to the camera, whichever way its object is turned.</summary>
-    public bool FacesCamera { get; set; }
-
     Vector3 IWorldUi.Position => Transform.Position;
 
     protected override void OnEnable() => UiSystem.Current.World.Add(this);
 
     protected override void OnDisable() => UiSystem.Current.World.Remove(this);
 
-    void IWorldUi.Draw(UiMesh mesh, Transform eye)
+    void IWorldUi.Draw(UiMesh mesh)
     {
         _block.Set(Text ?? "");
         var size = MaxWidth > 0 ? MathF.Min(FontSize, MaxWidth / _block.Size.X) : FontSize;
         mesh.Style = new UiStyle(PixelsPerUnit: 1);
-        mesh.Matrix = FacesCamera
-            ? Matrix4x4.CreateScale(Transform.Scale)
-                * Matrix4x4.CreateFromQuaternion(eye.Rotation)
-                * Matrix4x4.CreateTranslation(Transform.Position)
-            : Transform.LocalToWorld;
+        mesh.Matrix = Transform.LocalToWorld;
         _block.Draw(mesh, Vector2.Zero, size, TextAlignment.Center, Color, Outline);
     }
 }
