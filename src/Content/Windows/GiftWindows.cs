@@ -33,7 +33,7 @@ internal static class GiftWindows
         var screen = window.Box(Color.White);
         screen.Gradient = new Gradient(Night.Darker(0.45f), Night.Lighter(0.15f));
         window._dialogGroup = screen.With(new CanvasGroup());
-        Furnish(window, screen.Group("Stage").Sized(600, Height));
+        Furnish(window, screen.Group("Stage").Sized(600, Height).At(0, -50));
         return window;
     }
 

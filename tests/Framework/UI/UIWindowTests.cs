@@ -174,17 +174,15 @@ public sealed class UIWindowTests : IDisposable
     }
 
     [Fact]
-    public void ACastCatcherReportsWhatIsUnderTheFingerAndNothingForTheSky()
+    public void ACastCatcherReportsWhatIsUnderTheFingerAndNothingOutOfReach()
     {
         Start();
         var hits = new List<RayHit>();
         _game.Get<SphereCastEventCatcher>().OnDown(200, hits.Add);
+        _game.Get<SphereCastEventCatcher>().OnDown(1, hits.Add);
 
         _game.Tap(Screen.Size * new Vector2(0.7f, 0.35f));
         Assert.Equal(0, Assert.Single(hits).Point.Y, tolerance: 0.05);
-
-        _game.Tap(Screen.Size * new Vector2(0.02f, 0.99f));
-        Assert.Single(hits);
     }
 
     private void Start()
