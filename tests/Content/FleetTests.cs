@@ -61,15 +61,30 @@ public class FleetTests
             Assets.Load<VehicleMode>($"VehicleModes/{second}").alt1.dummy = Assets.Load<VehicleDummy>(
                 $"Vehicles/{alternative}"
             );
-        var settings = DataFile.Parse(
-            $$"""{ "modes": ["VehicleModes/{{first}}", "VehicleModes/{{second}}"] }""",
-            "chain"
-        );
+        var chain = $"""["VehicleModes/{first}", "VehicleModes/{second}"]""";
+        var settings = DataFile.Parse($$"""{ "modes": {{chain}}, "modesWithBoat": {{chain}} }""", "chain");
 
         var error = Assert.Throws<ContentException>(settings.As<VehicleSettings>);
 
         Assert.Contains("modes[1]", error.Message);
         Assert.Contains(mistake, error.Message);
+    }
+
+    [Fact]
+    public void ABoatSlidesIntoTheWaterLeavesAWakeAndClimbsOutAgain()
+    {
+        using var game = new TestGame();
+        TestDrive.Begin(game, Assets.Load<VehicleDummy>("Vehicles/Boat"), """{ "at": 25, "water": 20 }""");
+        TestDrive.GrowTo(game, 25);
+        var racer = game.Get<PlayerView>();
+        var wake = Assert.IsType<BoatDummy>(racer.vehicleDummy).flowFxs[0];
+
+        foreach (var (z, afloat) in new[] { (20, false), (38, true), (62, false) })
+        {
+            game.RunUntil(() => racer.Transform.Position.Z > z);
+            Assert.Equal(afloat, wake.IsPlaying);
+            Assert.Equal(afloat ? -0.23 : 0, racer.Transform.Position.Y, 0.1);
+        }
     }
 
     [Fact]

@@ -21,23 +21,23 @@ public static class Fleet
     [
         new(EngineNote.Unicycle, Required: 1, Speed: 0, CameraDistance: 0,
             new("Unicycle", Cycles.Unicycle), new("Monowheel", Cycles.Monowheel, 150), new("Hoverboard", Cycles.Hoverboard, 150, EngineNote.Hover)),
-        new(EngineNote.Segway, Required: 3, Speed: 0.4f, CameraDistance: 0.4f,
+        new(EngineNote.Segway, Required: 3, Speed: 0.4f, CameraDistance: 0.2f,
             new("Segway", Cycles.Segway), new("Double Wheel", Cycles.DoubleWheel, 250)),
-        new(EngineNote.Motorcycle, Required: 5, Speed: 0.9f, CameraDistance: 0.9f,
+        new(EngineNote.Motorcycle, Required: 5, Speed: 0.9f, CameraDistance: 0.4f,
             new("Motorcycle", Bikes.Motorcycle), new("Chopper", Bikes.Chopper, 350)),
-        new(EngineNote.Car, Required: 8, Speed: 1.3f, CameraDistance: 1.6f,
+        new(EngineNote.Car, Required: 8, Speed: 1.3f, CameraDistance: 0.8f,
             new("Car", Cars.Car), new("Buggy", Cars.Buggy, 450), new("F1", Cars.F1, 550, EngineNote.Racer)),
-        new(EngineNote.Bus, Required: 13, Speed: 1.5f, CameraDistance: 2.8f,
+        new(EngineNote.Bus, Required: 13, Speed: 1.5f, CameraDistance: 1.5f,
             new("Bus", Haulers.Bus), new("Truck", Haulers.Truck, 700), new("Tractor", Haulers.Tractor, 700)),
-        new(EngineNote.Tank, Required: 19, Speed: 1.6f, CameraDistance: 3.2f,
+        new(EngineNote.Tank, Required: 19, Speed: 1.6f, CameraDistance: 1.8f,
             new("Tank", Armour.Tank), new("Mammoth", Armour.Mammoth, 900, EngineNote.Stomp),
             new("Missile Launcher Truck", Armour.MissileLauncherTruck, 1000)),
-        new(EngineNote.Boat, Required: 25, Speed: 1.9f, CameraDistance: 3.8f,
+        new(EngineNote.Boat, Required: 25, Speed: 1.9f, CameraDistance: 2.1f,
             new("Boat", Boats.Boat), new("Speedboat", Boats.Speedboat, 1200), new("Yacht", Boats.Yacht, 1400)),
-        new(EngineNote.Helicopter, Required: 25, Speed: 2.2f, CameraDistance: 4.4f,
+        new(EngineNote.Helicopter, Required: 25, Speed: 2.2f, CameraDistance: 2.2f,
             new("Helicopter", Rotorcraft.Helicopter), new("Drone", Rotorcraft.Drone, 1600, EngineNote.Drone),
             new("Tiltrotor", Rotorcraft.Tiltrotor, 1800)),
-        new(EngineNote.Airplane, Required: 37, Speed: 2.8f, CameraDistance: 4.8f,
+        new(EngineNote.Airplane, Required: 37, Speed: 2.8f, CameraDistance: 2.4f,
             new("Airplane", Planes.Airplane), new("Biplane", Planes.Biplane, 2000), new("Twinjet", Planes.Twinjet, 2400, EngineNote.Jet)),
     ];
 
@@ -50,6 +50,9 @@ public static class Fleet
                 catalog.Add(kind.Address, () => Template(tier, kind).SceneObject);
         }
     }
+
+    /// <summary>Wings have to be seen from above.</summary>
+    public static float ShowroomPitch(VehicleDummy vehicle) => vehicle is IAirVehicle and not HelicopterDummy ? 36 : 20;
 
     /// <summary>A copy of a vehicle, in no scene, whose first seats hold figures: for pictures.</summary>
     public static VehicleDummy Crewed(VehicleDummy template, Character figure, int riders)
@@ -93,7 +96,7 @@ public static class Fleet
     {
         VehicleDummy model = Crewed(template, Skins.Plain, template.spots.Count);
         model.Transform.LocalEulerAngles = new Vector3(0, ShowroomYaw, 0);
-        return Portrait.Of(model.SceneObject, IconSize, yaw: 0, pitch: 20);
+        return Portrait.Of(model.SceneObject, IconSize, yaw: 0, pitch: ShowroomPitch(template));
     }
 
     private static VehicleDummy Template(Tier tier, Kind kind)

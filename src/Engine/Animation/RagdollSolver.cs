@@ -108,6 +108,14 @@ internal sealed class RagdollSolver
         }
     }
 
+    /// <summary>Adds a spin about the middle of the trunk.</summary>
+    public void Tumble(Vector3 spin)
+    {
+        Vector3 middle = Bodies[(int)Spine].Position;
+        foreach (RagdollBody body in Bodies)
+            body.Velocity += Vector3.Cross(spin, body.Position - middle);
+    }
+
     private static float Radius(HumanBone bone) =>
         bone switch
         {

@@ -31,12 +31,13 @@ public static class Rig
         for (int i = 0; i <= Last; i++)
         {
             float t = (float)i / Last;
-            Vector3 along = trunk.Direction(t, Vector3.UnitY);
+            (Joint joint, Vector3 heading) = trunk.At(t);
+            Vector3 along = Unit(heading, Vector3.UnitY);
             Vector3 front = Unit(Vector3.Cross(Vector3.Lerp(hipAxis, shoulderAxis, t), along), Vector3.UnitZ);
             chest = new Frame(along, front);
             if (i == 0)
                 hips = chest;
-            stations[i] = chest.At(trunk.Joint(t));
+            stations[i] = chest.At(joint);
         }
 
         Limb(pose, HumanBone.LeftUpperArm, chest with { Along = -chest.Side }, stations);
@@ -54,9 +55,9 @@ public static class Rig
         int first = StationOf(root);
         for (int i = 0; i <= Last; i++)
         {
-            float t = (float)i / Last;
-            frame = frame.TurnedTo(limb.Direction(t, frame.Along));
-            stations[first + i] = frame.At(limb.Joint(t));
+            (Joint joint, Vector3 heading) = limb.At((float)i / Last);
+            frame = frame.TurnedTo(Unit(heading, frame.Along));
+            stations[first + i] = frame.At(joint);
         }
     }
 
@@ -69,21 +70,38 @@ public static class Rig
         return length > 1e-5f ? vector / length : fallback;
     }
 
-    /// <summary>The parabola through three joints.</summary>
-    private readonly struct Chain(in Pose pose, HumanBone root)
+    /// <summary>The arc through three joints: part of a circle when they are evenly spaced, so that a wheel is round.</summary>
+    private readonly struct Chain
     {
-        private readonly Joint a = pose.Get(root);
-        private readonly Joint b = pose.Get(root + 1);
-        private readonly Joint c = pose.Get(root + 2);
+        // Half the arc's angle, in radians. Beyond the upper limit a folded limb would balloon.
+        private const float Flattest = 0.05f;
+        private const float Roundest = 1.25f;
 
-        public Joint Joint(float t) =>
-            new(
-                (2 * t - 1) * ((t - 1) * a.Position + t * c.Position) + 4 * t * (1 - t) * b.Position,
-                t < 0.5f ? Vector2.Lerp(a.Girth, b.Girth, 2 * t) : Vector2.Lerp(b.Girth, c.Girth, 2 * t - 1)
-            );
+        private readonly Joint a;
+        private readonly Joint b;
+        private readonly Joint c;
+        private readonly float half;
+        private readonly Vector3 across;
+        private readonly Vector3 bulge;
 
-        public Vector3 Direction(float t, Vector3 fallback) =>
-            Unit((4 * t - 3) * a.Position + (4 - 8 * t) * b.Position + (4 * t - 1) * c.Position, fallback);
+        public Chain(in Pose pose, HumanBone root)
+        {
+            (a, b, c) = (pose.Get(root), pose.Get(root + 1), pose.Get(root + 2));
+            Vector3 halfChord = (c.Position - a.Position) / 2;
+            Vector3 sag = b.Position - a.Position - halfChord;
+            half = Math.Clamp(2 * MathF.Atan2(sag.Length(), halfChord.Length()), Flattest, Roundest);
+            (float sin, float cos) = MathF.SinCos(half);
+            (across, bulge) = (halfChord / sin, sag / (1 - cos));
+        }
+
+        /// <param name="t">From 0 at the root to 1 at the end.</param>
+        public (Joint Joint, Vector3 Heading) At(float t)
+        {
+            (float sin, float cos) = MathF.SinCos(half * (2 * t - 1));
+            Vector2 girth =
+                t < 0.5f ? Vector2.Lerp(a.Girth, b.Girth, 2 * t) : Vector2.Lerp(b.Girth, c.Girth, 2 * t - 1);
+            return (new Joint(b.Position + across * sin - bulge * (1 - cos), girth), across * cos - bulge * sin);
+        }
     }
 
     private readonly record struct Frame(Vector3 Along, Vector3 Front)

@@ -25,7 +25,7 @@ public sealed class FleetGallery : IGallery
         vehicle.Transform.LocalEulerAngles = new Vector3(0, Fleet.ShowroomYaw, 0);
         vehicle.Place(null);
         studio.Host.RunFor(SettleSeconds);
-        studio.Frame(vehicle, yaw: 0);
+        studio.Frame(vehicle, yaw: 0, Fleet.ShowroomPitch(template));
         return vehicle;
     }
 
@@ -45,7 +45,8 @@ public sealed class FleetGallery : IGallery
         var template = Assets.Load<VehicleDummy>(address);
         TestDrive.Begin(studio.Game, template, template is WaterDummy ? """{ "at": 20, "water": 90 }""" : "");
         TestDrive.GrowTo(studio.Game, template.spots.Count);
+        studio.Game.Drag(right: 0.02f, up: 0.02f);
         studio.Game.RunFor(2.5f);
-        studio.Game.Drag(right: 0.07f, seconds: 0.15f);
+        studio.Game.Drag(right: 0.05f, seconds: 0.1f);
     }
 }

@@ -1,3 +1,4 @@
+using static Carpool.Content.Vehicles.Gauge;
 using static Carpool.Content.Vehicles.Paint;
 using static Carpool.Content.Vehicles.Part;
 using static Carpool.Content.Vehicles.Point;
@@ -13,7 +14,7 @@ internal static class Cycles
             new Wheel(X: 0, Z: 0, Radius: 0.56f) { Tint = Yellow, Width = 0.4f },
             new Rider((0, 1.5, -0.02)) { Feet = (0.33, -0.5, 0.12), Act = Act.Pedal },
             Axle(Chrome, 0.04f, (0.3, 0.56, 0)),
-            Rod(Red, 0.045f, (0.28, 0.56, 0), (0.27, 1.05, 0), (0, 1.22, 0)).Pair,
+            Rod(Red, 0.045f, (0.31, 0.56, 0), (0.29, 1.05, 0), (0, 1.22, 0)).Pair,
             Rod(Chrome, 0.05f, (0, 1.2, 0), (0, 1.32, 0)),
             Egg(Red, (0, 1.35, -0.02), (0.42, 0.15, 0.52)),
         };
@@ -25,33 +26,29 @@ internal static class Cycles
             {
                 Tint = Orange,
                 Thickness = 0.22f,
-                Width = 0.36f,
+                Width = 0.28f,
                 Hollow = true,
             },
             new Rider((0, 0.66, -0.14))
             {
                 Size = 0.88f,
                 Lean = 8,
-                Hands = (0.4, 0.34, 0.42),
-                Feet = (0.34, -0.2, 0.36),
+                Hands = (0.6, 0.42, 0.3),
+                Feet = (0.46, -0.22, 0.26),
             },
-            Egg(Iron, (0, 0.45, -0.1), (0.5, 0.22, 0.8)),
+            Egg(Purple, (0, 0.45, -0.1), (0.75, 0.24, 0.85)),
             Rod(Chrome, 0.04f, (0, 0.45, 0.2), (0, 0.9, 0.36)),
-            Rod(Chrome, 0.035f, (-0.4, 0.96, 0.22), (0, 0.9, 0.36), (0.4, 0.96, 0.22)),
-            Rod(Chrome, 0.07f, (0.27, 0.42, 0.1), (0.33, 0.45, -0.4), (0.36, 0.62, -0.8)).Pair,
+            Rod(Chrome, 0.035f, (-0.56, 1.03, 0.12), (0, 0.9, 0.36), (0.56, 1.03, 0.12)),
+            Rod(Chrome, 0.07f, (0.4, 0.42, 0.15), (0.4, 0.42, -0.4), (0.46, 0.6, -0.8)).Pair,
             Ball(Lamp, (0, 0.92, 0.45), 0.1f),
         };
 
     public static Blueprint Hoverboard() =>
         new(new HoverboardDummy { soundEventParam = (int)EngineNote.Hover })
         {
-            new Beam(Pink, (0, 0.6, -0.9), (0, 0.45, -0.45), (0, 0.45, 0.45), (0, 0.62, 0.95))
-            {
-                Width = 0.66f,
-                Thickness = 0.2f,
-                Taper = (0.9f, 0.7f),
-                HeadLift = 0.08f,
-            }.Prone,
+            Lid.Along(Pink, (0, 0.6, -0.9), (0, 0.45, -0.45), (0, 0.45, 0.45), (0, 0.62, 0.95))
+                .Tapered(0.9f, 0.7f)
+                .Prone,
             new Rider((0, 0.98, -0.2))
             {
                 Facing = 55,
@@ -59,11 +56,11 @@ internal static class Cycles
                 Feet = (0.3, -0.36, 0),
                 Act = Act.Balance,
             },
-            Rod(Chrome, 0.04f, (0.36, 0.33, -0.5), (0.36, 0.33, 0.5)).Pair,
-            Drum(White, (0.36, 0.32, 0.5), 0.2f, 0.12f, Up).Pair,
-            Drum(White, (0.36, 0.32, -0.5), 0.2f, 0.12f, Up).Pair,
-            Cone(Plasma.WithAlpha(0.7f), (0.36, 0.13, 0.5), 0.16f, 0.28f, Down).Pair,
-            Cone(Plasma.WithAlpha(0.7f), (0.36, 0.13, -0.5), 0.16f, 0.28f, Down).Pair,
+            Rod(Chrome, 0.04f, (0.44, 0.33, -0.5), (0.44, 0.33, 0.5)).Pair,
+            Drum(Purple, (0.44, 0.32, 0.5), 0.2f, 0.12f, Up).Pair,
+            Drum(Purple, (0.44, 0.32, -0.5), 0.2f, 0.12f, Up).Pair,
+            Cone(Plasma, (0.44, 0.13, 0.5), 0.16f, 0.28f, Down).Pair,
+            Cone(Plasma, (0.44, 0.13, -0.5), 0.16f, 0.28f, Down).Pair,
         };
 
     public static Blueprint Segway() =>
@@ -79,7 +76,7 @@ internal static class Cycles
                 Hands = (0.66, 0.46, -0.06),
                 Feet = (0.1, -0.5, -0.14),
             },
-            Slab(White, (0, 0.45, 0), (1, 0.16, 0.8)),
+            Slab(Lime, (0, 0.45, 0), (1, 0.16, 0.8)),
             Slab(Red, (0.26, 0.45, -0.4), (0.22, 0.08, 0.06)).Pair,
             Rod(Chrome, 0.045f, (0, 0.5, 0.3), (0, 1.38, 0.38)),
             Axle(Iron, 0.04f, (0.5, 1.38, 0.38)),
@@ -96,11 +93,7 @@ internal static class Cycles
                 Hollow = true,
             }.Pair,
             new Rider((0, 0.8, -0.08)) { Lean = -8, Hands = (0.36, 0.16, 0.36) },
-            new Beam(Yellow, (0, 0.55, 0.7), (0, 0.48, 0), (0, 0.72, -0.42), (0, 1.45, -0.62))
-            {
-                Width = 0.56f,
-                Thickness = 0.22f,
-            },
+            Sheet.Along(Yellow, (0, 0.55, 0.7), (0, 0.48, 0), (0, 0.72, -0.42), (0, 1.2, -0.85)),
             Axle(Chrome, 0.045f, (0.72, 0.42, 0.42)),
             Axle(Chrome, 0.045f, (0.72, 0.42, -0.42)),
             Slab(Iron, (0, 0.44, 0), (0.6, 0.1, 0.9)),

@@ -1,3 +1,4 @@
+using static Carpool.Content.Vehicles.Gauge;
 using static Carpool.Content.Vehicles.Groups;
 using static Carpool.Content.Vehicles.Paint;
 using static Carpool.Content.Vehicles.Part;
@@ -11,18 +12,9 @@ internal static class Haulers
     public static Blueprint Bus()
     {
         static Beam Side(double from, double to) =>
-            new(Yellow, (0.86, 1, from), (0.86, 1, to))
-            {
-                Belly = Outwards,
-                Width = 0.62f,
-                Thickness = 0.3f,
-            };
-        Beam[] roof = Row(6, t =>
-            Across(Yellow, (0.86, 1.98, -1.55 + 2.75 * t), (0, 0.2, 0)) with
-            {
-                Width = 0.56f,
-                Mirrored = t * 5 % 2 > 0.5f,
-            }
+            Panel.Along(Yellow, (0.86, 1, from), (0.86, 1, to)).Facing(Outwards);
+        Piece[] roof = HeadToToe(
+            Row(6, t => Panel.Across(Stripe(t, 6, Yellow, Orange), (0.86, 1.98, -1.55 + 2.75 * t), (0, 0.2, 0)))
         );
         return new(new BusDummy())
         {
@@ -31,20 +23,11 @@ internal static class Haulers
             Side(-0.1, -1.7).Pair,
             Side(0.05, 1.7).Pair,
             new Rider((-0.35, 1.05, 0.75)) { Size = 0.9f },
-            Across(Yellow, (0.8, 1, -1.78), (0, 0, -0.05)) with
-            {
-                Belly = Behind,
-                Width = 0.62f,
-            },
+            Panel.Across(Yellow, (0.8, 1, -1.78), (0, 0, -0.05)).Facing(Behind),
             roof[0],
             roof[5],
             roof[2],
-            Across(Yellow, (0.76, 1, 1.75), (0, 0, 0.16)) with
-            {
-                Belly = Ahead,
-                Width = 0.62f,
-                Thickness = 0.4f,
-            },
+            Panel.Across(Yellow, (0.76, 1, 1.75), (0, 0, 0.16)).Facing(Ahead),
             roof[4],
             roof[1],
             roof[3],
@@ -70,39 +53,20 @@ internal static class Haulers
 
     public static Blueprint Truck()
     {
-        static Beam Board(double y, Color tint) =>
-            new(tint, (0.9, y, 0.1), (0.9, y, -1.85))
-            {
-                Belly = Outwards,
-                Width = 0.42f,
-                Thickness = 0.24f,
-            };
+        static Beam Board(double y, Color tint) => Plank.Along(tint, (0.9, y, 0.1), (0.9, y, -1.85)).Facing(Outwards);
         return new(new TruckDummy())
         {
             new Wheel(X: 0.9f, Z: 1.3f, Radius: 0.46f) { Width = 0.38f, Rim = Chrome }.Pair,
             new Wheel(X: 0.9f, Z: -1.45f, Radius: 0.46f) { Width = 0.44f, Rim = Chrome }.Pair,
             new Wheel(X: 0.9f, Z: -0.48f, Radius: 0.46f) { Width = 0.44f, Rim = Chrome }.Pair,
-            new Beam(Red, (0.74, 0.85, 0.55), (0.72, 2.15, 0.55)) { Belly = Outwards, Width = 0.56f }.Pair,
-            Across(Red, (0.72, 2.2, 0.85), (0, 0.12, 0)) with
-            {
-                Width = 0.8f,
-                Thickness = 0.3f,
-            },
+            Panel.Along(Red, (0.74, 0.85, 0.55), (0.72, 2.15, 0.55)).Facing(Outwards).Pair,
+            Lid.Across(Red, (0.72, 2.2, 0.85), (0, 0.12, 0)),
             new Rider((0, 1.25, 0.8)) { Size = 0.9f },
-            new Beam(Red, (-0.72, 1.1, 0.9), (-0.6, 1.1, 1.7), (0, 1.12, 1.86), (0.6, 1.1, 1.7), (0.72, 1.1, 0.9))
-            {
-                Belly = Ahead,
-                Width = 0.6f,
-                Thickness = 0.34f,
-                HeadSize = 1,
-            },
+            Panel
+                .Along(Red, (-0.72, 1.1, 0.9), (-0.6, 1.1, 1.7), (0, 1.12, 1.86), (0.6, 1.1, 1.7), (0.72, 1.1, 0.9))
+                .Facing(Ahead),
             Board(1.2, Orange).Pair,
-            Across(Orange, (0.85, 1.25, -1.92)) with
-            {
-                Belly = Behind,
-                Width = 0.5f,
-                Thickness = 0.24f,
-            },
+            Sheet.Across(Orange, (0.85, 1.25, -1.92)).Facing(Behind),
             Board(1.58, Yellow).Pair,
             new Rider((-0.36, 1.55, -0.5)) { Size = 0.9f }
                 .Standing
@@ -129,49 +93,25 @@ internal static class Haulers
         {
             new Wheel(X: 0.82f, Z: -0.6f, Radius: 0.86f) { Width = 0.4f, Rim = Yellow }.Pair,
             new Wheel(X: 0.72f, Z: 1.3f, Radius: 0.46f) { Width = 0.34f, Rim = Yellow }.Pair,
-            new Beam(Green, (0.3, 1.02, 0.15), (0.3, 1.02, 1.65)) { Belly = Outwards, Width = 0.56f }
-                .Headlong
-                .Pair,
-            new Beam(Green, (0, 1.38, 0.2), (0, 1.36, 1.3), (0, 1.1, 1.85)) { Width = 0.58f, HeadSize = 0.95f },
+            Panel.Along(Green, (0.3, 1.02, 0.15), (0.3, 1.02, 1.65)).Facing(Outwards).Headlong.Pair,
+            Panel.Along(Green, (0, 1.38, 0.2), (0, 1.36, 1.3), (0, 1.1, 1.85)),
             new Rider((0, 1.5, -0.6)) { Feet = (0.22, -0.36, 0.36) },
             new Wheel(X: 1.2f, Z: -0.6f, Radius: 0.86f) { Width = 0.36f, Rim = Yellow }.Pair,
-            (
-                Arc(Green, (0.9, 0.86, -0.6), (0, 0.52, 0.88), Outwards, -125) with
-                {
-                    Width = 0.56f,
-                    Thickness = 0.2f,
-                }
-            ).Pair,
-            Across(Yellow, (0.7, 2.62, -0.3), (0, 0.1, 0)) with
-            {
-                Width = 0.5f,
-                Thickness = 0.2f,
-            },
-            Across(Yellow, (0.7, 2.62, -0.8), (0, 0.1, 0)) with
-            {
-                Width = 0.5f,
-                Thickness = 0.2f,
-                Mirrored = true,
-            },
-            new Beam(Slate, (0.3, 1.4, 1), (0.3, 2.4, 1))
-            {
-                Belly = Ahead,
-                Width = 0.24f,
-                Thickness = 0.22f,
-                HeadSize = 0.66f,
-            }.Headlong,
-            Row(3, t => new Beam(
-                    Red,
-                    (t * 1.3 - 0.65, 0.2, -1.75),
-                    (t * 1.3 - 0.65, 0.7, -1.98),
-                    (t * 1.3 - 0.65, 1.15, -1.7)
-                )
-                {
-                    Belly = Behind,
-                    Width = 0.36f,
-                    Thickness = 0.2f,
-                    HeadSize = 0.72f,
-                }.Headlong),
+            Sheet.Arc(Green, (0.9, 0.86, -0.6), (0, 0.52, 0.88), Outwards, -125).Pair,
+            Sheet.Across(Yellow, (0.7, 2.62, -0.3), (0, 0.1, 0)),
+            Sheet.Across(Yellow, (0.7, 2.62, -0.8), (0, 0.1, 0)).Mirror,
+            Strut.Along(Slate, (0.3, 1.4, 1), (0.3, 2.4, 1)).Facing(Ahead).Headlong,
+            Row(3, t =>
+                Plank
+                    .Along(
+                        Red,
+                        (t * 1.3 - 0.65, 0.2, -1.75),
+                        (t * 1.3 - 0.65, 0.7, -1.98),
+                        (t * 1.3 - 0.65, 1.15, -1.7)
+                    )
+                    .Facing(Behind)
+                    .Headlong
+            ),
             Slab(Iron, (0, 0.92, 0.4), (0.62, 0.66, 2.6)),
             Slab(Yellow, (0, 1.5, -0.86), (0.6, 0.5, 0.14)),
             Axle(Slate, 0.1f, (1, 0.86, -0.6)),

@@ -45,6 +45,9 @@ internal sealed class Assembly
         var vehicle = new Assembly(blueprint.Dummy);
         foreach (Piece piece in blueprint)
             piece.AddTo(vehicle, vehicle.root);
+        vehicle.MergeParts();
+        if (blueprint.Dummy is IAirVehicle)
+            vehicle.Lift(blueprint.NoseUp);
         vehicle.Finish();
         return blueprint.Dummy;
     }
@@ -100,14 +103,25 @@ internal sealed class Assembly
             _ => tint * new Color(0.9f, 0.9f, 0.95f),
         };
 
-    private void Finish()
+    private void MergeParts()
     {
         foreach (((SceneObject parent, float alpha), MeshBuilder mesh) in parts)
             AddFitting(parent, mesh.Build(), alpha);
-        if (dummy is IAirVehicle)
-            foreach (Transform child in root.Transform.Children)
-                child.LocalPosition += Vector3.UnitY * HoverHeight;
+    }
 
+    // An aircraft is clear of the road even at the bottom of its altitude band.
+    private void Lift(float noseUp)
+    {
+        Quaternion tip = Rotations.Euler(-noseUp, 0, 0);
+        foreach (Transform child in root.Transform.Children)
+        {
+            child.LocalPosition = tip.Rotate(child.LocalPosition) + Vector3.UnitY * HoverHeight;
+            child.LocalRotation = tip * child.LocalRotation;
+        }
+    }
+
+    private void Finish()
+    {
         Bounds body = poses
             .Select(seat => seat.Pose.Transformed(seat.Spot.Transform.LocalToWorld).Bounds(Flesh))
             .Aggregate((a, b) => a.Union(b));

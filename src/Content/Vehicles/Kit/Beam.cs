@@ -2,20 +2,11 @@ using static Carpool.Content.Anatomy;
 
 namespace Carpool.Content.Vehicles;
 
-internal enum Arms
-{
-    /// <summary>The hands end the curve and the head lies between the arms.</summary>
-    Overhead,
-
-    /// <summary>The head ends the curve.</summary>
-    AtSides,
-}
-
 /// <summary>
 /// A rider laid along a curve, feet first, and squashed to a given width and thickness: a strut, an arch or a wing
 /// that is still plainly somebody.
 /// </summary>
-internal sealed record Beam : Seat
+internal sealed record Beam(Gauge Gauge, Polyline Curve) : Seat
 {
     // Limbs stay a little slimmer than the trunk, or the figure would read as a sausage.
     private const float LegShare = 0.8f;
@@ -24,20 +15,13 @@ internal sealed record Beam : Seat
     private const float GlanceDegrees = 24;
     private const float ChinUp = 0.2f;
 
-    /// <summary>The curve passes smoothly through the points.</summary>
-    public Beam(Color tint, params Point[] points)
-        : this(tint, Polyline.Smooth([.. points.Select(point => (Vector3)point)])) { }
-
-    public Beam(Color tint, Polyline curve) => (Tint, Curve) = (tint, curve);
-
-    public Polyline Curve { get; }
     public override Vector3 Origin => Curve.At(0.5f).Position;
 
     /// <summary>Where the belly faces, half way along.</summary>
     public Point Belly { get; init; } = Point.Up;
-    public float Width { get; init; } = 2 * TrunkHalfWidth;
-    public float Thickness { get; init; } = 0.3f;
-    public Arms Arms { get; init; }
+
+    /// <summary>The head then ends the curve; otherwise the hands do, and the head lies between the arms.</summary>
+    public bool ArmsAtSides { get; init; }
 
     /// <summary>The width and thickness at either end, as shares of those in the middle.</summary>
     public (float Feet, float Top) Taper { get; init; } = (1, 1);
@@ -47,10 +31,9 @@ internal sealed record Beam : Seat
 
     /// <summary>0 leaves limbs slimmer than the trunk; 1 fattens them to match it, as a tyre needs.</summary>
     public float Evenness { get; init; }
-    public float HeadSize { get; init; } = 0.84f;
 
     /// <summary>How far the head stands off the curve, on the belly's side.</summary>
-    public float HeadLift { get; init; } = 0.08f;
+    public float HeadLift { get; init; } = Gauge.Thickness * 0.28f;
 
     /// <summary>Along the curve, and not the way the belly faces.</summary>
     public bool LooksAhead { get; init; }
@@ -58,8 +41,19 @@ internal sealed record Beam : Seat
     /// <summary>Face down and looking ahead, like a diver.</summary>
     public Beam Prone => this with { Belly = Point.Down, LooksAhead = true, HeadLift = -MathF.Abs(HeadLift) };
 
-    /// <summary>With the arms at the sides, so that the head ends the curve.</summary>
-    public Beam Headlong => this with { Arms = Arms.AtSides };
+    public Beam Headlong => this with { ArmsAtSides = true };
+    public Beam LookingAhead => this with { LooksAhead = true, HeadLift = 0 };
+    public Beam Launched => this with { Launches = true };
+
+    private float Width => Gauge.Width;
+    private float Thickness => Gauge.Thickness;
+    private float HeadSize => Gauge.HeadSize;
+
+    public Beam Facing(Point belly) => this with { Belly = belly };
+
+    public Beam Tapered(float feet, float top) => this with { Taper = (feet, top) };
+
+    public Beam Splayed(float feet, float hands) => this with { Spread = (feet, hands) };
 
     protected override Func<float, Pose> Motion()
     {
@@ -83,7 +77,7 @@ internal sealed record Beam : Seat
     public Pose Lay()
     {
         Pose pose = new();
-        bool overhead = Arms == Arms.Overhead;
+        bool overhead = !ArmsAtSides;
         float neck = NeckLength * HeadSize / Curve.Length;
         float chest = overhead ? 0.62f : 1 - neck;
         float hips = chest * (overhead ? 0.58f : 0.56f);

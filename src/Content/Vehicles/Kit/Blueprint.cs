@@ -6,11 +6,13 @@ namespace Carpool.Content.Vehicles;
 /// What a vehicle is made of. Seats fill in the order in which they are listed, so wheels and spine come first and trim
 /// last; parts of the frame may stand anywhere in the list.
 /// </summary>
-internal sealed class Blueprint(VehicleDummy dummy) : IEnumerable<Piece>
+/// <param name="noseUp">Degrees by which the whole model is tipped back.</param>
+internal sealed class Blueprint(VehicleDummy dummy, float noseUp = 0) : IEnumerable<Piece>
 {
     private readonly List<Piece> pieces = [];
 
     public VehicleDummy Dummy => dummy;
+    public float NoseUp => noseUp;
 
     public void Add(Piece piece) => pieces.Add(piece);
 

@@ -7,18 +7,15 @@ internal static class Groups
     public static T[] Row<T>(int count, Func<float, T> make) =>
         [.. Enumerable.Range(0, count).Select(i => make((float)i / (count - 1)))];
 
+    /// <summary>Two colours in turn along a <see cref="Row"/>.</summary>
+    public static Color Stripe(float share, int count, Color first, Color second) =>
+        Maths.RoundToInt(share * (count - 1)) % 2 == 0 ? first : second;
+
     public static Piece[] Pairs(IEnumerable<Piece> pieces) => [.. pieces.SelectMany(piece => piece.Pair)];
 
-    /// <summary>A rider lying from left to right, bowed upwards in the middle by <paramref name="arch"/>.</summary>
-    public static Beam Across(Color tint, Point end, Point arch = default) =>
-        new(tint, end.Value with { X = -end.Value.X }, end.Value with { X = 0 } + arch.Value, end);
-
-    /// <summary>A rider bent through part of a circle, from a direction and by degrees about an axis.</summary>
-    public static Beam Arc(Color tint, Point centre, Point start, Point axis, float degrees) =>
-        new(tint, Row(7, t => (Point)(centre + Rotations.About(axis, degrees * t).Rotate(start))))
-        {
-            Belly = Rotations.About(axis, degrees / 2).Rotate(start),
-        };
+    /// <summary>Turns every other rider end for end, so that the heads do not all lie on one side.</summary>
+    public static Piece[] HeadToToe(IEnumerable<Beam> row) =>
+        [.. row.Select((beam, i) => i % 2 == 0 ? beam : beam.Mirror)];
 
     /// <summary>
     /// Riders side by side like the staves of a barrel, bellies out, with their feet at the first hoop. They start at the
@@ -30,26 +27,19 @@ internal static class Groups
         const float Overlap = 1.12f;
         float middle = hoops.Length == 3 ? hoops[1].Radius : (hoops[0].Radius + hoops[^1].Radius) / 2;
         float width = MathF.Tau * middle / staves * Overlap;
-        return
-        [
-            .. Enumerable
-                .Range(0, staves)
-                .Select(i =>
-                {
-                    float turns = (i % 2 == 0 ? i / 2 : -(i + 1) / 2) + (staves % 2 == 0 ? 0.5f : 0);
-                    (float sin, float cos) = float.SinCosPi(2 * turns / staves);
-                    var outwards = new Vector3(sin, cos, 0);
-                    return new Beam(tint(cos), [.. hoops.Select(hoop => (Point)(hoop.Centre + outwards * hoop.Radius))])
-                    {
-                        Belly = outwards,
-                        Width = width,
-                        Thickness = MathF.Min(width * 0.7f, 0.28f),
-                        Taper = (Narrowing(hoops[0].Radius), Narrowing(hoops[^1].Radius)),
-                        HeadSize = MathF.Min(width * 1.7f, 0.76f),
-                        HeadLift = 0.05f,
-                    };
-                }),
-        ];
+        var gauge = new Gauge(width, MathF.Min(width * 0.7f, 0.28f), MathF.Min(width * 1.7f, 0.76f));
+        return [.. Enumerable.Range(0, staves).Select(Stave)];
+
+        Beam Stave(int i)
+        {
+            float place = (i % 2 == 0 ? i / 2 : -(i + 1) / 2) + (staves % 2 == 0 ? 0.5f : 0);
+            (float sin, float cos) = float.SinCosPi(2 * place / staves);
+            var outwards = new Vector3(sin, cos, 0);
+            return gauge
+                .Along(tint(cos), [.. hoops.Select(hoop => (Point)(hoop.Centre + outwards * hoop.Radius))])
+                .Facing(outwards)
+                .Tapered(Narrowing(hoops[0].Radius), Narrowing(hoops[^1].Radius));
+        }
 
         float Narrowing(float radius) => Math.Clamp(radius / middle, 0.6f, 1.15f);
     }
@@ -60,20 +50,17 @@ internal static class Groups
     /// </summary>
     public static Piece[] Strake(Color tint, Point stern, Point widest, Point bow, float height = 0.38f)
     {
-        Vector3 Bulge(Point end, float share) =>
+        Vector3 Bulge(Point end) =>
             Vector3.Lerp(end, widest, 0.5f) with
             {
-                X = float.Lerp(end.Value.X, widest.Value.X, share),
+                X = float.Lerp(end.Value.X, widest.Value.X, 0.75f),
             };
-        Beam Plank(Point from, Point through, Point to) =>
-            new(tint, from, through, to)
-            {
-                Belly = (1, -0.2, 0),
-                Width = height,
-                Thickness = 0.26f,
-                HeadSize = 0.72f,
-            };
-        return [.. Plank(widest, Bulge(stern, 0.75f), stern).Pair, .. Plank(widest, Bulge(bow, 0.74f), bow).Pair];
+        Piece[] Planks(Point end) =>
+            (Gauge.Plank with { Width = height, Thickness = 0.26f })
+                .Along(tint, widest, Bulge(end), end)
+                .Facing((1, -0.2, 0))
+                .Pair;
+        return [.. Planks(stern), .. Planks(bow)];
     }
 
     /// <summary>A flat plate whose right half has the given (x, z) outline.</summary>

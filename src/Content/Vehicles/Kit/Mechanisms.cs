@@ -3,9 +3,17 @@ namespace Carpool.Content.Vehicles;
 /// <summary>Something that spins about an axis. Its pieces are given round its hub, with y along that axis.</summary>
 internal sealed record Propeller(Point Hub, Point Axis, params Piece[] Pieces) : Piece
 {
-    /// <summary>Copies of a blade that lies along +x, spread evenly round the hub.</summary>
-    public static Piece[] Blades(int count, Piece blade) =>
-        [.. Enumerable.Range(0, count).Select(i => new Turned(blade, 360f * i / count))];
+    /// <summary>Copies of a blade that lies along x, spread evenly round a boss, and the blur that they sweep.</summary>
+    public static Propeller Rotor(Point hub, Point axis, int blades, Beam blade) =>
+        new(
+            hub,
+            axis,
+            [
+                .. Enumerable.Range(0, blades).Select(i => new Turned(blade, 360f * i / blades)),
+                Part.Ball(Paint.Chrome, default, blade.Gauge.Width / 2),
+                Part.Drum(Paint.Blur, default, blade.Curve.Points[^1].Length() + 0.06f, 0.01f, Point.Up),
+            ]
+        );
 
     public override void AddTo(Assembly vehicle, SceneObject parent)
     {
@@ -16,24 +24,13 @@ internal sealed record Propeller(Point Hub, Point Axis, params Piece[] Pieces) :
             piece.AddTo(vehicle, rotor);
     }
 
-    private sealed record Turned(Piece Blade, float Degrees) : Piece
+    private sealed record Turned(Seat Blade, float Degrees) : Piece
     {
         public override void AddTo(Assembly vehicle, SceneObject parent)
         {
             Quaternion turn = Rotations.Euler(0, Degrees, 0);
-            if (Blade is Part part)
-                vehicle.AddPart(
-                    parent,
-                    part with
-                    {
-                        Placement = part.Placement * Matrix4x4.CreateFromQuaternion(turn),
-                    }
-                );
-            else if (Blade is Seat seat)
-            {
-                Transform spot = seat.AddSpot(vehicle, parent).Transform;
-                (spot.LocalPosition, spot.LocalRotation) = (turn.Rotate(spot.LocalPosition), turn);
-            }
+            Transform spot = Blade.AddSpot(vehicle, parent).Transform;
+            (spot.LocalPosition, spot.LocalRotation) = (turn.Rotate(spot.LocalPosition), turn);
         }
     }
 }
@@ -43,13 +40,11 @@ internal sealed record Belt(float X, float Back, float Front, float Radius, int 
 {
     private const int KnotsPerEnd = 5;
     private const int Samples = 16;
-    private const float Thickness = 0.24f;
 
     // The share of its stretch of the loop that a rider's joints cover; round hands and feet close the rest.
     private const float Cover = 0.94f;
 
-    public float Width { get; init; } = 0.5f;
-    public Color Tint { get; init; } = Paint.Tyre;
+    private static readonly Gauge Links = new(0.5f, 0.24f, 0.66f);
 
     public override void AddTo(Assembly vehicle, SceneObject parent)
     {
@@ -65,13 +60,11 @@ internal sealed record Belt(float X, float Back, float Front, float Radius, int 
                     .Range(0, Samples + 1)
                     .Select(k => loop.Evaluate((place + Cover * k / Samples) / Riders).Position)
             );
-            var link = new Beam(i % 2 == 0 ? Tint : Tint.Lighter(0.12f), curve)
+            var link = new Beam(Links, curve)
             {
+                Tint = Paint.Tyre.Lighter(i % 2 * 0.14f),
                 Belly = Vector3.Cross(Vector3.UnitX, curve.At(0.5f).Direction),
-                Width = Width,
-                Thickness = Thickness,
-                Evenness = 0.7f,
-                HeadSize = 0.6f,
+                Evenness = 0.6f,
                 HeadLift = 0,
             };
             MarkBones(link.AddSpot(vehicle, belt), link.Lay());
@@ -92,7 +85,8 @@ internal sealed record Belt(float X, float Back, float Front, float Radius, int 
         const float LeadIn = 0.15f;
         var centre = new Vector3(Mirrored ? -X : X, Radius, z);
         Vector3 On(float degrees) =>
-            centre + Rotations.Euler(fromDegrees + degrees, 0, 0).Rotate(Vector3.UnitY) * (Radius - Thickness / 2);
+            centre
+            + Rotations.Euler(fromDegrees + degrees, 0, 0).Rotate(Vector3.UnitY) * (Radius - Links.Thickness / 2);
         Vector3 inwards = Vector3.UnitZ * (z == Front ? -LeadIn : LeadIn);
         return
         [

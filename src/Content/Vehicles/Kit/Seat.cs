@@ -6,8 +6,8 @@ internal abstract record Piece
     /// <summary>Reflected to the other side of x = 0.</summary>
     public bool Mirrored { get; init; }
 
-    /// <summary>The piece, then its mirror image.</summary>
-    public Piece[] Pair => [this, this with { Mirrored = !Mirrored }];
+    public Piece Mirror => this with { Mirrored = !Mirrored };
+    public Piece[] Pair => [this, Mirror];
 
     protected Matrix4x4 Reflection => Matrix4x4.CreateScale(Mirrored ? -1 : 1, 1, 1);
 
@@ -38,11 +38,11 @@ internal abstract record Seat : Piece
         Func<float, Pose> motion = Motion();
         Vector3 origin = Vector3.Transform(Origin, Reflection);
         Pose InSeat(float t) =>
-            (Mirrored ? Mirror(motion(t)) : motion(t)).Transformed(Matrix4x4.CreateTranslation(-origin));
+            (Mirrored ? Reflect(motion(t)) : motion(t)).Transformed(Matrix4x4.CreateTranslation(-origin));
         return vehicle.AddSpot(parent, origin, this, CycleSeconds, InSeat);
     }
 
-    private static Pose Mirror(Pose pose)
+    private static Pose Reflect(Pose pose)
     {
         Pose image = pose.Transformed(Matrix4x4.CreateScale(-1, 1, 1));
         image.HeadRotation = pose.HeadRotation with { Y = -pose.HeadRotation.Y, Z = -pose.HeadRotation.Z };

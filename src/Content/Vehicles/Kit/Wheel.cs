@@ -41,18 +41,16 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
                 .Range(0, Samples + 1)
                 .Select(i => Origin + Round((1 - Gap) * i / Samples) * (Radius - Thickness / 2))
         );
-        Pose curled = new Beam(default, circle)
+        Pose curled = new Beam(new Gauge(Width, Thickness, HeadSize: 0.84f), circle)
         {
             Belly = -Round((1 - Gap) / 2),
-            Width = Width,
-            Thickness = Thickness,
-            Evenness = 1,
+            Evenness = 0.85f,
             HeadLift = Thickness * 0.4f,
         }.Lay();
         if (!Hollow)
         {
-            float radius = MathF.Min(InnerRadius * 0.72f, 0.24f);
-            Vector3 outwards = Vector3.UnitX * (X == 0 ? 0 : MathF.Max(Width * 0.62f - radius, 0));
+            float radius = MathF.Min(InnerRadius * 0.82f, 0.26f);
+            Vector3 outwards = Vector3.UnitX * (X == 0 ? 0 : MathF.Max(Width * 0.72f - radius, 0));
             curled[HumanBone.Head] = new(Origin + outwards, new Vector2(radius / Anatomy.HeadRadius));
             curled.HeadRotation = Rotations.Euler(0, 90, 0);
         }
