@@ -20,8 +20,9 @@ internal static class RaceBars
         var lanes = road.Group("Pointers").Stretched(Height / 2, 0, Height / 2, 0);
 
         var lane = road.Group("Pointer").Stretched().Hidden();
-        var racer = lane.Icon("racer", 56).At(Anchor.Left, 0, 6);
-        lane.With(new UiSlider { Handle = racer.Rect() });
+        var badge = Badge(lane, 58, 58).At(Anchor.Left);
+        var racer = badge.Icon("racer", 44);
+        lane.With(new UiSlider { Handle = badge.Rect() });
         var sample = lane.With(new PvpLevelProgressPointer { pointer = racer, sprDead = Sprite.Load("skull") });
         return road.With(new PvpLevelProgressView { pointerContainer = lanes, pointerSample = sample }).Bound();
     }
@@ -29,17 +30,25 @@ internal static class RaceBars
     public static PvpBar Names(Component parent)
     {
         var bar = parent.Group("Race Names").Hidden().With(new PvpBar());
-        (bar.imgUserBg, bar.txtUser) = NamePlate(bar, "YOU", x: -170);
-        (bar.imgBotBg, bar.txtBot) = NamePlate(bar, "", x: 170);
+        (bar.imgUserBg, bar.txtUser) = NamePlate(bar, "YOU", x: -185);
+        (bar.imgBotBg, bar.txtBot) = NamePlate(bar, "", x: 185);
         bar.Label("VS", 66).Tinted(UiColors.Yellow).Turned(8);
         return bar.Bound();
     }
 
     private static (UiImage Rim, UiText Name) NamePlate(Component bar, string name, float x)
     {
-        var rim = bar.Box(Color.White, Pieces.Round).Sized(270, 76).At(x, 0);
-        rim.Box(UiColors.Ink, Pieces.Round).Stretched(7);
+        var rim = Badge(bar, 280, 90).At(x, 0).Box(Color.White, Pieces.Round).Stretched(8);
+        rim.Box(UiColors.Ink, Pieces.Round).Stretched(6);
         return (rim, rim.Label(name, 38, width: 200).At(MathF.Sign(x) * 6, 0));
+    }
+
+    /// <summary>A white rim, without which a racer's colour could vanish against the sky.</summary>
+    private static UiImage Badge(Component parent, float width, float height)
+    {
+        var badge = parent.Box(UiColors.Ink, Pieces.Round).Sized(width, height);
+        badge.Box(Color.White, Pieces.Round).Stretched(Pieces.Rim);
+        return badge;
     }
 
     private static void AddFinishFlag(Component bar) => bar.Icon("flag", 52).At(Anchor.Right, 2, 8);

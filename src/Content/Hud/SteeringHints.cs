@@ -11,9 +11,9 @@ internal static class SteeringHints
 
     public static void AddTo(GameCoreGameplayMenuWindow menu)
     {
-        menu._hintInfinity = menu.Label("HOLD AND DRAG", 44).At(Anchor.Bottom, 0, 286).With(new CanvasGroup());
+        menu._hintInfinity = menu.Label("HOLD AND DRAG", 44).At(Anchor.Bottom, 0, 296).With(new CanvasGroup());
 
-        var hints = menu.Group("Control Hint").At(Anchor.Bottom, 0, 232);
+        var hints = menu.Group("Control Hint").At(Anchor.Bottom, 0, 246);
         hints.With(
             new ControlHint
             {

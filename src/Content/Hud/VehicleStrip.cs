@@ -12,7 +12,7 @@ internal static class VehicleStrip
     {
         var pill = parent.Pill(Width, Height).Named("Vehicle Progress");
         var view = pill.With(new VehicleProgress());
-        view.txtVehicleId = pill.Label("", 40, Width).At(0, 82);
+        view.txtVehicleId = pill.Label("", 38, Width).At(0, 76);
 
         // The scale begins at the middle of the window and is slid left, so the pointer on it stays in the middle.
         var window = pill.Group("Window").Stretched(Height / 3, -Height, Height / 3, -Height).With(new UiMask());

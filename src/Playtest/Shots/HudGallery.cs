@@ -13,13 +13,16 @@ public sealed class HudGallery : IGallery
     private static void ShowHud(Studio studio)
     {
         var game = studio.Game;
-        game.SetLevelNumber(3);
+        game.SetLevelNumber(7);
         game.Start();
         game.RunFor(0.5f);
         studio.Snap("season");
         game.TapToPlay();
         game.RunFor(1.6f);
         studio.Snap("hint");
+        game.WaitFor<TextPopUpView>();
+        game.RunFor(0.25f);
+        studio.Snap("pop-up");
         game.Drag(right: 0.03f, seconds: 0.05f);
         game.RunUntil(() => game.Get<SoftCurrencyController>().collected >= 3);
         game.RunFor(0.2f);

@@ -17,6 +17,9 @@ public sealed class GameSoundTests : IDisposable
 
     public GameSoundTests() => audio = new AudioRecorder(game);
 
+    private IEnumerable<string> Haptics =>
+        game.LogLines.Where(line => line.StartsWith("[Haptics] ")).Select(line => line.Split(' ')[1]);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -31,7 +34,7 @@ public sealed class GameSoundTests : IDisposable
     }
 
     [Fact]
-    public void APlayedLevelIsHeardFromStartToWin()
+    public void APlayedLevelIsHeardAndFeltFromStartToWin()
     {
         PlayToWinWindow();
 
@@ -49,22 +52,25 @@ public sealed class GameSoundTests : IDisposable
                 "Scene/StairTouch",
                 "UI/LevelWin",
             ],
-            audio.Played.Distinct().TakeWhile(path => path != "UI/Counting").Take(11)
+            audio.Played.Distinct().Take(11)
         );
+        Assert.Equal(["SoftImpact", "MediumImpact", "HeavyImpact", "Success"], Haptics.Distinct().Take(4));
         Assert.Single(audio.Played, "Scene/TouchTrap");
         Assert.Equal([1, 2, 3], audio.Of(Loop).Select(command => command.Parameter).Distinct());
         Assert.Equal(AudioAction.FadeOut, audio.Of(Loop).Last().Action);
     }
 
     [Fact]
-    public void WithTheSwitchOffNothingPlaysNotEvenTheHeldSounds()
+    public void WithTheSwitchesOffNothingPlaysNotEvenTheHeldSounds()
     {
         SaveStore.Current.Save("Sounds", false);
+        SaveStore.Current.Save("Haptic", false);
         PlayToWinWindow();
         game.Get<ICountingSfxPlayer>().Play();
         game.Get<IGiftShakeUISfxPlayer>().Play();
 
         Assert.Empty(audio.Commands);
+        Assert.Empty(Haptics);
     }
 
     [Fact]
