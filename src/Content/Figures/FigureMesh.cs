@@ -100,7 +100,7 @@ internal sealed class FigureMesh
 
     private void Attach(Worn part)
     {
-        Mesh mesh = part.Mesh.Within(detail.Error);
+        Mesh mesh = part.Mesh.Within(detail.Error * part.Slack);
         int first = weights.Count;
         foreach (Vertex vertex in mesh.Vertices)
             Add(vertex, Rig.StationOf(part.Bone));

@@ -33,5 +33,7 @@ internal sealed record Section(params float[] Girths)
     }
 }
 
-/// <summary>A rigid part in the space of a bone. A fine one is left out in the far distance.</summary>
-internal sealed record Worn(HumanBone Bone, Mesh Mesh, bool Fine = false);
+/// <summary>A rigid part in the space of a bone.</summary>
+/// <param name="Fine">Left out in the far distance.</param>
+/// <param name="Slack">How many times further than the body it may stray from its true shape, to save triangles.</param>
+internal sealed record Worn(HumanBone Bone, Mesh Mesh, bool Fine = false, float Slack = 3.2f);

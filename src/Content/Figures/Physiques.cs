@@ -16,7 +16,7 @@ internal static class Physiques
     private static readonly Color Signal = Own(0xFF4D5E);
     private static readonly Color Glow = Own(0x6DF7FF);
 
-    private static Worn Skull => new(HumanBone.Head, Meshes.Sphere(HeadRadius, 33));
+    private static Worn Skull => Ball(HeadRadius);
 
     public static Physique Buddy() => new(Skull, Face(smile: true));
 
@@ -130,9 +130,9 @@ internal static class Physiques
 
     public static Physique Astro() =>
         new(
+            Ball(0.285f),
             Head(
                 new MeshBuilder()
-                    .Add(Meshes.Sphere(0.285f, 28), Skin)
                     .Add(Meshes.Sphere(0.225f), Snow, at: new(0, 0, 0.085f), scale: new(1.08f, 0.9f, 0.9f))
                     .Add(Meshes.Sphere(0.2f), Ink, at: new(0, 0, 0.125f), scale: new(1.06f, 0.84f, 0.9f))
             ),
@@ -167,6 +167,8 @@ internal static class Physiques
 
     /// <summary>A colour that no tint changes.</summary>
     private static Color Own(uint rgb) => Color.Hex(rgb, alpha: 0);
+
+    private static Worn Ball(float radius) => new(HumanBone.Head, Meshes.Sphere(radius, 33), Slack: 1.1f);
 
     private static Worn Head(MeshBuilder parts) => new(HumanBone.Head, parts.Build());
 

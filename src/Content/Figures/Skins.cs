@@ -60,11 +60,7 @@ public static class Skins
             {
                 nickname = skin.Name,
                 body = model.Add(
-                    new SkinnedMeshRenderer
-                    {
-                        Mesh = skin.Mesh.Value,
-                        Material = Assets.Load<Material>(MaterialAddress),
-                    }
+                    new SkinnedMeshRenderer { Skin = skin.Mesh, Material = Assets.Load<Material>(MaterialAddress) }
                 ),
                 sensor = root.Add(
                     new CapsuleCollider

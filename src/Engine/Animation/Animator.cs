@@ -22,9 +22,6 @@ public sealed class Animator : Component
     /// <summary>The last trigger, or null while the default clip plays.</summary>
     public string? State { get; private set; }
 
-    /// <summary>Changes whenever <see cref="Pose"/> does; read it after the pose.</summary>
-    public int Version { get; private set; }
-
     public ref readonly Pose Pose
     {
         get
@@ -32,7 +29,7 @@ public sealed class Animator : Component
             if (stale && !driven)
                 Evaluate();
             foreach ((HumanBone bone, Transform handle) in handles)
-                Move(bone, handle.LocalPosition);
+                pose[bone].Position = handle.LocalPosition;
             return ref pose;
         }
     }
@@ -77,7 +74,6 @@ public sealed class Animator : Component
         driven = true;
         handles.Clear();
         pose = imposed;
-        Version++;
     }
 
     protected override void OnFrame()
@@ -111,7 +107,6 @@ public sealed class Animator : Component
             Engine.Pose.Lerp(pose, fadeFrom, left * left * (3 - 2 * left), ref pose);
         }
         stale = false;
-        Version++;
     }
 
     private void ReturnHandles()
@@ -119,14 +114,6 @@ public sealed class Animator : Component
         Evaluate();
         foreach ((HumanBone bone, Transform handle) in handles)
             handle.LocalPosition = pose.PositionOf(bone);
-    }
-
-    private void Move(HumanBone bone, Vector3 position)
-    {
-        if (pose[bone].Position == position)
-            return;
-        pose[bone].Position = position;
-        Version++;
     }
 
     private void RaiseEvents(AnimationClip playing, float after)

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Carpool.Engine;
 
@@ -33,6 +34,10 @@ public struct Pose()
 
     public readonly Vector3 PositionOf(HumanBone bone) => joints[(int)bone].Position;
 
+    /// <summary>Whether the poses differ in nothing but the way the head looks.</summary>
+    public readonly bool HasJointsOf(in Pose other) =>
+        MemoryMarshal.AsBytes<Joint>(joints).SequenceEqual(MemoryMarshal.AsBytes<Joint>(other.joints));
+
     /// <summary>The box round the joints, with a margin on every side.</summary>
     public readonly Bounds Bounds(float margin = 0)
     {
@@ -54,11 +59,15 @@ public struct Pose()
 
     public static void Lerp(in Pose from, in Pose to, float t, ref Pose result)
     {
-        for (int i = 0; i < BoneCount; i++)
-            result.joints[i] = new Joint(
-                Vector3.Lerp(from.joints[i].Position, to.joints[i].Position, t),
-                Vector2.Lerp(from.joints[i].Girth, to.joints[i].Girth, t)
-            );
+        // Equal joints must stay exactly equal, or a figure that holds still would be solved afresh every frame.
+        if (from.HasJointsOf(to))
+            result.joints = from.joints;
+        else
+            for (int i = 0; i < BoneCount; i++)
+                result.joints[i] = new Joint(
+                    Vector3.Lerp(from.joints[i].Position, to.joints[i].Position, t),
+                    Vector2.Lerp(from.joints[i].Girth, to.joints[i].Girth, t)
+                );
         result.HeadRotation = Quaternion.Lerp(from.HeadRotation, to.HeadRotation, t);
     }
 

@@ -44,9 +44,16 @@ public static class Rig
         Limb(pose, HumanBone.RightUpperArm, chest with { Along = chest.Side }, stations);
         Limb(pose, HumanBone.LeftUpperLeg, hips with { Along = -hips.Along }, stations);
         Limb(pose, HumanBone.RightUpperLeg, hips with { Along = -hips.Along }, stations);
+        SolveHead(pose, stations);
+    }
 
-        Frame head = chest.TurnedTo(Unit(Between(pose, HumanBone.Chest, HumanBone.Head), chest.Along));
-        stations[HeadStation] = Matrix4x4.CreateFromQuaternion(pose.HeadRotation) * head.At(pose.Get(HumanBone.Head));
+    /// <summary>All that has to be done again when only the head has turned.</summary>
+    public static void SolveHead(in Pose pose, Span<Matrix4x4> stations)
+    {
+        Matrix4x4 top = stations[StationOf(HumanBone.Chest)];
+        var chest = new Frame(top.Y.AsVector3().Normalized(), top.Z.AsVector3().Normalized());
+        Frame neck = chest.TurnedTo(Unit(Between(pose, HumanBone.Chest, HumanBone.Head), chest.Along));
+        stations[HeadStation] = Matrix4x4.CreateFromQuaternion(pose.HeadRotation) * neck.At(pose.Get(HumanBone.Head));
     }
 
     private static void Limb(in Pose pose, HumanBone root, Frame frame, Span<Matrix4x4> stations)

@@ -15,9 +15,11 @@ public sealed class SkinnedMeshRenderer : Renderer
     private Animator? animator;
     private Matrix4x4[]? stations;
     private Bounds poseBounds;
-    private int solvedVersion = -1;
+    private Pose solved;
 
-    public Mesh? Mesh { get; set; }
+    /// <summary>Made when it is first needed: a player sees one skin of many.</summary>
+    public Lazy<Mesh> Skin { get; set; } = null!;
+    public Mesh Mesh => Skin.Value;
 
     public override Bounds Bounds
     {
@@ -31,7 +33,7 @@ public sealed class SkinnedMeshRenderer : Renderer
     public override void Submit(DrawList list)
     {
         ref readonly Matrix4x4 world = ref Transform.LocalToWorld;
-        if (Mesh == null || !list.Wants(new Bounds(world.Translation, new Vector3(2 * Reach * world.LargestScale()))))
+        if (!list.Wants(new Bounds(world.Translation, new Vector3(2 * Reach * world.LargestScale()))))
             return;
         Matrix4x4[] local = Solve();
         Span<Matrix4x4> placed = stackalloc Matrix4x4[Rig.StationCount];
@@ -45,11 +47,13 @@ public sealed class SkinnedMeshRenderer : Renderer
         animator ??= Require<Animator>();
         stations ??= new Matrix4x4[Rig.StationCount];
         ref readonly Pose pose = ref animator.Pose;
-        if (solvedVersion == animator.Version)
-            return stations;
-        solvedVersion = animator.Version;
-        Rig.Solve(pose, stations);
-        poseBounds = pose.Bounds(Flesh);
+        if (pose.HasJointsOf(solved))
+            Rig.SolveHead(pose, stations);
+        else
+        {
+            Rig.Solve(pose, stations);
+            (solved, poseBounds) = (pose, pose.Bounds(Flesh));
+        }
         return stations;
     }
 }

@@ -9,6 +9,9 @@ public static class Portrait
     // Enough to frame a model of any size: only the corners of what is drawn are fitted.
     private const float SurveyDistance = 100;
 
+    // The survey then sees meshes that are true to about 0.02 units, which is well within the margin.
+    private const float SurveyPixels = 7000;
+
     /// <summary>
     /// A square picture of an object tree or template as it stands now, fitted to the frame, on a clear background.
     /// At a yaw and pitch of 0 the camera looks along +z, at the model's back.
@@ -19,7 +22,7 @@ public static class Portrait
         Quaternion rotation = Rotations.Euler(new Vector3(pitch, yaw, 0));
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, rotation);
         var survey = new CameraView(model.Transform.Position - forward * SurveyDistance, rotation, new(size));
-        Fill(picture.Content, model, survey with { FieldOfView = 90, PixelSize = new(size * SurveyDistance) });
+        Fill(picture.Content, model, survey with { FieldOfView = 90, PixelSize = new(SurveyPixels) });
         Fill(picture.Content, model, Fit(survey, [.. Points(picture.Content)]));
         return picture;
     }

@@ -1,7 +1,11 @@
 namespace Carpool.Engine;
 
-/// <summary>A place on a spline, in world space. The rotation looks along the curve.</summary>
-public readonly record struct SplineSample(Vector3 Position, Quaternion Rotation, double Percent);
+/// <summary>A place on a spline, in world space.</summary>
+public readonly record struct SplineSample(Vector3 Position, Vector3 Direction, double Percent)
+{
+    /// <summary>Looks along the curve.</summary>
+    public Quaternion Rotation => Rotations.Look(Direction);
+}
 
 /// <summary>
 /// A smooth curve through points, which moves with its object. A percent is a share of its length, from 0 to 1,
@@ -49,11 +53,7 @@ public sealed class Spline : Component
     {
         percent = closed ? percent - Math.Floor(percent) : Math.Clamp(percent, 0, 1);
         (Vector3 position, Vector3 direction) = Samples.At((float)percent);
-        return new SplineSample(
-            Transform.TransformPoint(position),
-            Transform.Rotation * Rotations.Look(direction),
-            percent
-        );
+        return new SplineSample(Transform.TransformPoint(position), Transform.TransformDirection(direction), percent);
     }
 
     /// <summary>The place on the curve nearest to a world position.</summary>

@@ -24,7 +24,7 @@ internal sealed class Assembly
     private readonly SceneObject root;
     private readonly VehicleFrame frame;
     private readonly Material metal = new() { Gloss = 0.6f };
-    private readonly Dictionary<(SceneObject Parent, float Alpha), MeshBuilder> parts = [];
+    private readonly Dictionary<(SceneObject Parent, float Alpha), List<Part>> parts = [];
     private readonly List<(VehicleDummySpot Spot, Pose Pose)> poses = [];
 
     private Assembly(VehicleDummy dummy)
@@ -82,16 +82,14 @@ internal sealed class Assembly
     /// <summary>All parts under one parent become one mesh, and its glass another.</summary>
     public void AddPart(SceneObject parent, Part part)
     {
-        if (!parts.TryGetValue((parent, part.Color.A), out MeshBuilder? mesh))
-            parts[(parent, part.Color.A)] = mesh = new MeshBuilder();
-        mesh.Add(part.Mesh, part.Color.WithAlpha(1), part.Placement);
+        parts.TryAdd((parent, part.Color.A), []);
+        parts[(parent, part.Color.A)].Add(part);
     }
 
-    /// <summary>Shows a finished mesh as a part of the frame.</summary>
-    public void AddFitting(SceneObject parent, Mesh mesh, float alpha = 1)
+    public void AddFitting(SceneObject parent, FittingRenderer fitting, float alpha = 1)
     {
-        Material material = alpha < 1 ? new(Color.White.WithAlpha(alpha)) { Blend = Blend.Alpha, Gloss = 1 } : metal;
-        frame.Fittings.Add(parent.AddMesh("Frame", mesh, material).Transform);
+        fitting.Material = alpha < 1 ? new(Color.White.WithAlpha(alpha)) { Blend = Blend.Alpha, Gloss = 1 } : metal;
+        frame.Fittings.Add(parent.AddChild("Frame").Add(fitting).Transform);
     }
 
     /// <summary>Neighbours of one colour differ a little, so that the eye can tell them apart.</summary>
@@ -105,8 +103,15 @@ internal sealed class Assembly
 
     private void MergeParts()
     {
-        foreach (((SceneObject parent, float alpha), MeshBuilder mesh) in parts)
-            AddFitting(parent, mesh.Build(), alpha);
+        foreach (((SceneObject parent, float alpha), List<Part> group) in parts)
+            AddFitting(parent, FittingRenderer.Of((dummy.id, frame.Fittings.Count), () => Merge(group)), alpha);
+
+        static Mesh Merge(List<Part> group) =>
+            group
+                .Aggregate(new MeshBuilder(), (mesh, part) =>
+                    mesh.Add(part.Shape(), part.Color.WithAlpha(1), part.Placement)
+                )
+                .Build();
     }
 
     // An aircraft is clear of the road even at the bottom of its altitude band.
@@ -139,15 +144,9 @@ internal sealed class Assembly
     private BoxCollider AddSensor(string name, float side, float top, float back, float front)
     {
         var box = Bounds.FromCorners(new(-side, 0, back), new(side, top, front));
-        return root.AddChild(name)
-            .Add(
-                new BoxCollider
-                {
-                    IsTrigger = true,
-                    Center = box.Center,
-                    Size = box.Size,
-                }
-            );
+        BoxCollider sensor = root.AddChild(name).Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        sensor.IsTrigger = true;
+        return sensor;
     }
 
     private void Arm(MissileLauncherDummy launcher)

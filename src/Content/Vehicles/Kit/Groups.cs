@@ -71,6 +71,6 @@ internal static class Groups
             .Reverse()
             .Where(corner => corner.X != 0)
             .Select(corner => corner with { X = -corner.X });
-        return Part.Of(Meshes.Extrude([.. right, .. left], depth), color, (0, top - depth / 2, 0), (90, 0, 0));
+        return Part.Of(() => Meshes.Extrude([.. right, .. left], depth), color, (0, top - depth / 2, 0), (90, 0, 0));
     }
 }

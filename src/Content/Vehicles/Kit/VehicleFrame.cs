@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Carpool.Content.Vehicles;
 
 /// <summary>
@@ -36,4 +38,22 @@ internal sealed class VehicleFrame : Component
         foreach (Transform fitting in Fittings)
             fitting.LocalScale = new Vector3(size * (2 - size));
     }
+}
+
+/// <summary>Draws a part of a frame, whose mesh is only made once somebody sees the vehicle.</summary>
+internal sealed class FittingRenderer : Renderer
+{
+    private static readonly ConcurrentDictionary<object, Lazy<Mesh>> Made = new();
+
+    [Authored]
+    private Lazy<Mesh> mesh = null!;
+
+    public override Bounds Bounds => mesh.Value.Bounds.Transformed(Transform.LocalToWorld);
+
+    /// <summary>Fittings with equal keys share one mesh, and with it a draw call.</summary>
+    public static FittingRenderer Of(object key, Func<Mesh> make) =>
+        new() { mesh = Made.GetOrAdd(key, new Lazy<Mesh>(make)) };
+
+    public override void Submit(DrawList list) =>
+        list.Add(mesh.Value, Material, Transform.LocalToWorld, Tint, CastShadows);
 }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Carpool.Content.Vehicles;
 
 /// <summary>A rider curled round a rim, hands on heels, with the head for a hub. It stands on the ground and turns.</summary>
@@ -10,8 +8,6 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
 
     // The hands stop this share of a turn short of the feet, which their round ends make up.
     private const float Gap = 0.025f;
-
-    private static readonly ConcurrentDictionary<(float, float, Color, bool), Mesh> Rims = new();
 
     public float Width { get; init; } = 0.42f;
     public float Thickness { get; init; } = MathF.Min(Radius * 0.5f, 0.3f);
@@ -31,7 +27,7 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
     {
         VehicleDummySpot spot = (this with { Tint = Tint ?? Paint.Tyre }).AddSpot(vehicle, parent);
         vehicle.Wheels?.Add(spot);
-        vehicle.AddFitting(spot.SceneObject, Rims.GetOrAdd((InnerRadius, Width, Rim, Hollow), _ => BuildRim()));
+        vehicle.AddFitting(spot.SceneObject, FittingRenderer.Of((InnerRadius, Width, Rim, Hollow), BuildRim));
     }
 
     protected override Func<float, Pose> Motion()
