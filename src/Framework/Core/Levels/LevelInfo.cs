@@ -35,5 +35,13 @@ public class LevelTheme : Component
     public TCTheme? theme;
 }
 
+/// <summary>Gives the level a sky of its own.</summary>
+public class LevelSkybox : Component
+{
+    internal Material? _skybox = null;
+
+    protected override void OnStart() => RenderSettings.Current.Sky = _skybox;
+}
+
 /// <summary>Keeps the difficulty tuner off for this level.</summary>
 public class LevelGCTDisable : Component;
