@@ -19,7 +19,9 @@ public sealed class CompositionTests : IDisposable
                 .SelectMany(group =>
                     group
                         .FieldType.GetFields(BindingFlags.Public | BindingFlags.Instance)
-                        .Where(entry => entry.FieldType == typeof(bool) || entry.FieldType == typeof(BoolPlatformDecoupledConfig))
+                        .Where(entry =>
+                            entry.FieldType == typeof(bool) || entry.FieldType == typeof(BoolPlatformDecoupledConfig)
+                        )
                         .Select(entry => $"{group.Name}.{entry.Name}")
                 ),
         ];
@@ -54,7 +56,8 @@ public sealed class CompositionTests : IDisposable
     private static void Flip(string path)
     {
         var names = path.Split('.');
-        object settings = typeof(GameCoreSettings).GetField(names[0]) != null ? GameCoreSettings.def : GameplaySettings.def;
+        object settings =
+            typeof(GameCoreSettings).GetField(names[0]) != null ? GameCoreSettings.def : GameplaySettings.def;
         var group = settings.GetType().GetField(names[0])!.GetValue(settings)!;
         var entry = group.GetType().GetField(names[1])!;
         if (entry.GetValue(group) is BoolPlatformDecoupledConfig config)

@@ -50,7 +50,7 @@ internal sealed class CarefulDriver(HeadlessGame game) : IDriver
     private static float Swipe(float error, float speed, float response, float speedPerInput, SlideMoveController axis)
     {
         var input = (speed + (error / AimSeconds - speed) / (response * Clock.DefaultStep)) / speedPerInput;
-        var highestGain = axis.slideControlController.settings!.sensitivityDeltaOutput.Y;
+        var highestGain = axis.slideControlController!.settings!.sensitivityDeltaOutput.Y;
         return Math.Clamp(input / highestGain, -FastestSwipe, FastestSwipe);
     }
 }

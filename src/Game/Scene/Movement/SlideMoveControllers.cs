@@ -5,27 +5,31 @@ public abstract class SlideMoveController(Axis2D axis, string defaultTuningId) :
 {
     private SlideControlSettings.Settings? _defaultSlideSettings;
 
-    [Inject]
-    public SlideControlController slideControlController { get; private set; } = null!;
+    /// <summary>None when slide control is switched off: the racer then keeps its lane and height.</summary>
+    [Inject(Optional = true)]
+    public SlideControlController? slideControlController { get; private set; }
+
+    protected float slideDelta => slideControlController?.delta ?? 0;
 
     public override void Construct()
     {
         base.Construct();
-        slideControlController.axis = axis;
-        slideControlController.settings = _defaultSlideSettings = SlideControlSettings.def.Find(defaultTuningId);
+        _defaultSlideSettings = SlideControlSettings.def.Find(defaultTuningId);
+        slideControlController?.axis = axis;
+        slideControlController?.settings = _defaultSlideSettings;
     }
 
     protected override void ActivateInternal()
     {
         base.ActivateInternal();
-        slideControlController.Start(UpdateMethod.PhysicsStep);
+        slideControlController?.Start(UpdateMethod.PhysicsStep);
     }
 
-    protected override void DeactivateInternal() => slideControlController.Stop();
+    protected override void DeactivateInternal() => slideControlController?.Stop();
 
     /// <summary>An empty or unknown id gives the axis's default tuning.</summary>
     protected void UseTuning(string? id) =>
-        slideControlController.settings = SlideControlSettings.def.Find(id ?? "") ?? _defaultSlideSettings;
+        slideControlController?.settings = SlideControlSettings.def.Find(id ?? "") ?? _defaultSlideSettings;
 }
 
 public class PlayerMoveAxisXController() : SlideMoveController(Axis2D.X, "AxisX"), ISidewaysSteering
@@ -35,7 +39,7 @@ public class PlayerMoveAxisXController() : SlideMoveController(Axis2D.X, "AxisX"
     protected override void Tick(float dt)
     {
         if (IsSteeredOn(Axis2D.X))
-            SteerSideways(slideControlController.delta, dt);
+            SteerSideways(slideDelta, dt);
     }
 }
 
@@ -50,6 +54,6 @@ public class PlayerMoveAxisYController() : SlideMoveController(Axis2D.Y, GCStr.D
     protected override void Tick(float dt)
     {
         if (IsSteeredOn(Axis2D.Y))
-            SteerVertically(slideControlController.delta, dt);
+            SteerVertically(slideDelta, dt);
     }
 }
