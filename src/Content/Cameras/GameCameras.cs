@@ -11,7 +11,7 @@ internal static class GameCameras
         var rig = scene.AddChild("Virtual Cameras");
         rig.AddChaseCamera(TCStr.Main).Named().SceneObject.SetActive(true);
         rig.AddCamera(TCStr.Start, pitch: 17, yaw: -14, distance: 11.5f, lookAt: new(-0.3f, 0.55f, 0.6f)).Named();
-        rig.AddCamera(GCStr.PvpStart, pitch: 20, yaw: 12, distance: 22, lookAt: new(3, 1, 5)).Named();
+        rig.AddCamera(GCStr.PvpStart, pitch: 21, yaw: 36, distance: 22, lookAt: new(4.2f, 1.5f, 0.8f)).Named();
         installer.bonusStartVCam = rig.AddCamera(
                 TCStr.BonusLevel,
                 pitch: 19,

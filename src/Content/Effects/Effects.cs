@@ -9,9 +9,9 @@ internal static class Effects
     /// <summary>Streaks that rush past a racer. The object is inactive until a boost begins.</summary>
     public static ParticleSystem SpeedWind(SceneObject racer)
     {
-        var streaks = Sparks(60, 3.2f, 0, Color.White, Color.Hex(0x8FE3FF), Color.Hex(0x4CCBFF)).PerSecond() with
+        var streaks = Sparks(85, 3.6f, 0, Color.White, Color.Hex(0x8FE3FF), Color.Hex(0x4CCBFF)).PerSecond() with
         {
-            Stretch = new Vector3(0.018f, 0.018f, 1),
+            Stretch = new Vector3(0.026f, 0.026f, 1),
             Velocity = new Vector3(0, 0, -46),
             Drag = 0,
             Lifetime = (0.35f, 0.45f),
