@@ -3,7 +3,9 @@ namespace Carpool.Framework;
 /// <summary>A view on a canvas.</summary>
 public class CoreUIView : CoreView
 {
-    public RectTransform rectTransform => (RectTransform)Transform;
+    private RectTransform? _rectTransformCached;
+
+    public RectTransform rectTransform => _rectTransformCached ??= (RectTransform)Transform;
 
     public virtual void Show() => SceneObject.SetActive(true);
 

@@ -7,6 +7,7 @@ public abstract class BoosterButton : CoreUIView
     internal BoosterDataConfig _dataConfig = null!;
 
     private UiButton? _btnCached;
+    private IBoosterRunner? _runner;
 
     [Inject(Optional = true)]
     public BoostersController? controller { get; private set; }
@@ -19,7 +20,7 @@ public abstract class BoosterButton : CoreUIView
 
     public UiButton button => _btnCached ??= Require<UiButton>();
 
-    protected IBoosterRunner? runner { get; private set; }
+    protected IBoosterRunner? runner => _runner;
     protected string id => _dataConfig.id;
     protected int amount => controller?.GetAmount(id) ?? 0;
 
@@ -31,7 +32,7 @@ public abstract class BoosterButton : CoreUIView
         SceneObject.SetActive(controller != null);
         if (controller == null)
             return;
-        runner = controller.GetRunner(id);
+        _runner = controller.GetRunner(id);
         InitInternal();
         button.OnClick(action, buttonUiClickSfxPlayer);
         ValidateInternal();

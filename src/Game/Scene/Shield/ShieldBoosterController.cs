@@ -14,6 +14,8 @@ public abstract class ShieldBoosterController : InSceneController, IDisposable
     /// <summary>By then the riders who were still jumping aboard have their seats.</summary>
     private const float SettleSeconds = 1;
 
+    private static readonly int baseColor = Material.PropertyId("_BaseColor");
+
     private ShieldBooster? _shield;
     private Routine? _countdown;
 
@@ -94,7 +96,7 @@ public abstract class ShieldBoosterController : InSceneController, IDisposable
         bubble.Transform.SetParent(owner.Transform, keepWorld: false);
         bubble.Transform.LocalPosition = bubble.Transform.LocalScale = Vector3.Zero;
 
-        var color = bubble.renderer.Material.Color;
+        var color = bubble.renderer.Material.GetColor(baseColor);
         Tweens
             .Value(FaintAlpha, StrongAlpha, PulseSeconds, alpha =>
                 bubble.renderer.ColorOverride = color.WithAlpha(alpha)
