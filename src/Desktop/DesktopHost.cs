@@ -20,7 +20,7 @@ public sealed class DesktopHost : IDisposable
         input = new WindowInput(window);
         Runtime = new Runtime(options with { ScreenSize = window.Picture.Size });
         Loudspeaker.ConnectTo(Runtime);
-        Runtime.Provide<IUrlOpener>(new ShellUrlOpener());
+        Runtime.Provide<IUrlOpener>(new SystemUrlOpener());
         Runtime.Provide<IPictureWriter>(painter.PictureWriter);
     }
 
@@ -62,7 +62,8 @@ public sealed class DesktopHost : IDisposable
         painter.Show(Runtime);
     }
 
-    private sealed class ShellUrlOpener : IUrlOpener
+    // Despite its name, UseShellExecute runs no shell: the system's opener gets the address as its one argument.
+    private sealed class SystemUrlOpener : IUrlOpener
     {
         public void Open(string url) => Process.Start(new ProcessStartInfo(url) { UseShellExecute = true })?.Dispose();
     }

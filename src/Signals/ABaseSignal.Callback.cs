@@ -6,6 +6,7 @@ public abstract partial class ABaseSignal<T>
     {
         internal const long NoTicket = 0;
 
+        private readonly ABaseSignal<T> _signal = signal;
         private List<Func<bool>>? _whenPredicate;
         private List<Func<bool>>? _offWhenEarlyPredicate;
         private List<Func<bool>>? _offWhenLatePredicate;
@@ -19,15 +20,15 @@ public abstract partial class ABaseSignal<T>
 
         public bool IsAddedToSignal() => ticket != NoTicket;
 
-        public void On() => signal.Add(this);
+        public void On() => _signal.Add(this);
 
-        public void Once() => signal.Add(this).Countdown(1);
+        public void Once() => _signal.Add(this).Countdown(1);
 
         public void Off()
         {
             if (!IsAddedToSignal())
                 throw new InvalidOperationException("Signal does not contain this callback.");
-            signal.RemoveAt(signal._callbacks.IndexOf(this));
+            _signal.RemoveAt(_signal._callbacks.IndexOf(this));
         }
 
         public ISignalCallback When(Func<bool> predicate) => With(ref _whenPredicate, predicate);
@@ -38,7 +39,7 @@ public abstract partial class ABaseSignal<T>
         public ISignalCallback Priority(int value)
         {
             priority = value;
-            signal.Sort();
+            _signal.Sort();
             return this;
         }
 

@@ -7,12 +7,7 @@ public class SignalHub
 
     /// <summary>This hub's instance of the signal, created on first use.</summary>
     public T Get<T>()
-        where T : ISignal, new()
-    {
-        if (!_signals.TryGetValue(typeof(T), out var signal))
-            _signals.Add(typeof(T), signal = new T { hub = this });
-        return (T)signal;
-    }
+        where T : ISignal, new() => (T)(_signals.GetValueOrDefault(typeof(T)) ?? Register<T>());
 
     // The text-keyed operations never create a signal, and ignore one of another shape.
 
@@ -31,6 +26,14 @@ public class SignalHub
 
     public void DispatchToHash<T, U, V>(string signalHash, T arg1, U arg2, V arg3) =>
         Find<ASignal<T, U, V>>(signalHash)?.Dispatch(arg1, arg2, arg3);
+
+    private ISignal Register<T>()
+        where T : ISignal, new()
+    {
+        if (!_signals.TryAdd(typeof(T), new T { hub = this }))
+            Log.Error($"Signal already registered for type {typeof(T).Name}");
+        return _signals[typeof(T)];
+    }
 
     private TShape? Find<TShape>(string signalHash)
         where TShape : class => _signals.Values.FirstOrDefault(signal => signal.hash == signalHash) as TShape;

@@ -14,8 +14,6 @@ internal static class GameScene
 
         Themes.AddFakeFog(scene);
 
-        // The player's racer
-
         // The canvas: pointer surface, HUD, start screen, windows
         installer._windowContainer = GameCanvas.AddTo(scene);
 

@@ -21,8 +21,6 @@ public static class Audio
         Output?.Prepare(events);
     }
 
-    public static bool HasEvent(string path) => Current.Events.ContainsKey(path);
-
     public static void PlayOneShot(string path)
     {
         if (Find(path) is { } audioEvent)

@@ -23,12 +23,6 @@ public static class Rng
 
     public static Vector3 OnUnitSphere() => InsideUnitSphere().Normalized();
 
-    public static Vector2 InsideUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
-
     public static void Shuffle<T>(IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)

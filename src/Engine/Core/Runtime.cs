@@ -30,7 +30,6 @@ public sealed class Runtime : IDisposable
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("This thread has no runtime.");
-    public static bool HasCurrent => current != null;
 
     public RuntimeOptions Options { get; }
     public Clock Clock { get; }

@@ -25,8 +25,6 @@ public abstract class Renderer : Component
     /// <summary>Copies the block's values, dropping those of any block before it.</summary>
     public void SetPropertyBlock(PropertyBlock? block) => ColorOverride = block?.Color;
 
-    public void GetPropertyBlock(PropertyBlock block) => block.Color = ColorOverride;
-
     /// <summary>Called for each camera, each frame. It must not change the scene.</summary>
     public abstract void Submit(DrawList list);
 

@@ -16,6 +16,9 @@ public class DebugDrawer : GuiComponent
 
     public void Label(object id, string label) => _labels[id] = label;
 
+    /// <summary>Shows nothing: the drawer keeps texts, not functions.</summary>
+    public void Label(string label, Func<string> text) { }
+
     protected override void OnStart()
     {
         for (var i = 0; i < Samples.Length; i++)
@@ -34,4 +37,12 @@ public class DebugDrawer : GuiComponent
         owner.KeepAcrossScenes();
         return owner.Add<DebugDrawer>();
     }
+}
+
+/// <summary>An entry of a list of debug items. The drawer keeps no such list.</summary>
+public abstract class DebugItem;
+
+public class LabelDebugItem : DebugItem
+{
+    public void Draw() { }
 }

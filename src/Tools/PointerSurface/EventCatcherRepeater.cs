@@ -3,11 +3,13 @@ namespace Carpool.Tools;
 /// <summary>A hand that touches once each time it is asked to.</summary>
 public class EventCatcherRepeater : PointingHand
 {
-    public Camera? camera { get; private set; }
+    private Camera? _camera;
+
+    public Camera? camera => _camera;
 
     public void Init(Camera camera)
     {
-        this.camera = camera;
+        _camera = camera;
         HideCircle();
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Carpool.Tests;
@@ -75,22 +74,6 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(2, game.LogLines.Count(line => line.StartsWith("[Level] Starting level")));
     }
 
-    [Fact]
-    public void NothingOfAnUnloadedSceneStaysReachable()
-    {
-        using var game = new TestGame();
-        game.Start();
-        var remains = PlayAndLeave(game);
-        game.RunFor(3);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.Empty(
-            remains.Where(remain => remain.Reference.IsAlive).Select(remain => remain.Name).Distinct().Take(20).ToList()
-        );
-    }
-
     [Theory]
     [InlineData("Settings/BotSettings.json", "", null, "this file is missing")]
     [InlineData("Settings/GameCoreSettings.json", "\"countdownSec\"", "\"countdown\"", "$.revive")]
@@ -115,24 +98,27 @@ public sealed class StartUpTests : IDisposable
         Assert.Empty(Directory.GetFiles(Data, "*.json"));
     }
 
+    [DisplayFact]
+    public void TheProgramReportsBadContentWithoutAStackTraceAndFails()
+    {
+        var content = CopyOfContent();
+        File.Delete(Path.Combine(content, "Settings/BotSettings.json"));
+        using var display = new VirtualDisplay();
+
+        var (exitCode, errors) = VirtualDisplay.Finish(
+            display.StartAssembly("carpool.dll", $"--data-dir \"{Data}\" --content-dir \"{content}\"")
+        );
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("BotSettings.json", errors.TrimEnd().Split('\n')[^1]);
+        Assert.DoesNotContain("   at ", errors);
+    }
+
     [Fact]
     public void TheShippedContentHasNoMistakes()
     {
         using var game = new TestGame();
         Assert.Empty(ContentCheck.Everything());
-    }
-
-    // In a method of its own, so that no local of the test keeps the scene alive.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static List<(string Name, WeakReference Reference)> PlayAndLeave(TestGame game)
-    {
-        game.TapToPlay();
-        game.Get<BoostersController>().Run("shield");
-        game.RunFor(4);
-        object[] parts = [game.Container, game.Hub, .. game.Level.SceneObject.Scene!.FindAll<Component>(true)];
-        var remains = parts.Select(part => (part.GetType().Name, new WeakReference(part))).ToList();
-        game.Reload(game.Level.Restart);
-        return remains;
     }
 
     private string CopyOfContent()

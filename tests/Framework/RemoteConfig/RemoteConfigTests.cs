@@ -8,6 +8,7 @@ public sealed class RemoteConfigTests
         var content = Directory.CreateTempSubdirectory("carpool-");
         string file = Path.Combine(content.FullName, LocalRemoteConfigService.FileName);
         using var host = new HeadlessHost(new RuntimeOptions { ContentDirectory = content.FullName });
+        host.Runtime.Provide<IRemoteConfigService>(new LocalRemoteConfigService());
         var container = new Container();
         container.BindEager<RemoteConfigFetcherEngineRC>();
         var showAds = container.Create<ShowAdsRC>();

@@ -19,6 +19,14 @@ public class SavePropertyTests : EngineTest
     }
 
     [Fact]
+    public void SavingAPropertyThatWasNeverReadKeepsWhatIsStored()
+    {
+        new LevelNumSaveProperty().value = 7;
+        new LevelNumSaveProperty().Save();
+        Assert.Equal(7, new LevelNumSaveProperty().value);
+    }
+
+    [Fact]
     public void ARecordSavesItsFieldsByNameAndOnlyWhenItChanges()
     {
         var bonus = new BonusLevelsSaveData();

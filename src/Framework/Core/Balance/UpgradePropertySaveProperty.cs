@@ -4,7 +4,9 @@ namespace Carpool.Framework;
 
 public class UpgradePropertySaveProperty(string key) : SavePropertyData<UpgradePropertySaveProperty.SaveData>
 {
-    public override string key { get; } = key;
+    private readonly string _key = key;
+
+    public override string key => _key;
 
     public class SaveData : SaveData<SaveData>
     {

@@ -11,6 +11,10 @@ public class Gem : SoftCurrency3D
     internal Transform _mesh = null!;
     private RigidBody? _rigidbodyCached;
 
+    /// <summary>None when gems are switched off.</summary>
+    [Inject(Optional = true)]
+    public SoftCurrencyController? softCurrencyController { get; private set; }
+
     [Inject]
     public VFXStack vfxStack { get; private set; } = null!;
 

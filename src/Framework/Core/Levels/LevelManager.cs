@@ -150,7 +150,7 @@ public class LevelManager
         if (_prevLevelAR == null || ReferenceEquals(_prevLevelAR, _currLevelAR))
             return;
         // The old level normally died with its scene.
-        if (!oldLevel.IsDestroyed)
+        if (oldLevel.IsAlive())
             _prevLevelAR.ReleaseInstance(oldLevel.SceneObject);
         _prevLevelAR = null;
     }

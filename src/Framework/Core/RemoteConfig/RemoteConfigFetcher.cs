@@ -27,8 +27,7 @@ public class RemoteConfigFetcherEngineRC : IRemoteConfigFetcher, IInitializable
 {
     public RemoteConfigFetcherSignal onFetchCompleted { get; } = new();
 
-    private static IRemoteConfigService service =>
-        Runtime.Current.Find<IRemoteConfigService>() ?? Runtime.Current.Get<LocalRemoteConfigService>();
+    private static IRemoteConfigService service => Runtime.Current.Service<IRemoteConfigService>();
 
     public void Construct() => service.FetchCompleted += OnFetchCompleted;
 

@@ -15,6 +15,7 @@ public abstract class SaveProperty<T> : ISaveProperty<T>
 {
     private T _value = default!;
     private bool _loaded;
+    private bool _written;
 
     /// <summary>Raised by every write, also of the value it already had.</summary>
     public TheSignal<T> onChange { get; } = new();
@@ -29,9 +30,8 @@ public abstract class SaveProperty<T> : ISaveProperty<T>
         }
         set
         {
-            _value = value;
-            SaveStore.Current.Save(key, value);
-            OnSave();
+            (_value, _written) = (value, true);
+            Save();
             onChange.Dispatch(value);
         }
     }
@@ -41,7 +41,8 @@ public abstract class SaveProperty<T> : ISaveProperty<T>
 
     public virtual void Save()
     {
-        SaveStore.Current.Save(key, value);
+        // Before the first read or write there is only the type's zero here, which must not replace what is stored.
+        SaveStore.Current.Save(key, _written ? _value : value);
         OnSave();
     }
 

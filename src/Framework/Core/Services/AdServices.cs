@@ -71,5 +71,5 @@ public static class AdsRVRunnerExtensions
 public interface IAdsInPlayRunner
 {
     void Initialize();
-    void Run(IReadOnlyList<Component> spots);
+    void Run(IReadOnlyList<InPlaySpot> spots);
 }

@@ -100,7 +100,11 @@ public partial class GameCoreSettings
         public SimpleStoryLevelsCollection collection = null!;
         public BoolPlatformDecoupledConfig playThroughRV = new();
 
-        void IChecksData.Check(DataNode node) => node.Require(interval.value > 0, nameof(interval), "a number above 0");
+        void IChecksData.Check(DataNode node)
+        {
+            node.Require(interval.value > 0, nameof(interval), "a number above 0");
+            node.Require(!enable.value || collection?.levelsRef.Count > 0, nameof(collection), "at least one level");
+        }
     }
 
     public class Boosters

@@ -55,6 +55,9 @@ public class PreProjectContext : Context
 
     public bool initialized { get; private set; }
 
+    /// <summary>The root container, which exists before it is filled.</summary>
+    public new Container Container => Container.Root;
+
     private static Statics Shared => Runtime.Current.Get<Statics>();
 
     /// <summary>A start-up hook, to run before the first scene loads.</summary>
@@ -78,7 +81,7 @@ public class PreProjectContext : Context
         ValidateOnNextRun = false;
 
         Shared.PreInstall?.Invoke();
-        Install(Container.Root);
+        Install(Container);
         Shared.PostInstall?.Invoke();
         Shared.PreResolve?.Invoke();
         Container.ResolveRoots();

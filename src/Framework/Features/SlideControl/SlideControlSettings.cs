@@ -4,7 +4,7 @@ public class SlideControlSettings : Settings<SlideControlSettings>
 {
     public List<Settings> settings = [];
 
-    public Settings? Find(string? id) => settings.Find(entry => entry.id == id);
+    public Settings? GetById(string? id) => settings.Find(entry => entry.id == id);
 
     /// <summary>One named tuning.</summary>
     public class Settings

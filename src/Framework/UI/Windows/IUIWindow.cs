@@ -30,6 +30,12 @@ public interface IHaveAppearAnimation
     Sequence AppearAnimation(Sequence? seq = null);
 }
 
+public interface IHaveDisappearAnimation
+{
+    /// <inheritdoc cref="IHaveAppearAnimation.AppearAnimation"/>
+    Sequence DisappearAnimation(Sequence? seq = null);
+}
+
 public partial class TCSgnl
 {
     public static class IUIWindowSignals

@@ -14,7 +14,7 @@ public abstract class SlideMoveController(Axis2D axis, string defaultTuningId) :
     public override void Construct()
     {
         base.Construct();
-        _defaultSlideSettings = SlideControlSettings.def.Find(defaultTuningId);
+        _defaultSlideSettings = SlideControlSettings.def.GetById(defaultTuningId);
         slideControlController?.axis = axis;
         slideControlController?.settings = _defaultSlideSettings;
     }
@@ -29,7 +29,7 @@ public abstract class SlideMoveController(Axis2D axis, string defaultTuningId) :
 
     /// <summary>An empty or unknown id gives the axis's default tuning.</summary>
     protected void UseTuning(string? id) =>
-        slideControlController?.settings = SlideControlSettings.def.Find(id ?? "") ?? _defaultSlideSettings;
+        slideControlController?.settings = SlideControlSettings.def.GetById(id ?? "") ?? _defaultSlideSettings;
 }
 
 public class PlayerMoveAxisXController() : SlideMoveController(Axis2D.X, "AxisX"), ISidewaysSteering
