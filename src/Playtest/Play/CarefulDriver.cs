@@ -11,6 +11,8 @@ internal sealed class CarefulDriver(HeadlessGame game) : IDriver
     /// <summary>The longest swipe in one physics step, as a share of the screen: quick, but human.</summary>
     private const float FastestSwipe = 0.08f;
 
+    private const float StrongestPull = 8;
+
     private readonly PlayerView racer = game.Get<UserPlayerView>();
     private readonly PlayerMoveAxisXController sideways = game.Get<PlayerMoveAxisXController>();
     private readonly PlayerMoveAxisYController vertical = game.Get<PlayerMoveAxisYController>();
@@ -26,6 +28,8 @@ internal sealed class CarefulDriver(HeadlessGame game) : IDriver
         var (position, velocity) = (racer.rigidbody.Position, racer.rigidbody.Velocity);
         if (position == lastPosition)
             return;
+        // Whatever the velocity does not explain is a fan's pull, which has to be steered against.
+        var drift = steps == 0 ? 0 : (position.X - lastPosition.X) / Time.Step - velocity.X;
         lastPosition = position;
 
         var vehicle = new VehicleSketch(racer);
@@ -34,6 +38,7 @@ internal sealed class CarefulDriver(HeadlessGame game) : IDriver
             planner.Plan(vehicle, lookout.Sights(vehicle));
 
         var error = planner.LineAt(position.Z + velocity.Z * AimSeconds) - position.AsVector2();
+        error.X -= Math.Clamp(drift, -StrongestPull, StrongestPull) * AimSeconds;
         var speeds = VehicleSettings.def;
         var swipe = new Vector2(
             vehicle.SteersX

@@ -24,6 +24,9 @@ internal sealed class LinePlanner
     private const float MoveCost = 0.002f;
     private const float NoFloorCost = 20;
 
+    /// <summary>The room worth leaving where there is any: a vehicle that turns or pitches swings its ends out.</summary>
+    private static readonly Vector3 Berth = new(0.7f, 1.2f, 0);
+
     private readonly Vector2[] line = new Vector2[Slices];
     private float[] scores = [];
     private float[] xs = [];
@@ -95,12 +98,14 @@ internal sealed class LinePlanner
     {
         Add(first, first, Grown(places, Margin), -cost / 2);
         Add(first - 1, last, Grown(places, Margin), -cost / (last - first + 2));
+        var berth = places with { Size = places.Size + 2 * Berth };
+        Add(first - Approach, last, berth, -cost * GrazeShare / (last - first + Approach + 1));
     }
 
     private static Bounds Grown(Bounds box, float margin) =>
         box with
         {
-            Size = box.Size + new Vector3(2 * margin, margin, 0),
+            Size = box.Size + new Vector3(2 * margin, 3 * margin, 0),
         };
 
     /// <summary>On an axis that cannot be steered nothing is narrowed: there is no choice to make.</summary>
