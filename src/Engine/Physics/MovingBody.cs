@@ -23,6 +23,9 @@ internal sealed class MovingBody(RigidBody owner, World world)
     public RigidBody Owner { get; } = owner;
     public SolverBody Body { get; } = world.CreateRigidBody();
 
+    /// <summary>A move to be made in the next step that leaves no velocity behind.</summary>
+    public Vector3 Shift { get; set; }
+
     public void Add(ColliderProxy part)
     {
         parts.Add(part);
@@ -63,18 +66,19 @@ internal sealed class MovingBody(RigidBody owner, World world)
         }
 
         // Only on a change: a write keeps the body from falling asleep.
-        if ((Vector3)Body.Velocity != Owner.Velocity)
-            Body.Velocity = Owner.Velocity;
+        var velocity = Owner.Velocity + Shift / step;
+        if ((Vector3)Body.Velocity != velocity)
+            Body.Velocity = velocity;
         if ((Vector3)Body.AngularVelocity != Owner.AngularVelocity)
             Body.AngularVelocity = Owner.AngularVelocity;
         Body.Damping = (MathF.Min(1, Owner.Drag * step), MathF.Min(1, Owner.AngularDrag * step));
-        Body.EnableCcd = Owner.Velocity.Length() * step > thinnestExtent;
+        Body.EnableCcd = velocity.Length() * step > thinnestExtent;
     }
 
     public void AfterStep()
     {
         Owner.IsSleeping = !Body.IsActive;
-        Owner.Velocity = Body.Velocity;
+        Owner.Velocity = WithoutShift(Body.Velocity);
         Owner.AngularVelocity = Body.AngularVelocity;
         if (!Body.IsActive)
             return;
@@ -83,6 +87,14 @@ internal sealed class MovingBody(RigidBody owner, World world)
         position = (Vector3)Body.Position - Vector3.Transform(centerOfMass, rotation);
         Owner.Transform.Position = position;
         Owner.Transform.Rotation = rotation;
+    }
+
+    /// <summary>Takes back only the speed that the shift really added, so that a blocked body does not rebound.</summary>
+    private Vector3 WithoutShift(Vector3 velocity)
+    {
+        var direction = Shift.Normalized();
+        Shift = default;
+        return velocity - direction * MathF.Max(0, Vector3.Dot(velocity - Owner.Velocity, direction));
     }
 
     private void FollowTransform()

@@ -110,9 +110,18 @@ public sealed class RigidBody : Component
     [Transient]
     internal bool SettingsChanged { get; set; }
 
-    /// <summary>Moves the body as part of this step's motion, where setting <see cref="Position"/> makes it jump.</summary>
+    /// <summary>
+    /// Moves the body as part of a step's motion, where setting <see cref="Position"/> makes it jump. A dynamic body
+    /// makes the move in its next step, on top of its velocity, and stops at whatever is in the way.
+    /// </summary>
     public void MovePosition(Vector3 position)
     {
+        if (Mover != null)
+        {
+            Mover.Shift += position - Position;
+            return;
+        }
+
         if (!Interpolate)
             Interpolate = true;
         Transform.Position = position;

@@ -72,6 +72,20 @@ public class DrivingTests : PhysicsScene
     }
 
     [Fact]
+    public void PositionMovesAddUpLeaveNoVelocityAndStopAtAWall()
+    {
+        Road(-4, 40);
+        var racer = Racer(10);
+        AfterEveryStep(() => racer.MovePosition(racer.Position + new Vector3(0.2f, 0, 0)));
+
+        Host.RunFor(0.25f);
+        Assert.Equal(2.2, racer.Position.X, 0.01);
+        Assert.Equal(0, racer.Velocity.X, 0.01);
+        Host.RunFor(2);
+        Assert.Equal(3.2, racer.Position.X, 0.03);
+    }
+
+    [Fact]
     public void FloatsAcrossWaterAndDrivesOutOfIt()
     {
         Road(-4, 12);
