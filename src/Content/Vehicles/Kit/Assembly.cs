@@ -157,6 +157,7 @@ internal sealed class Assembly
 
         var shell = new SceneObject("Missile");
         shell.AddMesh("Shell", Meshes.Capsule(0.16f, 0.9f), Paint.Red, euler: new(90, 0, 0));
+        Effects.Trail(shell);
         launcher.missileTemplate = shell.Add<Missile>();
     }
 
