@@ -19,6 +19,7 @@ public static class WindowProbe
             new WindowOptions { Size = Size }
         );
         host.Runtime.Logged += entry => Console.WriteLine(entry.Message);
+        Sprite.Register(host.Runtime.Assets);
 
         var world = SceneObject.Spawn("World");
         world.AddMesh("Floor", Meshes.Plane(200, 200), new Material { Gloss = 0 }).CastShadows = false;

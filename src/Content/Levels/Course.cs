@@ -4,6 +4,7 @@ namespace Carpool.Content;
 public sealed class Course
 {
     private const float ShortestLength = 10;
+    private const float LongestJump = 30;
 
     private static readonly Dictionary<string, Type> PieceKinds = new()
     {
@@ -54,6 +55,9 @@ public sealed class Course
 
     /// <summary>The distance to the finish line.</summary>
     public float Length { get; }
+
+    /// <summary>Whether a hole is so long that the racer flies with nothing but the land beneath.</summary>
+    public bool HasFlight => pieces.Exists(piece => piece is Gap { gap: > LongestJump });
 
     public void AddTo(SceneObject parent)
     {

@@ -56,7 +56,8 @@ public sealed class LevelFile : IReadsData
         if (IsBonus)
             root.Add<LevelGCTDisable>();
 
-        root.AddChild("Environment").Add<EnvironmentContainer>();
+        root.AddChild("Environment", new Vector3(0, Course.HasFlight ? -Landscape.DropForFlight : 0, 0))
+            .Add<EnvironmentContainer>();
         Course.AddTo(root);
         root.AddChild(Assets.Load<SceneObject>(Racers.User).Copy());
         if (Rivals.Count > 0)

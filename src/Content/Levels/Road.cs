@@ -16,7 +16,7 @@ public static class Road
     private const float KerbWidth = 0.4f;
     private const float WarningLength = 0.7f;
     private const float PillarSpacing = 24;
-    private const float PillarHeight = 14;
+    private const float PillarHeight = Landscape.Depth + Landscape.DropForFlight;
 
     private const float WallHeight = 40;
 

@@ -22,6 +22,7 @@ public sealed class Clouds : Renderer
         Texture = Texture.Paint(256, 128, CloudAt),
         Blend = Blend.Alpha,
         Unlit = true,
+        Backdrop = true,
         Fog = false,
         Order = sbyte.MinValue,
     };

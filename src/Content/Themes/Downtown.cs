@@ -9,23 +9,23 @@ internal sealed class Downtown : Land
     private const int BlocksAcross = 6;
     private const float Storey = 1.7f;
 
-    private static readonly Color Pavement = Color.Hex(0xC9C0E6);
+    private static readonly Color Pavement = Color.Hex(0xD9D5DE);
     private static readonly Color Lit = Color.Hex(0xFFEFA8);
-    private static readonly Color Unlit = Color.Hex(0x7C7FC9);
+    private static readonly Color Unlit = Color.Hex(0x7F9CC0);
 
     private static readonly Color[] Walls =
     [
         Color.Hex(0xFFA9B8),
         Color.Hex(0x8FDAD9),
         Color.Hex(0xFFD08F),
-        Color.Hex(0xB5A9F7),
+        Color.Hex(0xF3E6D6),
         Color.Hex(0x94BFFA),
     ];
 
     public override Color Fog => Color.Hex(0xFFCDBE);
 
     public override SkyMaterial Sky =>
-        new(Color.Hex(0x8674E8)) { Sunlight = new(1.04f, 0.99f, 0.96f), Shade = new(0.72f, 0.67f, 0.88f) };
+        new(Color.Hex(0x8674E8)) { Sunlight = new(1.04f, 0.99f, 0.96f), Shade = new(0.73f, 0.7f, 0.84f) };
 
     public override float GroundTile => Pitch;
 
@@ -35,7 +35,7 @@ internal sealed class Downtown : Land
         float aside = Math.Min(fromCrossing.X, fromCrossing.Y);
         float along = Math.Max(fromCrossing.X, fromCrossing.Y);
         bool dash = aside < 0.1f && along > 2 && Maths.Repeat(along + 0.5f, 2) < 1;
-        return dash ? Color.Hex(0xE9E2F7) : Color.Hex(0x7873AD);
+        return dash ? Color.Hex(0xE4E8F0) : Color.Hex(0x7C8BA6);
     }
 
     protected override Scenery LayOut()

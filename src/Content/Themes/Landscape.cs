@@ -9,6 +9,9 @@ public sealed class Landscape : Renderer
     /// <summary>How far the ground lies under the road.</summary>
     public const float Depth = 9;
 
+    /// <summary>How much lower it lies under a flight, where it would otherwise be mistaken for obstacles.</summary>
+    public const float DropForFlight = 18;
+
     /// <summary>The side of the sheet of ground, over which its texture is tiled an even number of times.</summary>
     public const float GroundSize = 768;
 

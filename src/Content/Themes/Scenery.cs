@@ -40,7 +40,7 @@ internal sealed class Scenery(int seed, Color shadowColor)
     /// <summary>The gap that is kept under the tracks.</summary>
     public const float Clearance = 1;
 
-    public static readonly Material Matte = new() { Gloss = 0 };
+    public static readonly Material Matte = new() { Backdrop = true };
 
     private const int Attempts = 30;
     private const float ShadowLift = 0.08f;
@@ -50,6 +50,7 @@ internal sealed class Scenery(int seed, Color shadowColor)
     {
         Blend = Blend.Alpha,
         Unlit = true,
+        Backdrop = true,
         Order = sbyte.MinValue,
     };
 

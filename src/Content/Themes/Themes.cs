@@ -14,7 +14,7 @@ internal static class Themes
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.Add(GroundMaterial, () => new Material { Gloss = 0 });
+        catalog.Add(GroundMaterial, () => new Material { Backdrop = true });
         foreach (Land land in Lands)
         {
             string environment = $"Environments/{land.Name}";

@@ -6,7 +6,7 @@ internal sealed class LitShaders(GpuTextures textures) : IDisposable
     private const int BaseMapSlot = 0;
     private const int ShadowMapSlot = 1;
 
-    private readonly Dictionary<(bool Textured, bool Glossy), ShaderProgram> variants = [];
+    private readonly Dictionary<(bool Textured, Shading Shading), ShaderProgram> variants = [];
     private readonly HashSet<ShaderProgram> upToDate = [];
     private DrawList list = null!;
     private uint shadowMap;
@@ -21,7 +21,7 @@ internal sealed class LitShaders(GpuTextures textures) : IDisposable
     public void Prepare(BatchStyle style)
     {
         uint? baseMap = style.Texture == null ? null : textures.Get(style.Texture).Id;
-        ShaderProgram shader = Variant(baseMap != null, style.Glossy);
+        ShaderProgram shader = Variant(baseMap != null, style.Shading);
         shader.Use();
         if (upToDate.Add(shader))
             SetScene(shader);
@@ -38,12 +38,12 @@ internal sealed class LitShaders(GpuTextures textures) : IDisposable
             shader.Dispose();
     }
 
-    private ShaderProgram Variant(bool textured, bool glossy)
+    private ShaderProgram Variant(bool textured, Shading shading)
     {
-        if (variants.TryGetValue((textured, glossy), out ShaderProgram? known))
+        if (variants.TryGetValue((textured, shading), out ShaderProgram? known))
             return known;
-        string defines = (textured ? "#define TEXTURED\n" : "") + (glossy ? "#define GLOSSY\n" : "");
-        return variants[(textured, glossy)] = new ShaderProgram("lit.vert", "lit.frag", defines);
+        string defines = (textured ? "#define TEXTURED\n" : "") + $"#define {shading.ToString().ToUpperInvariant()}\n";
+        return variants[(textured, shading)] = new ShaderProgram("lit.vert", "lit.frag", defines);
     }
 
     private void SetScene(ShaderProgram shader)

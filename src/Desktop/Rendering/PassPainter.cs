@@ -2,11 +2,25 @@ using Raylib_cs;
 
 namespace Carpool.Desktop;
 
+internal enum Shading
+{
+    Backdrop,
+    Matte,
+    Glossy,
+}
+
 /// <summary>What the items of one draw call have in common.</summary>
-internal readonly record struct BatchStyle(Texture? Texture, Vector4 TextureWindow, bool Glossy, bool DoubleSided)
+internal readonly record struct BatchStyle(Texture? Texture, Vector4 TextureWindow, Shading Shading, bool DoubleSided)
 {
     public static BatchStyle Of(in DrawItem item) =>
-        new(item.Texture, item.Texture == null ? default : item.TextureWindow, item.Finish.Gloss > 0, item.DoubleSided);
+        new(
+            item.Texture,
+            item.Texture == null ? default : item.TextureWindow,
+            item.Finish.Backdrop ? Shading.Backdrop
+                : item.Finish.Gloss > 0 ? Shading.Glossy
+                : Shading.Matte,
+            item.DoubleSided
+        );
 }
 
 /// <summary>Draws the items of a pass with as few calls as it can: runs of one mesh instanced, odds and ends streamed.</summary>
@@ -21,7 +35,7 @@ internal sealed class PassPainter : IDisposable
     // Streaming is for things that are small in the picture too: the stream always pays for gloss.
     private const float LargestStreamedSize = 12;
 
-    private static readonly BatchStyle StreamStyle = new(null, default, Glossy: true, DoubleSided: false);
+    private static readonly BatchStyle StreamStyle = new(null, default, Shading.Glossy, DoubleSided: false);
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Instance[] instances = new Instance[MostInstances];
@@ -55,7 +69,7 @@ internal sealed class PassPainter : IDisposable
                 continue;
             }
             // Big things wait for the small ones that hide them.
-            if (ordered || IsLarge(item))
+            if (ordered || IsLarge(item) || item.Finish.Backdrop)
                 DrawStream(prepare);
             for (int i = 0; i < count; i++)
                 instances[i] = Instance.Of(pass[first + i]);
@@ -76,7 +90,7 @@ internal sealed class PassPainter : IDisposable
     private static bool IsLarge(in DrawItem item) => item.Mesh.Bounds.Size.Length() > LargestStreamedSize;
 
     private static bool IsWorthStreaming(in DrawItem item, int count) =>
-        item is { Texture: null, DoubleSided: false }
+        item is { Texture: null, DoubleSided: false, Finish.Backdrop: false }
         && item.Mesh.Vertices.Length * count < FewestInstancedVertices
         && !IsLarge(item);
 

@@ -118,7 +118,7 @@ public sealed class DrawList
             float distance = DistanceTo(bounds);
             item.Mesh = mesh.Within(toleranceAtUnitDistance * (perspective ? distance : 1) / scale);
             if (material.Blend == Blend.Opaque)
-                Solid.Add(item, DrawPass.SolidKey(item.Mesh, distance));
+                Solid.Add(item, DrawPass.SolidKey(item, distance));
             else if (item.Color.A > 0)
                 Blended.Add(item, DrawPass.BlendedKey(material.Order, Vector3.Distance(eye, bounds.Center)));
         }
@@ -126,7 +126,7 @@ public sealed class DrawList
         {
             item.Mesh = mesh.Within(ShadowTolerance / scale);
             item.Texture = null;
-            ShadowCasters.Add(item, DrawPass.SolidKey(item.Mesh, 0));
+            ShadowCasters.Add(item, DrawPass.SolidKey(item, 0));
         }
     }
 
@@ -139,7 +139,8 @@ public sealed class DrawList
                 material.Unlit ? 0 : material.Gloss,
                 material.Unlit ? 1 : material.Glow,
                 material.Fog ? 1 : 0,
-                material.Blend
+                material.Blend,
+                material.Backdrop
             ),
             TextureWindow = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
             DoubleSided = material.DoubleSided,

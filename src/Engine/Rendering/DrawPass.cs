@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Carpool.Engine;
 
 /// <summary>The numbers of a material that the shader needs.</summary>
-public readonly record struct SurfaceFinish(float Gloss, float Glow, float Fog, Blend Blend);
+public readonly record struct SurfaceFinish(float Gloss, float Glow, float Fog, Blend Blend, bool Backdrop);
 
 /// <summary>One mesh, placed and coloured. A skinned one is placed by its bones.</summary>
 public struct DrawItem
@@ -36,11 +36,13 @@ public sealed class DrawPass
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[order[index]];
 
-    /// <summary>Puts equal meshes side by side, and big ones last, when most of their pixels are already hidden.</summary>
-    internal static long SolidKey(Mesh mesh, float distance)
+    /// <summary>Puts equal meshes side by side. Big ones and scenery go last, when most of their pixels are hidden.</summary>
+    internal static long SolidKey(in DrawItem item, float distance)
     {
-        long sizeClass = BitOperations.Log2((uint)mesh.Bounds.Size.Length());
-        return sizeClass << 56 | (long)(uint)RuntimeHelpers.GetHashCode(mesh) << 24 | Steps(distance);
+        const int BackdropRank = 32;
+        long rank =
+            BitOperations.Log2((uint)item.Mesh.Bounds.Size.Length()) + (item.Finish.Backdrop ? BackdropRank : 0);
+        return rank << 56 | (long)(uint)RuntimeHelpers.GetHashCode(item.Mesh) << 24 | Steps(distance);
     }
 
     internal static long BlendedKey(int order, float distance) => ((long)order << 32) - Steps(distance);

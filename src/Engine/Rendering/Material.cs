@@ -33,6 +33,9 @@ public class Material : Asset
     public float Glow { get; set; }
     public bool Unlit { get; set; }
     public bool Fog { get; set; } = true;
+
+    /// <summary>Scenery: a little hazy, so that the play stands out from it, and with no gloss or shadows, so it is cheap.</summary>
+    public bool Backdrop { get; set; }
     public bool DoubleSided { get; set; }
 
     /// <summary>Blended materials are drawn by rising order, and far to near within an order.</summary>

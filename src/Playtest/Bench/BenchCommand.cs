@@ -6,7 +6,7 @@ namespace Carpool.Playtest;
 public static class BenchCommand
 {
     /// <summary>The story level with the most triangles in view.</summary>
-    private const int HeaviestLevel = 40;
+    private const int HeaviestLevel = 31;
 
     public static Command Create(PlaytestOptions options)
     {

@@ -1,12 +1,15 @@
 #include instance.glsl
+#include light.glsl
 uniform mat4 viewProjection;
 uniform mat4 toShadowMap;
 uniform vec3 eye;
 uniform vec4 textureWindow;
 
 out vec3 fromEye;
+#ifndef BACKDROP
 out vec3 worldNormal;
 out vec3 shadowPoint;
+#endif
 out vec4 paint;
 flat out vec4 surface;
 #ifdef TEXTURED
@@ -20,10 +23,15 @@ void main() {
     vec3 world = worldPosition();
     vec3 scaleSquared = rowX.xyz * rowX.xyz + rowY.xyz * rowY.xyz + rowZ.xyz * rowZ.xyz;
     vec3 n = normal / max(scaleSquared, 1e-10);
-    worldNormal = normalize(vec3(dot(rowX.xyz, n), dot(rowY.xyz, n), dot(rowZ.xyz, n)));
+    n = normalize(vec3(dot(rowX.xyz, n), dot(rowY.xyz, n), dot(rowZ.xyz, n)));
     fromEye = world - eye;
-    shadowPoint = (toShadowMap * vec4(world + worldNormal * SHADOW_LIFT, 1.0)).xyz;
     paint = color * tint;
+#ifdef BACKDROP
+    paint.rgb = lighten(paint.rgb, n, sunOn(n), abs(dot(n, normalize(fromEye))), finish.y);
+#else
+    worldNormal = n;
+    shadowPoint = (toShadowMap * vec4(world + n * SHADOW_LIFT, 1.0)).xyz;
+#endif
     surface = finish;
 #ifdef TEXTURED
     texturePoint = uv * textureWindow.xy + textureWindow.zw;

@@ -78,7 +78,11 @@ public sealed class UiMesh
             corners[i] = new UiVertex(position, polygon.Uv(i), color.WithAlpha(color.A * Style.Alpha), cut, grey);
         }
         for (var i = 2; i < polygon.Count; i++)
-            _vertices.AddRange([corners[0], corners[i - 1], corners[i]]);
+        {
+            _vertices.Add(corners[0]);
+            _vertices.Add(corners[i - 1]);
+            _vertices.Add(corners[i]);
+        }
         _runs.Add(new UiRun(picture, size, (polygon.Count - 2) * 3));
     }
 
