@@ -66,9 +66,6 @@ public sealed class AssetCatalog
     public List<T> LoadAll<T>(string path)
         where T : class => [.. AddressesUnder(path).Prepend(path).Select(TryLoad<T>).OfType<T>()];
 
-    /// <summary>Forgets what was built; the next load builds it afresh.</summary>
-    public void Unload(string address) => built.Remove(address);
-
     private static object? As(object asset, Type type)
     {
         if (type.IsInstanceOfType(asset))

@@ -27,13 +27,6 @@ public sealed class AssetReference(string address)
             instance.Destroy();
     }
 
-    /// <summary>Lets go of the loaded template.</summary>
-    public void Release()
-    {
-        Asset = null;
-        Runtime.Current.Assets.Unload(Address);
-    }
-
     public override string ToString() => Address;
 
     private SceneObject LoadNow() => Asset = Assets.Load<SceneObject>(Address);

@@ -37,8 +37,6 @@ public sealed class Spline : Component
         samples = null;
     }
 
-    public Vector3 GetPoint(int index) => Transform.TransformPoint(points[index]);
-
     /// <summary>Moves one point to a world position. The curve is resampled when it is next read.</summary>
     public void SetPoint(int index, Vector3 position)
     {

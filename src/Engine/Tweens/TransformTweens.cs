@@ -32,16 +32,6 @@ public static class TransformTweens
     public static Tween<Vector3> TweenScale(this Transform transform, float end, float duration) =>
         transform.TweenScale(new Vector3(end), duration);
 
-    public static Tween<Vector3> TweenRotate(
-        this Transform transform,
-        Vector3 angles,
-        float duration,
-        RotateMode mode = RotateMode.Shortest
-    ) =>
-        Tweens
-            .Start(new RotationTween(() => transform.Rotation, to => transform.Rotation = to, angles, duration, mode))
-            .SetTarget(transform);
-
     public static Tween<Vector3> TweenLocalRotate(
         this Transform transform,
         Vector3 angles,

@@ -46,7 +46,6 @@ public abstract class Tween : IWaitable
     internal object? Target { get; set; }
     internal object? Link { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Ended { get; set; }
 
@@ -101,8 +100,6 @@ public abstract class Tween : IWaitable
             Show((int)(time / Duration), (float)(time % Duration), isLoopOver: false);
         }
 
-        if (IsActive)
-            Invoke(Updated);
         if (IsActive && atEnd && !wasAtEnd)
             Invoke(Completed);
         return atEnd;

@@ -103,14 +103,6 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Runs each time the tween has advanced.</summary>
-    public static T OnUpdate<T>(this T tween, Action? callback)
-        where T : Tween
-    {
-        tween.Updated += callback;
-        return tween;
-    }
-
     /// <summary>Runs after the last loop. A killed tween never completes.</summary>
     public static T OnComplete<T>(this T tween, Action? callback)
         where T : Tween

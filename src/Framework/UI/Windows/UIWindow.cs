@@ -13,8 +13,6 @@ public abstract class UIWindow : CoreUIView, IUIWindow
 
     public bool shown { get; protected set; }
 
-    protected bool activeAtStart => _activeAtStart;
-
     public override void Construct()
     {
         createdSignal = hub.Get<TCSgnl.IUIWindowSignals.Created>();
