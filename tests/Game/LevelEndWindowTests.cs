@@ -171,6 +171,38 @@ public sealed class LevelEndWindowTests : IDisposable
         Assert.Equal(3, LevelManager.instance.levelNumber);
     }
 
+    [Fact]
+    public void ATapDeclinesAFailWindowsOfferOnlyOnceNoThanksIsDue()
+    {
+        Settings.ads.delayForNoThanksButtonAppear.SetRuntimeValue(3);
+        Play(level: 3);
+        var (level, corner) = (_game.Level, new Vector2(10));
+        level.Fail();
+        var panel = _game.WaitFor<LevelDarkFailWindow>()._reviveRvOfferPanel;
+        _game.RunUntil(() => HeadlessGame.CanTap(panel._btnRV));
+        _game.Tap(corner);
+        _game.RunFor(2);
+        Assert.False(level.IsDestroyed || HeadlessGame.CanTap(panel._btnNoThanks));
+
+        _game.RunFor(1);
+        _game.Reload(() => _game.Tap(corner));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void APanelCanDropItsNoThanksDelayAfterALevel(int level, bool atOnce)
+    {
+        Play(level);
+        _game.Level.Fail();
+        var panel = _game.WaitFor<LevelDarkFailWindow>()._reviveRvOfferPanel;
+        panel._disableNoThanksDelayAfterLevel = 5;
+        _game.RunUntil(() => HeadlessGame.CanTap(panel._btnRV));
+        _game.RunFor(0.7f);
+
+        Assert.Equal(atOnce, HeadlessGame.CanTap(panel._btnNoThanks));
+    }
+
     private void AddSkin() =>
         _season.charactersToOpen = [
             new() { config = Assets.Load<CharacterDataConfig>("Skins/Teddy"), openAtLevel = 2 },

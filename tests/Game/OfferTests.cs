@@ -13,8 +13,10 @@ public sealed class OfferTests : IDisposable
         Revive,
         SkipBesideRevive,
         SkipInsteadOfRevive,
+        SkipOnThePlainWindow,
         ReviveCountdown,
         EarnShield,
+        BonusLevel,
     }
 
     public enum Video
@@ -56,6 +58,9 @@ public sealed class OfferTests : IDisposable
             Video.Unavailable => AdTrouble.NoFill,
             _ => AdTrouble.None,
         };
+        if (kind == Kind.BonusLevel)
+            game.SetLevelNumber(Settings.bonusLevels.startFrom.value);
+        Settings.bonusLevels.playThroughRV.SetRuntimeValue(true);
         game.Start(BareRoad.Long);
         var offer = Open(kind);
 
@@ -81,6 +86,8 @@ public sealed class OfferTests : IDisposable
             Kind.MultiplyWin => Win(),
             Kind.ReviveCountdown => Countdown(),
             Kind.EarnShield => EarnShield(),
+            Kind.BonusLevel => BonusLevel(),
+            Kind.SkipOnThePlainWindow => PlainFail(),
             _ => Fail(kind),
         };
 
@@ -110,13 +117,31 @@ public sealed class OfferTests : IDisposable
             return new(panel._btnRV, panel, Placements.rvRevive, revives, () => level.IsDestroyed || !level.failed);
 
         var button = kind == Kind.SkipBesideRevive ? window._btnSkipInRevivePanel : panel._btnRV;
-        return new(
+        return Skip(level, button, panel);
+    }
+
+    private Offer PlainFail()
+    {
+        Settings.uiWindows.templateRefs.Find(entry => entry.id == TCStr.LevelFail)!.templateRef = new("Windows/Fail");
+        var level = LoseTheCrowd();
+        var panel = game.WaitFor<LevelFailWindow>()._rvOfferPanel;
+        return Skip(level, panel._btnRV, panel);
+    }
+
+    private static Offer Skip(Level level, UiButton button, RVOfferPanel panel) =>
+        new(
             button,
             panel,
             Placements.rvLevelFail,
             () => LevelManager.instance.levelNumber - 1,
             () => level.IsDestroyed
         );
+
+    private Offer BonusLevel()
+    {
+        var dialog = game.WaitFor<BasicBonusLevelWindow>();
+        var panel = dialog._rvOfferPanel;
+        return new(panel._btnRV, panel, "BonusLevel", () => game.Level.storyLevel ? 0 : 1, () => dialog.IsDestroyed);
     }
 
     private Offer Countdown()

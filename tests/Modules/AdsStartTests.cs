@@ -24,6 +24,19 @@ public sealed class AdsStartTests : IDisposable
         Assert.True(game.Get<IAdsRVRunner>().IsAvailable());
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void VideosGoByTheLevelAtWhichTheGameWasStarted(int level, bool available)
+    {
+        Ads.rewardedVideoStartsFromLevel.SetRuntimeValue(3);
+        game.SetLevelNumber(level);
+        game.Start(BareRoad.Long);
+        game.Reload(game.Level.Skip);
+
+        Assert.Equal(available, game.Get<IAdsRVRunner>().IsAvailable());
+    }
+
     [Fact]
     public void ARemoteNoIsAskedAgainTenTimesAndThenAccepted()
     {

@@ -42,6 +42,24 @@ public sealed class InterstitialTests : IDisposable
         Assert.Contains(game.LogLines, line => line.StartsWith("Isn't the time to run interstitial."));
     }
 
+    [Fact]
+    public void TheAdCanComeBeforeTheEndWindowInstead()
+    {
+        Ads.interstitialLevelEndAppearance.SetRuntimeValue(InterstitialLevelEndAppearance.BeforeEndScreen);
+        game.Start(BareRoad.Long);
+        game.RunFor(Interval);
+        game.Level.Win();
+        game.RunFor(2);
+        Assert.Equal(Ads.placementNames.interstitialLevelWin, game.AdNetwork.LastPlacement);
+        Assert.Null(game.Find<LevelEndWindow>());
+
+        game.CloseInterstitial();
+        game.WaitFor<LevelEndWindow>();
+        game.RunFor(Interval + 1);
+        game.Reload(game.Level.Next);
+        Assert.Equal(1, Shown);
+    }
+
     [Theory]
     [InlineData("the level has not ended")]
     [InlineData("the level is too early")]

@@ -1,6 +1,6 @@
 namespace Carpool.Modules;
 
-public class CheatAndDebugSettings : Settings<CheatAndDebugSettings>
+public class CheatAndDebugSettings : Settings<CheatAndDebugSettings>, IChecksData
 {
     public bool enable;
     public SceneObject consoleTemplate = null!;
@@ -12,6 +12,17 @@ public class CheatAndDebugSettings : Settings<CheatAndDebugSettings>
     public CheatPanel cheatPanel = new();
 
     public bool HasDeviceId(string id) => deviceInfos.Exists(device => device.id == id);
+
+    void IChecksData.Check(DataNode node)
+    {
+        if (!enable)
+            return;
+        const string Expected = "a template, as the tools are switched on";
+        node.Require(consoleTemplate != null, nameof(consoleTemplate), Expected);
+        node.Require(runAreaTemplate != null, nameof(runAreaTemplate), Expected);
+        node.Require(fpsMeterTemplate != null, nameof(fpsMeterTemplate), Expected);
+        node.Require(cheatPanel.canvasTemplate != null, nameof(cheatPanel), "a canvasTemplate");
+    }
 
     public class DeviceInfo
     {

@@ -12,11 +12,11 @@ public class TCCheatCommandsController : CoreController
     [Inject(Optional = true)]
     public ICheatPanelGUI? cheatPanelGUI { get; private set; }
 
-    private static LevelManager levelManager => LevelManager.instance;
+    [Inject]
+    public LevelManager levelManager { get; private set; } = null!;
 
     // There is none while the gems are switched off.
-    private static SoftCurrencyController? gems =>
-        levelManager.sceneContext.Container.TryResolve<SoftCurrencyController>();
+    private SoftCurrencyController? gems => levelManager.sceneContext.Container.TryResolve<SoftCurrencyController>();
 
     public override void Construct() => cheatPanelGUI?.onGUI += Draw;
 

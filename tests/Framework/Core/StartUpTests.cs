@@ -79,6 +79,13 @@ public sealed class StartUpTests : IDisposable
     [InlineData("Settings/GameCoreSettings.json", "\"countdownSec\"", "\"countdown\"", "$.revive")]
     [InlineData("Settings/GameCoreSettings.json", "\"Windows/Revive\"", "\"Windows/Lost\"", "$.uiWindows.templateRefs")]
     [InlineData("Settings/GameCoreSettings.json", "\"NoInternet\"", "\"Revive\"", "$.uiWindows.templateRefs")]
+    [InlineData("Settings/GameCoreSettings.json", "\"maxBias\": 1", "\"maxBias\": 0.9", "Tuner.rankToBias")]
+    [InlineData(
+        "Settings/CheatAndDebugSettings.json",
+        "\"consoleTemplate\": \"Cheats/Console\",",
+        "",
+        "consoleTemplate"
+    )]
     [InlineData("Boosters/Shield.json", "\"shield\"", "7", "$.id")]
     [InlineData("Levels/FirstRide.json", "\"riders\"", "\"rider\"", "$.items[")]
     public void BadContentStopsTheStartSaysWhereAndSavesNothing(string file, string text, string? wrong, string where)

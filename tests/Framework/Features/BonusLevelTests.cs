@@ -35,6 +35,7 @@ public sealed class BonusLevelTests : IDisposable
         game.Reload(() => game.Tap(WaitForDialog()._rvOfferPanel._btnContinue));
         Assert.Equal(("BONUS 1", 7), (Caption, game.Get<PlayerCaptureController>().characters.Count));
         Assert.Null(game.Find<SeasonsProgressDisplay>());
+        Assert.Null(game.Container.TryResolve<GameComplexityTunerCalculateController>());
 
         game.TapToPlay();
         game.RunFor(0.5f);

@@ -76,5 +76,5 @@ public sealed class UserSettingsTests : IDisposable
         return game.Find<T>()!;
     }
 
-    private void Flip(SwitchButton button) => game.Tap(button.Require<UiButton>());
+    private void Flip(SwitchButton toggle) => game.Tap(toggle.button);
 }

@@ -61,5 +61,15 @@ public class DifficultyTunerTests : TrackTest
         Assert.Equal((expert, !expert), Shown());
     }
 
+    [Fact]
+    public void ABiasThatIsNoNumberCountsAsANewPlayers()
+    {
+        SaveStore.Current.Save(BiasKey, "NaN");
+        Begin(crowd: 1, ByRank);
+
+        Assert.Equal((1, (true, false)), (Bias, Shown()));
+        Assert.Contains(BiasKey, Assert.Single(Game.Host.TakeErrors()));
+    }
+
     private (bool Trap, bool Gate) Shown() => (Game.Find<Trap>() != null, Game.Find<Multiplier>() != null);
 }

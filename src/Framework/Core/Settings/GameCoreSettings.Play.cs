@@ -70,13 +70,21 @@ public partial class GameCoreSettings
         }
     }
 
-    public class GameComplexityTuner
+    public class GameComplexityTuner : IChecksData
     {
         public BoolPlatformDecoupledConfig enable = new();
         public FloatPlatformDecoupledConfig levelFailReduction = new(0.25f);
 
         [Distinct(nameof(RankToBias.rank))]
         public List<RankToBias> rankToBias = [];
+
+        // Every new player has a bias of 1, and a level cannot start without a rank.
+        void IChecksData.Check(DataNode node) =>
+            node.Require(
+                !enable.value || rankToBias.Exists(entry => entry.maxBias >= 1),
+                nameof(rankToBias),
+                "a rank with a maxBias of 1"
+            );
 
         public class RankToBias
         {

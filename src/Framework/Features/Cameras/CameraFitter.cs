@@ -7,7 +7,7 @@ public abstract class CameraFitter : TinyBehaviourUpdate
 
     protected sealed override void UpdateSelf(float dt) => UpdateInternal();
 
-    protected abstract void UpdateInternal();
+    protected virtual void UpdateInternal() { }
 }
 
 /// <summary>Backs away from a point on the x axis until a width of the world fits the picture.</summary>
@@ -19,11 +19,14 @@ public class CameraFitterByWorldWidth : CameraFitter
     public float minWidth = 10;
     public float multiplier = 1;
 
+    private float _distance;
+    private float _frustumHeight;
+
     protected override void UpdateInternal()
     {
-        var frustumHeight = MathF.Max(width, minWidth) * multiplier / cam.Aspect;
-        var distance = frustumHeight / 2 / MathF.Tan(cam.FieldOfView / 2 * Maths.DegreesToRadians);
-        Transform.Position = Vector3.UnitX * centerX - Transform.Forward * distance;
+        _frustumHeight = MathF.Max(width, minWidth) * multiplier / cam.Aspect;
+        _distance = _frustumHeight / 2 / MathF.Tan(cam.FieldOfView / 2 * Maths.DegreesToRadians);
+        Transform.Position = Vector3.UnitX * centerX - Transform.Forward * _distance;
     }
 }
 

@@ -6,7 +6,14 @@ public class VFXStack : CoreController
     [Inject]
     public List<ParticleSystemMemoryPoolItem.Pool> all { get; private set; } = null!;
 
-    public ParticleSystemMemoryPoolItem.Pool? GetPool(string id) => all.Find(pool => pool.id == id);
+    public ParticleSystemMemoryPoolItem.Pool? GetPool(string id)
+    {
+        // A loop, since a lambda would allocate at every gem that is picked up.
+        foreach (var pool in all)
+            if (pool.id == id)
+                return pool;
+        return null;
+    }
 
     /// <summary>None when no effect has the id.</summary>
     public ParticleSystemMemoryPoolItem? Spawn(string id, Vector3 position) => GetPool(id)?.Spawn(position);

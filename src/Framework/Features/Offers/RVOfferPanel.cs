@@ -19,6 +19,8 @@ public class RVOfferPanel : Component
     /// <summary>After this level "No thanks" comes at once; with 0 or less it always waits.</summary>
     internal int _disableNoThanksDelayAfterLevel = -1;
 
+    private float _delayForNoThanksButtonAppear;
+
     [Inject]
     public LevelManager levelManager { get; private set; } = null!;
 
@@ -28,11 +30,17 @@ public class RVOfferPanel : Component
     public TheSignal onRvClick { get; } = new();
     public TheSignal onContinueClick { get; } = new();
     public TheSignal onNoThanksClick { get; } = new();
-    public float delayForNoThanksButtonAppear { get; set; }
     public UiText txtRVTop => _txtRVTop;
     public UiText txtRVBottom => _txtRVBottom;
     public UiText txtContinue => _txtContinue;
     public UiText txtNoThanks => _txtNoThanks;
+
+    /// <summary>In seconds; <see cref="Init"/> takes it from the settings.</summary>
+    public float delayForNoThanksButtonAppear
+    {
+        get => _delayForNoThanksButtonAppear;
+        set => _delayForNoThanksButtonAppear = value;
+    }
 
     /// <summary>Hides all three buttons, until one of the two appearances is played.</summary>
     public virtual void Init()

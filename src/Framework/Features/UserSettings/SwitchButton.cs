@@ -10,7 +10,10 @@ public class SwitchButton : Component
     public Sprite? spriteStateOff;
     public bool on = true;
 
+    private UiButton? _buttonCached;
+
     public TheSignalSwitchButton onChange { get; } = new();
+    public UiButton button => _buttonCached ??= Require<UiButton>();
 
     public void Switch()
     {
@@ -32,5 +35,5 @@ public class SwitchButton : Component
 
     public void Off() => image.Sprite = spriteStateOff;
 
-    protected override void OnStart() => Require<UiButton>().Clicked += Switch;
+    protected override void OnStart() => button.Clicked += Switch;
 }

@@ -9,16 +9,19 @@ public class SimpleWheeledVehicleController
     /// <summary>In degrees.</summary>
     public float maxSteeringAngle;
 
+    private float _accelerator;
+    private float _steering;
+
     public float accelerator
     {
-        get;
-        set => field = Math.Clamp(value, -1, 1);
+        get => _accelerator;
+        set => _accelerator = Math.Clamp(value, -1, 1);
     }
 
     public float steering
     {
-        get;
-        set => field = Math.Clamp(value, -1, 1);
+        get => _steering;
+        set => _steering = Math.Clamp(value, -1, 1);
     }
 
     public void FixedTick()

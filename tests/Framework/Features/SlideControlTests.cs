@@ -47,6 +47,20 @@ public sealed class SlideControlTests : IDisposable
         Assert.Equal(0.55 * 5 / 6, slide.delta, 1e-3);
     }
 
+    [Fact]
+    public void StartedAgainItCountsEachTravelOnceAndNoneMadeWhileStopped()
+    {
+        slide.Start(UpdateMethod.Frame);
+        Pointers.Press(At(0.5f));
+        DeltaAfterMovingTo(0.6f);
+        slide.Stop();
+        DeltaAfterMovingTo(0.2f);
+
+        slide.Start(UpdateMethod.Frame);
+        DeltaAfterMovingTo(0.3f);
+        Assert.Equal(2 * 0.55, slide.offset, 1e-4);
+    }
+
     private static Vector2 At(float x) => Screen.Size * new Vector2(x, 0.5f);
 
     private float DeltaAfterMovingTo(float x, int finger = 0)

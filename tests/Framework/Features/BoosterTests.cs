@@ -1,0 +1,44 @@
+namespace Carpool.Tests;
+
+public sealed class BoosterTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static BoosterDataConfig Shield => GameCoreSettings.def.boosters.dataConfigs[0];
+    private BoostersController Boosters => game.Get<BoostersController>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnUnknownBoosterOrAnEmptyStackRunsNothing()
+    {
+        Shield.startAmount = 0;
+        game.StartRace();
+        Boosters.Run("magnet");
+        Boosters.Run(Shield.id);
+
+        Assert.Equal(["Has not such booster magnet", "Not enough amount of booster shield"], game.Host.TakeErrors());
+        Assert.False(game.Racer.invulnerable);
+    }
+
+    [Fact]
+    public void AVideoThatWasClosedEarlyCanBeTriedAgainAndTheButtonsShowTheNewStack()
+    {
+        (Shield.startAmount, Shield.earnAmount) = (0, 3);
+        game.Start(BareRoad.Long);
+        var earn = game.Find<BoosterEarnButton>()!;
+        game.Tap(earn.button);
+        var dialog = game.WaitFor<EarnBoosterDialog>();
+        game.Tap(dialog.rvOfferPanel._btnRV);
+        game.CloseVideoEarly();
+        game.Tap(dialog.rvOfferPanel._btnRV);
+        game.WatchVideoToItsEnd();
+        game.RunUntil(() => dialog.IsDestroyed);
+        Assert.Equal("x3", earn._txtAmount.Text);
+
+        game.TapToPlay();
+        var run = game.WaitFor<BoosterRunButton>();
+        game.Tap(run.button);
+        Assert.Equal(("x2", true), (run._txtAmount.Text, game.Racer.invulnerable));
+    }
+}
