@@ -14,6 +14,7 @@ internal static class Physiques
     private static readonly Color Gold = Own(0xFFC531);
     private static readonly Color Ginger = Own(0xFF8A2B);
     private static readonly Color Signal = Own(0xFF4D5E);
+    private static readonly Color Visor = Own(0xA9EEFF);
     private static readonly Color Glow = Own(0x6DF7FF);
 
     private static Worn Skull => Ball(HeadRadius);
@@ -56,7 +57,9 @@ internal static class Physiques
                     .Add(Meshes.Cylinder(0.255f, 0.06f), Gold, at: new(0, 0.125f, -0.01f))
                     .AddPair(Meshes.Cone(0.07f, 0.17f, 0.052f), Cream, new(0.28f, 0.19f, 0), new(0, 0, -68))
                     .AddPair(Meshes.Cone(0.056f, 0.22f), Cream, new(0.36f, 0.31f, 0), new(0, 0, -8))
-                    .Add(Meshes.Sphere(0.17f), Ginger, at: new(0, -0.19f, 0.12f), new(-15, 0, 0), new(1.1f, 1, 0.8f))
+                    .Add(Meshes.RoundedBox(0.44f, 0.3f, 0.26f, 0.12f), Ginger, at: new(0, -0.2f, 0.12f), new(-8, 0, 0))
+                    .Add(Meshes.Sphere(0.05f), Ink, at: new(0, -0.16f, 0.245f), scale: new(1.4f, 0.7f, 0.4f))
+                    .Add(Meshes.Sphere(0.05f), Skin, at: new(0, -0.06f, 0.25f))
             ),
             Face(smile: false)
         )
@@ -134,18 +137,12 @@ internal static class Physiques
             Head(
                 new MeshBuilder()
                     .Add(Meshes.Sphere(0.225f), Snow, at: new(0, 0, 0.085f), scale: new(1.08f, 0.9f, 0.9f))
-                    .Add(Meshes.Sphere(0.2f), Ink, at: new(0, 0, 0.125f), scale: new(1.06f, 0.84f, 0.9f))
+                    .Add(Meshes.Sphere(0.2f), Visor, at: new(0, 0, 0.125f), scale: new(1.06f, 0.84f, 0.9f))
             ),
             Fine(
                 HumanBone.Head,
                 new MeshBuilder()
-                    .Add(
-                        Meshes.Sphere(0.04f),
-                        Glow,
-                        at: new(-0.09f, 0.06f, 0.265f),
-                        new(-15, -25, 20),
-                        new(1.3f, 0.7f, 0.5f)
-                    )
+                    .AddPair(Meshes.Sphere(0.04f), Ink, new(0.075f, 0.01f, 0.28f), new(0, 20, 0), new(0.9f, 1.3f, 0.5f))
                     .Add(Meshes.Cylinder(0.08f, 0.6f), Snow, euler: new(0, 0, 90))
             ),
             new Worn(

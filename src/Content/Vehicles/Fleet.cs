@@ -8,9 +8,6 @@ public static class Fleet
     public const string VehicleFolder = "Vehicles";
     public const string TierFolder = "VehicleModes";
 
-    /// <summary>Turns a vehicle to show its nose and one side to a camera that looks along +z, with the sun behind it.</summary>
-    public const float ShowroomYaw = 130;
-
     private const int IconSize = 384;
 
     // The second speed addition, which a tweak selects, is this much keener than the first.
@@ -51,8 +48,17 @@ public static class Fleet
         }
     }
 
-    /// <summary>Wings have to be seen from above.</summary>
-    public static float ShowroomPitch(VehicleDummy vehicle) => vehicle is IAirVehicle and not HelicopterDummy ? 36 : 20;
+    /// <summary>
+    /// How far to turn a vehicle, and how steeply to look down on it, for a camera that looks along +z with the sun behind
+    /// it. Most show their nose and a side; wings have to be seen from above.
+    /// </summary>
+    public static (float Yaw, float Pitch) BestView(VehicleDummy vehicle) =>
+        vehicle switch
+        {
+            DroneDummy or TiltrotorDummy => (158, 28),
+            AirVehicleWithPropellers and not HelicopterDummy => (32, 32),
+            _ => (130, 20),
+        };
 
     /// <summary>A copy of a vehicle, in no scene, whose first seats hold figures: for pictures.</summary>
     public static VehicleDummy Crewed(VehicleDummy template, Character figure, int riders)
@@ -95,8 +101,9 @@ public static class Fleet
     private static RenderTexture Photograph(VehicleDummy template)
     {
         VehicleDummy model = Crewed(template, Skins.Plain, template.spots.Count);
-        model.Transform.LocalEulerAngles = new Vector3(0, ShowroomYaw, 0);
-        return Portrait.Of(model.SceneObject, IconSize, yaw: 0, pitch: ShowroomPitch(template));
+        (float yaw, float pitch) = BestView(template);
+        model.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        return Portrait.Of(model.SceneObject, IconSize, yaw: 0, pitch);
     }
 
     private static VehicleDummy Template(Tier tier, Kind kind)

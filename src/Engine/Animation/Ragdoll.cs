@@ -10,8 +10,11 @@ public sealed class Ragdoll : Component
     // A figure that was bent or stretched into a seat springs back to its own shape in this time.
     private const float RecoverySeconds = 0.3f;
 
-    // Radians a second. A blast pushes all joints much alike, and a figure that flies without turning looks frozen.
+    // A blast pushes all joints much alike, so each death adds a hop and a spin (radians a second) of its own.
+    private const float Scatter = 2.5f;
     private const float TumbleRate = 7;
+    private static readonly Vector3 Hop = new(0, 4, 0);
+
     private const float RestSpeed = 0.35f;
     private const float RestSeconds = 0.5f;
     private const float LongestSeconds = 7;
@@ -58,7 +61,7 @@ public sealed class Ragdoll : Component
         {
             reported = true;
             Died?.Invoke();
-            solver.Tumble(Rng.OnUnitSphere() * TumbleRate);
+            solver.Toss(Hop + Rng.OnUnitSphere() * Scatter, Rng.OnUnitSphere() * TumbleRate);
         }
 
         stillFor = solver.TopSpeed < RestSpeed ? stillFor + Time.Delta : 0;

@@ -60,6 +60,7 @@ internal sealed class RagdollSolver
     ];
 
     private readonly Link[] links;
+    private Plane? wall;
 
     public RagdollSolver(Pose start, Pose rest)
     {
@@ -85,7 +86,8 @@ internal sealed class RagdollSolver
     public void Step(float seconds, float weight, float recovery)
     {
         Plane? floor = Probe(-Vector3.UnitY, seconds);
-        Plane? wall = Probe((Root.Velocity with { Y = 0 }).Normalized(), seconds);
+        // A wall that was met is kept while it is near: the limbs are still flying at it when the trunk has bounced.
+        wall = Probe(-wall?.Normal ?? default, seconds) ?? Probe((Root.Velocity with { Y = 0 }).Normalized(), seconds);
         foreach (RagdollBody body in Bodies)
         {
             body.Velocity = body.Velocity * (1 - AirDrag * seconds) + Physics.Gravity * weight * seconds;
@@ -108,12 +110,12 @@ internal sealed class RagdollSolver
         }
     }
 
-    /// <summary>Adds a spin about the middle of the trunk.</summary>
-    public void Tumble(Vector3 spin)
+    /// <summary>Adds a velocity, and a spin about the middle of the trunk.</summary>
+    public void Toss(Vector3 velocity, Vector3 spin)
     {
         Vector3 middle = Bodies[(int)Spine].Position;
         foreach (RagdollBody body in Bodies)
-            body.Velocity += Vector3.Cross(spin, body.Position - middle);
+            body.Velocity += velocity + Vector3.Cross(spin, body.Position - middle);
     }
 
     private static float Radius(HumanBone bone) =>

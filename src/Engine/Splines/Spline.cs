@@ -23,7 +23,6 @@ public sealed class Spline : Component
 
     private Polyline? samples;
 
-    public bool Closed => closed;
     public int PointCount => points.Length;
     public float Length => Samples.Length * Transform.Scale.Z;
 

@@ -18,14 +18,15 @@ public sealed class FleetGallery : IGallery
 
     internal static string Slug(string address) => Path.GetFileName(address).ToLowerInvariant().Replace(' ', '-');
 
-    /// <summary>Stands a vehicle in the light with its nose to the camera.</summary>
+    /// <summary>Stands a vehicle in the light, turned to its best side.</summary>
     internal static SceneObject Park(Studio studio, VehicleDummy template, Character figure, int riders)
     {
         SceneObject vehicle = Fleet.Crewed(template, figure, riders).SceneObject;
-        vehicle.Transform.LocalEulerAngles = new Vector3(0, Fleet.ShowroomYaw, 0);
+        (float yaw, float pitch) = Fleet.BestView(template);
+        vehicle.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         vehicle.Place(null);
         studio.Host.RunFor(SettleSeconds);
-        studio.Frame(vehicle, yaw: 0, Fleet.ShowroomPitch(template));
+        studio.Frame(vehicle, yaw: 0, pitch);
         return vehicle;
     }
 

@@ -92,6 +92,37 @@ public class VehicleDummyTests : FigureScene
     }
 
     [Fact]
+    public void TheSensorsReportFixedBricksAndFreshTrapsButNoTrapUnderAShield()
+    {
+        var hub = new SignalHub();
+        var racer = SceneObject.Spawn("Racer").Add<BotPlayerView>();
+        racer.SceneObject.Add(new RigidBody { IsKinematic = true });
+        Template("Car").Instantiate(racer.Transform).Construct(racer, hub);
+        List<LevelItem> touched = [];
+        hub.Get<GCSgnl.VehicleDummySignals.TouchBrick>().On(touched.Add);
+        hub.Get<GCSgnl.VehicleDummySignals.TouchTrap>().On(touched.Add);
+        T Meet<T>(T item, bool kinematic = true)
+            where T : LevelItem
+        {
+            var holder = Box(new(0, 0.5f, 1), new(0.2f), trigger: item is Trap).SceneObject;
+            holder.Add(new RigidBody { IsKinematic = kinematic });
+            holder.Add(item);
+            Host.RunFor(0.1f);
+            return item;
+        }
+
+        var brick = Meet(new Brick());
+        Meet(new Brick(), kinematic: false);
+        Meet(new Trap { used = true });
+        racer.invulnerable = true;
+        Meet(new Trap());
+        racer.invulnerable = false;
+        var trap = Meet(new Trap());
+
+        Assert.Equal([brick, trap], touched);
+    }
+
+    [Fact]
     public void ATierAlwaysListsThreeEntries()
     {
         var tier = Assets.Load<VehicleMode>($"{Fleet.TierFolder}/Segway");

@@ -92,15 +92,17 @@ internal sealed record Beam(Gauge Gauge, Polyline Curve) : Seat
         Vector2 arm = LimbSection(ArmShare, 0.185f) / ArmRadius;
         float hand = overhead ? 1 : hips - 0.04f;
         float elbowRoom = overhead ? MathF.Max(0.3f * Width, HeadRadius * HeadSize * (1 - Evenness)) : 0.5f * Width;
+        // Limbs are naturally stouter at both ends than in the middle.
+        (float ends, float middle) = (1 - 0.08f * Evenness, 1 + 0.06f * Evenness);
         foreach (BodySide side in BodySide.Both)
         {
             float sign = side.Sign;
-            pose[side.Leg] = Place(hips, sign * 0.245f * Width, leg);
-            pose[side.Leg + 1] = Place(hips / 2, sign * (0.25f * Width + Spread.Feet / 2), leg);
-            pose[side.Leg + 2] = Place(0, sign * (0.25f * Width + Spread.Feet), leg);
-            pose[side.Arm] = Place(chest, sign * 0.3f * Width, arm);
-            pose[side.Arm + 1] = Place((chest + hand) / 2, sign * (elbowRoom + Spread.Hands / 2), arm);
-            pose[side.Arm + 2] = Place(hand, sign * ((overhead ? 0.24f : 0.5f) * Width + Spread.Hands), arm);
+            pose[side.Leg] = Place(hips, sign * 0.245f * Width, leg * ends);
+            pose[side.Leg + 1] = Place(hips / 2, sign * (0.25f * Width + Spread.Feet / 2), leg * middle);
+            pose[side.Leg + 2] = Place(0, sign * (0.25f * Width + Spread.Feet), leg * ends);
+            pose[side.Arm] = Place(chest, sign * 0.3f * Width, arm * ends);
+            pose[side.Arm + 1] = Place((chest + hand) / 2, sign * (elbowRoom + Spread.Hands / 2), arm * middle);
+            pose[side.Arm + 2] = Place(hand, sign * ((overhead ? 0.24f : 0.5f) * Width + Spread.Hands), arm * ends);
         }
         return pose;
     }

@@ -49,7 +49,7 @@ internal sealed record Belt(float X, float Back, float Front, float Radius, int 
     public override void AddTo(Assembly vehicle, SceneObject parent)
     {
         SceneObject belt = parent.AddChild("Belt");
-        belt.Add<TankCaterpillar>();
+        TankCaterpillarBones markers = belt.Add(new TankCaterpillar { bonesTemplate = Markers() }).bonesTemplate;
         Spline loop = belt.Add<Spline>();
         loop.SetPoints([.. End(Front, 0), .. End(Back, 180)], closed: true);
         for (int i = 0; i < Riders; i++)
@@ -67,16 +67,18 @@ internal sealed record Belt(float X, float Back, float Front, float Radius, int 
                 Evenness = 0.6f,
                 HeadLift = 0,
             };
-            MarkBones(link.AddSpot(vehicle, belt), link.Lay());
+            Pose pose = link.Lay();
+            foreach (TankCaterpillarBone marker in markers.Instantiate(link.AddSpot(vehicle, belt).Transform).bones)
+                marker.Transform.Position = pose.PositionOf(marker.boneType);
         }
     }
 
-    private static void MarkBones(VehicleDummySpot spot, Pose pose)
+    private static TankCaterpillarBones Markers()
     {
-        SceneObject markers = spot.SceneObject.AddChild("Bones", -spot.Transform.LocalPosition);
-        markers.Add<TankCaterpillarBones>();
+        var markers = new SceneObject("Bones");
         foreach (HumanBone bone in Enum.GetValues<HumanBone>())
-            markers.AddChild(bone.ToString(), pose.PositionOf(bone)).Add(new TankCaterpillarBone { boneType = bone });
+            markers.AddChild(bone.ToString()).Add(new TankCaterpillarBone { boneType = bone });
+        return markers.Add<TankCaterpillarBones>();
     }
 
     // Half a circle, over the top and forwards. A knot on the straight at each side of it keeps the straights flat.

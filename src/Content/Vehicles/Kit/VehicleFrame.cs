@@ -3,15 +3,14 @@ using System.Collections.Concurrent;
 namespace Carpool.Content.Vehicles;
 
 /// <summary>
-/// Grows a new vehicle's frame while the riders snap into place, and shrinks it away when the last of them has left,
-/// so that no bare frame is left hanging in the air.
+/// Grows a vehicle's frame while the riders snap into place, and shrinks it away when the last of them has left, so
+/// that no bare frame ever hangs in the air.
 /// </summary>
 internal sealed class VehicleFrame : Component
 {
     private const float GrowSeconds = 0.2f;
 
     private VehicleDummy vehicle = null!;
-    private bool ridden;
     private float size;
 
     public List<Transform> Fittings { get; } = [];
@@ -25,8 +24,7 @@ internal sealed class VehicleFrame : Component
     protected override void OnLateFrame()
     {
         bool carrying = vehicle.spots.Exists(static spot => spot.character?.GetInParent<VehicleDummy>() != null);
-        ridden |= carrying;
-        float target = carrying || !ridden ? 1 : 0;
+        float target = carrying ? 1 : 0;
         if (size == target)
             return;
         size = Maths.MoveTowards(size, target, Time.UnscaledDelta / GrowSeconds);

@@ -40,7 +40,7 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
         Pose curled = new Beam(new Gauge(Width, Thickness, HeadSize: 0.84f), circle)
         {
             Belly = -Round((1 - Gap) / 2),
-            Evenness = 0.85f,
+            Evenness = 1,
             HeadLift = Thickness * 0.4f,
         }.Lay();
         if (!Hollow)

@@ -3,6 +3,9 @@ namespace Carpool.Game;
 /// <summary>A track belt: a closed spline, and under it the seats whose riders run round it.</summary>
 public sealed class TankCaterpillar : Component
 {
+    /// <summary>The markers that each of the belt's seats is given a copy of.</summary>
+    public TankCaterpillarBones bonesTemplate = null!;
+
     public Spline spline => field ??= Require<Spline>();
     public List<VehicleDummySpot> spots => field ??= GetAllInChildren<VehicleDummySpot>(includeInactive: true);
 }
