@@ -30,6 +30,14 @@ public class WindowTests
         Click(button);
         Assert.Equal("clicked", VirtualDisplay.ReadLine(probe));
 
+        // Down and up within one frame, twice on the same spot; the wheel is no tap.
+        for (int i = 0; i < 2; i++)
+        {
+            display.Do("mousedown 1 mouseup 1");
+            Assert.Equal(("clicked", "pressed"), (VirtualDisplay.ReadLine(probe), VirtualDisplay.ReadLine(probe)));
+        }
+        display.Do("click 4");
+
         Click(TopLeft + new Vector2(100, 10));
         display.Do("sleep 0.5 key f p x BackSpace sleep 0.5 key s Return");
         Assert.Equal("typed fps", VirtualDisplay.ReadLine(probe));

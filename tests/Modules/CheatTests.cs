@@ -2,7 +2,7 @@ namespace Carpool.Tests;
 
 public sealed class CheatTests : IDisposable
 {
-    private readonly TestGame game = new();
+    private readonly TestGame game = new(new RuntimeOptions { ScreenSize = new(360, 640) });
 
     public CheatTests()
     {
@@ -67,7 +67,7 @@ public sealed class CheatTests : IDisposable
         TapTitle("LLR");
         Host.TapGui("Switch console");
         Host.TapGui("x");
-        game.Tap(new Vector2(Screen.Width / 2, 25));
+        game.Tap(new Vector2(Screen.Width / 2, 18));
         Host.TypeText("fps\nsum 2 0.5\nsum two 1\nnope\nhelp\n");
         game.RunFor(1);
 

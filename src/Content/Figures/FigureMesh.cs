@@ -16,7 +16,7 @@ internal sealed class FigureMesh
 
     private readonly Matrix4x4[] stations = new Matrix4x4[Rig.StationCount];
     private readonly Surface surface = new();
-    private readonly List<SkinWeights> weights = [];
+    private readonly List<int> skin = [];
     private readonly Detail detail;
 
     private FigureMesh(Detail detail)
@@ -48,11 +48,11 @@ internal sealed class FigureMesh
         // space of its station.
         Mesh standing = surface.ToMesh();
         Matrix4x4[] inverses = [.. stations.Select(Inverse)];
-        Vertex[] vertices = [.. standing.Vertices.Select((vertex, i) => Move(vertex, inverses[weights[i].Bone0]))];
+        Vertex[] vertices = [.. standing.Vertices.Select((vertex, i) => Move(vertex, inverses[skin[i]]))];
         return new Mesh(vertices, standing.Indices)
         {
             Name = "Figure",
-            Skin = [.. weights],
+            Skin = [.. skin],
             Error = detail.Error,
         };
     }
@@ -64,7 +64,7 @@ internal sealed class FigureMesh
         const int Last = Rig.StationsPerChain - 1;
         int caps = detail.CapRings;
         int rings = Last / detail.Stride + 1;
-        int first = weights.Count;
+        int first = skin.Count;
         for (int row = 0; row < rings + 2 * caps; row++)
         {
             int ring = Math.Clamp(row - caps, 0, rings - 1);
@@ -101,7 +101,7 @@ internal sealed class FigureMesh
     private void Attach(Worn part)
     {
         Mesh mesh = part.Mesh.Within(detail.Error * part.Slack);
-        int first = weights.Count;
+        int first = skin.Count;
         foreach (Vertex vertex in mesh.Vertices)
             Add(vertex, Rig.StationOf(part.Bone));
         for (int i = 0; i < mesh.Indices.Length; i += 3)
@@ -111,7 +111,7 @@ internal sealed class FigureMesh
     private void Add(Vertex vertex, int station)
     {
         surface.Add(Move(vertex, stations[station]));
-        weights.Add(new SkinWeights(station));
+        skin.Add(station);
     }
 
     private static Vertex Move(Vertex vertex, in Matrix4x4 move) =>

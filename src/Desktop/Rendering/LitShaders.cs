@@ -28,7 +28,7 @@ internal sealed class LitShaders(GpuTextures textures) : IDisposable
         if (baseMap is { } id)
         {
             shader.SetTexture("baseMap", BaseMapSlot, id);
-            shader.Set("textureWindow", style.TextureWindow);
+            shader.Set("textureScale", style.TextureScale);
         }
     }
 

@@ -60,29 +60,16 @@ internal sealed unsafe class MeshStream : IDisposable
             forNormals[i] = bones[i].ForNormals();
 
         ReadOnlySpan<Vertex> source = item.Mesh.Vertices;
-        SkinWeights[]? skin = skinned ? item.Mesh.Skin : null;
+        int[]? skin = skinned ? item.Mesh.Skin : null;
         Span<WorldVertex> target = vertices.AsSpan(vertexCount, source.Length);
         Vector4 tint = item.Color.ToVector4();
         Vector4 finish = Instance.Pack(item.Finish);
         for (int i = 0; i < source.Length; i++)
         {
             ref readonly Vertex vertex = ref source[i];
-            SkinWeights weights = skin == null ? default : skin[i];
-            Vector3 position = Vector3.Transform(vertex.Position, bones[weights.Bone0]);
-            Vector3 normal = Vector3.TransformNormal(vertex.Normal, forNormals[weights.Bone0]);
-            if (weights.Weight1 > 0)
-            {
-                position = Vector3.Lerp(
-                    position,
-                    Vector3.Transform(vertex.Position, bones[weights.Bone1]),
-                    weights.Weight1
-                );
-                normal = Vector3.Lerp(
-                    normal,
-                    Vector3.TransformNormal(vertex.Normal, forNormals[weights.Bone1]),
-                    weights.Weight1
-                );
-            }
+            int bone = skin == null ? 0 : skin[i];
+            Vector3 position = Vector3.Transform(vertex.Position, bones[bone]);
+            Vector3 normal = Vector3.TransformNormal(vertex.Normal, forNormals[bone]);
             Vector4 color = vertex.Color.ToVector4();
             color = skinned && color.W == 0 ? color with { W = tint.W } : color * tint;
             target[i] = new WorldVertex(position, normal, color, finish);

@@ -10,12 +10,12 @@ internal enum Shading
 }
 
 /// <summary>What the items of one draw call have in common.</summary>
-internal readonly record struct BatchStyle(Texture? Texture, Vector4 TextureWindow, Shading Shading, bool DoubleSided)
+internal readonly record struct BatchStyle(Texture? Texture, Vector2 TextureScale, Shading Shading, bool DoubleSided)
 {
     public static BatchStyle Of(in DrawItem item) =>
         new(
             item.Texture,
-            item.Texture == null ? default : item.TextureWindow,
+            item.Texture == null ? default : item.TextureScale,
             item.Finish.Backdrop ? Shading.Backdrop
                 : item.Finish.Gloss > 0 ? Shading.Glossy
                 : Shading.Matte,

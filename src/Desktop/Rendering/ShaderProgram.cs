@@ -25,8 +25,6 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
 
     public void Set(string name, Vector3 value) => Set(name, &value, ShaderUniformDataType.Vec3);
 
-    public void Set(string name, Vector4 value) => Set(name, &value, ShaderUniformDataType.Vec4);
-
     public void Set(string name, Color value) => Set(name, value.ToVector4().AsVector3());
 
     // Raylib's matrices are for column vectors.

@@ -53,6 +53,5 @@ internal readonly record struct Instance(Vector4 Finish, Vector4 RowX, Vector4 R
         return new Instance(Pack(item.Finish), rows.X, rows.Y, rows.Z, item.Color);
     }
 
-    public static Vector4 Pack(in SurfaceFinish finish) =>
-        new(finish.Gloss, finish.Glow, finish.Fog, finish.Blend == Blend.Additive ? 0 : 1);
+    public static Vector4 Pack(in SurfaceFinish finish) => new(finish.Gloss, finish.Glow, finish.Fog, 0);
 }

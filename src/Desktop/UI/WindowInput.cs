@@ -17,6 +17,8 @@ internal sealed class WindowInput(GameWindow window)
         (KeyboardKey.Right, Key.Right),
     ];
 
+    private readonly QuickClick _quickClick = new();
+
     private Vector2 Mouse
     {
         get
@@ -31,9 +33,10 @@ internal sealed class WindowInput(GameWindow window)
     public void Poll()
     {
         Pointers.Move(Mouse);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        var clicked = _quickClick.Poll();
+        if (clicked || Raylib.IsMouseButtonPressed(MouseButton.Left))
             Pointers.Press(Mouse);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (clicked || Raylib.IsMouseButtonReleased(MouseButton.Left))
             Pointers.Release();
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             Pointers.Wheel(notches);

@@ -8,7 +8,16 @@ internal sealed class GuiLayout
     private readonly Stack<Region> outer = new();
     private Region region;
 
-    public float Scale { get; set; }
+    /// <summary>Set before any region is opened: it measures the screen anew.</summary>
+    public float Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            region = new Region { Width = Screen.Size.X / value, Clip = new Rect(default, Screen.Size / value) };
+        }
+    }
     public Rect Clip => ToScreen(region.Clip);
     public float Width => region.Width;
 
@@ -16,7 +25,6 @@ internal sealed class GuiLayout
     {
         Scale = 1;
         outer.Clear();
-        region = new Region { Width = Screen.Width, Clip = new Rect(default, Screen.Size) };
     }
 
     public Rect ToScreen(Rect area) =>

@@ -139,10 +139,9 @@ public sealed class DrawList
                 material.Unlit ? 0 : material.Gloss,
                 material.Unlit ? 1 : material.Glow,
                 material.Fog ? 1 : 0,
-                material.Blend,
                 material.Backdrop
             ),
-            TextureWindow = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
+            TextureScale = material.TextureScale,
             DoubleSided = material.DoubleSided,
         };
 

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Carpool.Engine;
 
 /// <summary>The numbers of a material that the shader needs.</summary>
-public readonly record struct SurfaceFinish(float Gloss, float Glow, float Fog, Blend Blend, bool Backdrop);
+public readonly record struct SurfaceFinish(float Gloss, float Glow, float Fog, bool Backdrop);
 
 /// <summary>One mesh, placed and coloured. A skinned one is placed by its bones.</summary>
 public struct DrawItem
@@ -14,9 +14,7 @@ public struct DrawItem
     public Matrix4x4 Placement;
     public Color Color;
     public SurfaceFinish Finish;
-
-    /// <summary>Scale in x and y, offset in z and w.</summary>
-    public Vector4 TextureWindow;
+    public Vector2 TextureScale;
     public bool DoubleSided;
 
     /// <summary>A skinned item's place in <see cref="DrawList.Bones"/>; the count is 0 for a rigid one.</summary>

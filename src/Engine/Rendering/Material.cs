@@ -4,7 +4,6 @@ public enum Blend
 {
     Opaque,
     Alpha,
-    Additive,
 }
 
 /// <summary>How a surface looks. Renderers that share a material all follow a change to it.</summary>
@@ -21,7 +20,6 @@ public class Material : Asset
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; set; }
     public Vector2 TextureScale { get; set; } = Vector2.One;
-    public Vector2 TextureOffset { get; set; }
 
     /// <summary>Only a blended material shows its alpha. It casts no shadow.</summary>
     public Blend Blend { get; set; }

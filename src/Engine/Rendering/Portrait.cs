@@ -51,7 +51,7 @@ public static class Portrait
                 for (int v = 0; v < item.Mesh.Vertices.Length; v++)
                     yield return Vector3.Transform(
                         item.Mesh.Vertices[v].Position,
-                        item.BoneCount > 0 ? list.Bones[item.FirstBone + item.Mesh.Skin![v].Bone0] : item.Placement
+                        item.BoneCount > 0 ? list.Bones[item.FirstBone + item.Mesh.Skin![v]] : item.Placement
                     );
             }
     }

@@ -7,7 +7,7 @@ uniform float solid;
 
 in vec3 fromEye;
 in vec4 paint;
-flat in vec4 surface;
+flat in vec3 surface;
 #ifdef TEXTURED
 in vec2 texturePoint;
 #endif
@@ -58,8 +58,7 @@ void main() {
     float range = length(fromEye);
     vec3 toEye = fromEye * (-1.0 / range);
     float fog = clamp((range - fogRange.x) * fogRange.y, 0.0, 1.0) * surface.z;
-    vec3 lit = mix(light(base.rgb, toEye), skyAt(-toEye.y) * surface.w, fog * fog * (3.0 - 2.0 * fog));
-    // Premultiplied, so that see-through and additive surfaces share one blend mode.
+    vec3 lit = mix(light(base.rgb, toEye), skyAt(-toEye.y), fog * fog * (3.0 - 2.0 * fog));
     float alpha = max(base.a, solid);
-    pixel = vec4(lit * alpha, alpha * surface.w);
+    pixel = vec4(lit * alpha, alpha);
 }

@@ -3,7 +3,7 @@
 uniform mat4 viewProjection;
 uniform mat4 toShadowMap;
 uniform vec3 eye;
-uniform vec4 textureWindow;
+uniform vec2 textureScale;
 
 out vec3 fromEye;
 #ifndef BACKDROP
@@ -11,7 +11,7 @@ out vec3 worldNormal;
 out vec3 shadowPoint;
 #endif
 out vec4 paint;
-flat out vec4 surface;
+flat out vec3 surface;
 #ifdef TEXTURED
 out vec2 texturePoint;
 #endif
@@ -32,9 +32,9 @@ void main() {
     worldNormal = n;
     shadowPoint = (toShadowMap * vec4(world + n * SHADOW_LIFT, 1.0)).xyz;
 #endif
-    surface = finish;
+    surface = finish.xyz;
 #ifdef TEXTURED
-    texturePoint = uv * textureWindow.xy + textureWindow.zw;
+    texturePoint = uv * textureScale;
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
 }

@@ -6,9 +6,6 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color 
         : this(position, normal, uv, Color.White) { }
 }
 
-/// <summary>The two bones that move a vertex; the first takes the weight that the second leaves.</summary>
-public readonly record struct SkinWeights(int Bone0, int Bone1 = 0, float Weight1 = 0);
-
 /// <summary>
 /// Triangles, clockwise seen from outside. The meshes of <see cref="Meshes"/> are shared by every runtime:
 /// change only a mesh that you made.
@@ -26,8 +23,8 @@ public sealed class Mesh
     public Bounds Bounds { get; private set; }
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>One entry a vertex, for <see cref="DrawList.AddSkinned"/>.</summary>
-    public SkinWeights[]? Skin { get; set; }
+    /// <summary>The bone that moves each vertex, for <see cref="DrawList.AddSkinned"/>.</summary>
+    public int[]? Skin { get; set; }
 
     /// <summary>The same shape with fewer triangles, drawn once its <see cref="Error"/> is too small to see.</summary>
     public Mesh? Coarser { get; set; }
