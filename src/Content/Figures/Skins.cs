@@ -17,9 +17,9 @@ public static class Skins
         new("Buddy", Price: 0, Physiques.Buddy),
         new("Teddy", Price: 200, Physiques.Teddy),
         new("Viking", Price: 400, Physiques.Viking),
-        new("Robot", Price: 700, Physiques.Robot),
-        new("Dino", Price: 1100, Physiques.Dino),
-        new("Astro", Price: 1600, Physiques.Astro),
+        new("Robot", Price: 600, Physiques.Robot),
+        new("Dino", Price: 750, Physiques.Dino),
+        new("Astro", Price: 900, Physiques.Astro),
     ];
 
     /// <summary>The figure that icons of vehicles are made of.</summary>

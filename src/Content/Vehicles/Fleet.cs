@@ -17,25 +17,25 @@ public static class Fleet
     private static readonly Tier[] Tiers =
     [
         new(EngineNote.Unicycle, Required: 1, Speed: 0, CameraDistance: 0,
-            new("Unicycle", Cycles.Unicycle), new("Monowheel", Cycles.Monowheel, 150), new("Hoverboard", Cycles.Hoverboard, 150, EngineNote.Hover)),
+            new("Unicycle", Cycles.Unicycle), new("Monowheel", Cycles.Monowheel), new("Hoverboard", Cycles.Hoverboard, 150, EngineNote.Hover)),
         new(EngineNote.Segway, Required: 3, Speed: 0.4f, CameraDistance: 0.2f,
             new("Segway", Cycles.Segway), new("Double Wheel", Cycles.DoubleWheel, 250)),
         new(EngineNote.Motorcycle, Required: 5, Speed: 0.9f, CameraDistance: 0.4f,
-            new("Motorcycle", Bikes.Motorcycle), new("Chopper", Bikes.Chopper, 350)),
+            new("Motorcycle", Bikes.Motorcycle), new("Chopper", Bikes.Chopper)),
         new(EngineNote.Car, Required: 8, Speed: 1.3f, CameraDistance: 0.8f,
-            new("Car", Cars.Car), new("Buggy", Cars.Buggy, 450), new("F1", Cars.F1, 550, EngineNote.Racer)),
+            new("Car", Cars.Car), new("Buggy", Cars.Buggy), new("F1", Cars.F1, 400, EngineNote.Racer)),
         new(EngineNote.Bus, Required: 13, Speed: 1.5f, CameraDistance: 1.5f,
-            new("Bus", Haulers.Bus), new("Truck", Haulers.Truck, 700), new("Tractor", Haulers.Tractor, 700)),
+            new("Bus", Haulers.Bus), new("Truck", Haulers.Truck, 500), new("Tractor", Haulers.Tractor)),
         new(EngineNote.Tank, Required: 19, Speed: 1.6f, CameraDistance: 1.8f,
-            new("Tank", Armour.Tank), new("Mammoth", Armour.Mammoth, 900, EngineNote.Stomp),
-            new("Missile Launcher Truck", Armour.MissileLauncherTruck, 1000)),
+            new("Tank", Armour.Tank), new("Mammoth", Armour.Mammoth, Note: EngineNote.Stomp),
+            new("Missile Launcher Truck", Armour.MissileLauncherTruck, 600)),
         new(EngineNote.Boat, Required: 25, Speed: 1.9f, CameraDistance: 2.1f,
-            new("Boat", Boats.Boat), new("Speedboat", Boats.Speedboat, 1200), new("Yacht", Boats.Yacht, 1400)),
+            new("Boat", Boats.Boat), new("Speedboat", Boats.Speedboat, 650), new("Yacht", Boats.Yacht, 750)),
         new(EngineNote.Helicopter, Required: 25, Speed: 2.2f, CameraDistance: 2.2f,
-            new("Helicopter", Rotorcraft.Helicopter), new("Drone", Rotorcraft.Drone, 1600, EngineNote.Drone),
-            new("Tiltrotor", Rotorcraft.Tiltrotor, 1800)),
+            new("Helicopter", Rotorcraft.Helicopter), new("Drone", Rotorcraft.Drone, Note: EngineNote.Drone),
+            new("Tiltrotor", Rotorcraft.Tiltrotor, 800)),
         new(EngineNote.Airplane, Required: 37, Speed: 2.8f, CameraDistance: 2.4f,
-            new("Airplane", Planes.Airplane), new("Biplane", Planes.Biplane, 2000), new("Twinjet", Planes.Twinjet, 2400, EngineNote.Jet)),
+            new("Airplane", Planes.Airplane), new("Biplane", Planes.Biplane), new("Twinjet", Planes.Twinjet, 900, EngineNote.Jet)),
     ];
 
     public static void Register(AssetCatalog catalog)
@@ -120,6 +120,7 @@ public static class Fleet
     /// <param name="Kinds">The main vehicle, then its alternatives.</param>
     private sealed record Tier(EngineNote Note, int Required, float Speed, float CameraDistance, params Kind[] Kinds);
 
+    /// <param name="Price">None for a main vehicle or a gift.</param>
     private sealed record Kind(string Id, Func<Blueprint> Blueprint, int Price = 0, EngineNote Note = EngineNote.None)
     {
         public string Address => $"{VehicleFolder}/{Id}";

@@ -105,6 +105,8 @@ internal sealed class Lookout(HeadlessGame game)
             return JudgeSolid(collider);
         if (collider.Get<Water>() != null)
             return vehicle.Model is WaterDummy ? (SightKind.Floor, 0) : null;
+        if (collider.GetInParent<CounterMultiplier>() is { touched: false } counter)
+            return (SightKind.Choice, counter.x);
 
         return collider.GetInParent<LevelItem>() switch
         {

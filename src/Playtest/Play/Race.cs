@@ -68,7 +68,8 @@ public static class Race
             if (game.Find<UIDialogWindow>()?.btnClose is { } close)
                 game.Tap(close.RectTransform.WorldRect.Center);
             else
-                game.Drag(right: 0.02f, seconds: 0);
+                // Down, drag and up, for any of them may be what starts play; not sideways, which would steer.
+                game.Drag(right: 0, up: -0.02f, seconds: 0);
         }
     }
 }
