@@ -18,10 +18,9 @@ int Play(ParseResult line)
         StartTime = now,
         Seed = now.GetHashCode(),
     };
-    using var host = new DesktopHost(
-        options.Read(line, defaults),
-        new WindowOptions { Size = line.GetValue(options.Size) }
-    );
+    RuntimeOptions chosen = options.Read(line, defaults);
+    WarmUp.Begin(chosen);
+    using var host = new DesktopHost(chosen, new WindowOptions { Size = line.GetValue(options.Size) });
     GameLauncher.Prepare(host.Runtime);
     LogWriter.Attach(host.Runtime, Console.Out);
     GameLauncher.Start(host.Runtime);

@@ -29,6 +29,7 @@ public static class BenchCommand
 
     private static int Run(RuntimeOptions options, int level, bool multisampling)
     {
+        WarmUp.Begin(options);
         using var window = new GameWindow(
             new WindowOptions
             {

@@ -1,0 +1,46 @@
+namespace Carpool.Content;
+
+/// <summary>
+/// Rehearses the start on spare cores while the window opens. The rehearsal is thrown away; what stays is compiled
+/// code, loaded libraries, and the meshes and letters that the whole process shares.
+/// </summary>
+public static class WarmUp
+{
+    private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789+-×÷x";
+    private const int SampleSize = 64;
+
+    public static void Begin(RuntimeOptions options)
+    {
+        Rehearse(options, ContentCheck.BeforeStart);
+        Rehearse(options, BuildScenes);
+        Rehearse(options, DrawSamples);
+    }
+
+    private static void BuildScenes()
+    {
+        foreach (string address in Runtime.Current.Assets.AddressesUnder(SceneManager.Folder))
+            Assets.Load<SceneObject>(address).Copy();
+    }
+
+    private static void DrawSamples()
+    {
+        Sprite.Disc.Source.Rasterize(SampleSize);
+        foreach (char letter in Letters)
+            _ = Font.Default[letter];
+    }
+
+    // A runtime with no data folder can save nothing, and no one reads its log: the real start reports what is wrong.
+    private static void Rehearse(RuntimeOptions options, Action work) =>
+        new Thread(() =>
+        {
+            using var scratch = new Runtime(options with { DataDirectory = "" });
+            Log.Guard(() =>
+            {
+                GameContent.Register(scratch.Assets);
+                work();
+            });
+        })
+        {
+            IsBackground = true,
+        }.Start();
+}
