@@ -29,11 +29,19 @@ public sealed class CommonOptions
             CustomParser = ParseSize,
         };
 
+    public Option<bool> NoMultisampling { get; } =
+        new("--no-multisampling")
+        {
+            Description = "Give up smooth edges for speed, where there is no graphics card",
+            Recursive = true,
+        };
+
     public void AddTo(Command command)
     {
         command.Add(DataDirectory);
         command.Add(ContentDirectory);
         command.Add(Size);
+        command.Add(NoMultisampling);
     }
 
     /// <summary>The defaults, with whatever the command line says in their place.</summary>

@@ -20,7 +20,14 @@ int Play(ParseResult line)
     };
     RuntimeOptions chosen = options.Read(line, defaults);
     WarmUp.Begin(chosen);
-    using var host = new DesktopHost(chosen, new WindowOptions { Size = line.GetValue(options.Size) });
+    using var host = new DesktopHost(
+        chosen,
+        new WindowOptions
+        {
+            Size = line.GetValue(options.Size),
+            Multisampling = !line.GetValue(options.NoMultisampling),
+        }
+    );
     GameLauncher.Prepare(host.Runtime);
     LogWriter.Attach(host.Runtime, Console.Out);
     GameLauncher.Start(host.Runtime);

@@ -23,4 +23,13 @@ public sealed class PlaytestOptions
     /// <summary>Without --data-dir the data folder is left empty, for the headless host to make a temporary one.</summary>
     public RuntimeOptions Read(ParseResult line) =>
         common.Read(line, new RuntimeOptions { Seed = line.GetValue(seed) });
+
+    /// <summary>The unseen window in which pictures and timings are taken.</summary>
+    public WindowOptions ReadWindow(ParseResult line) =>
+        new()
+        {
+            Size = Read(line).ScreenSize,
+            Hidden = true,
+            Multisampling = !line.GetValue(common.NoMultisampling),
+        };
 }

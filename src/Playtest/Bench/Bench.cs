@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Carpool.Playtest;
 
 /// <param name="SimMedianMs">Simulation and draw list.</param>
-/// <param name="DrawOnlyMedianMs">Each frame's lists drawn a second time.</param>
+/// <param name="DrawOnlyMedianMs">Every few frames' lists drawn a second time.</param>
 /// <param name="BytesPerFrame">The median, over simulation and drawing.</param>
 /// <param name="Triangles">The most in any frame, shadow map and user interface included; as is <paramref name="DrawCalls"/>.</param>
 /// <param name="StartMs">From the start of the process to a level that takes a touch.</param>
@@ -30,6 +30,7 @@ public sealed record BenchReport(
 /// <summary>Starts the game, races one level twice (once well, once into a crash), then reloads it many times.</summary>
 internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNumber)
 {
+    private const int FramesPerRedraw = 7;
     private const int EarlyReloads = 10;
     private const int Reloads = 200;
     private const float LongestRace = 120;
@@ -57,7 +58,7 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
             Percentile(frames.Select(frame => frame.Sim), 50),
             Percentile(frames.Select(frame => frame.Sim), 99),
             Percentile(frames.Select(frame => frame.Sim + frame.Draw), 50),
-            Percentile(frames.Select(frame => frame.Redraw), 50),
+            Percentile(frames.Select(frame => frame.Redraw).OfType<double>(), 50),
             (long)Percentile(frames.Select(frame => (double)frame.Bytes), 50),
             frames.Max(frame => frame.Triangles),
             frames.Max(frame => frame.DrawCalls),
@@ -117,12 +118,17 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
         painter.Show(Runtime);
         double draw = Lap(ref time);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        painter.Show(Runtime);
+        double? redraw = null;
+        if (frames.Count % FramesPerRedraw == 0)
+        {
+            painter.Show(Runtime);
+            redraw = Lap(ref time);
+        }
 
         UiSystem ui = UiSystem.Current;
         int triangles =
             Graphics.Current.Frame.TriangleCount + (ui.Overlay.Vertices.Length + ui.Labels.Vertices.Length) / 3;
-        return new FrameCost(sim, draw, Lap(ref time), bytes, triangles, painter.DrawCalls);
+        return new FrameCost(sim, draw, redraw, bytes, triangles, painter.DrawCalls);
     }
 
     private double Restart()
@@ -161,7 +167,7 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
     private readonly record struct FrameCost(
         double Sim,
         double Draw,
-        double Redraw,
+        double? Redraw,
         long Bytes,
         int Triangles,
         int DrawCalls

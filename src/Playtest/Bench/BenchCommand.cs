@@ -15,29 +15,20 @@ public static class BenchCommand
             Description = "The level to time",
             DefaultValueFactory = _ => HeaviestLevel,
         };
-        var plainEdges = new Option<bool>("--no-multisampling") { Description = "Draw without smooth edges" };
         var command = new Command("bench", "Times the game with the real renderer and prints one JSON object")
         {
             level,
-            plainEdges,
         };
         command.SetAction(line =>
-            StartFailures.Report(() => Run(options.Read(line), line.GetValue(level), !line.GetValue(plainEdges)))
+            StartFailures.Report(() => Run(options.Read(line), line.GetValue(level), options.ReadWindow(line)))
         );
         return command;
     }
 
-    private static int Run(RuntimeOptions options, int level, bool multisampling)
+    private static int Run(RuntimeOptions options, int level, WindowOptions windowOptions)
     {
         WarmUp.Begin(options);
-        using var window = new GameWindow(
-            new WindowOptions
-            {
-                Size = options.ScreenSize,
-                Hidden = true,
-                Multisampling = multisampling,
-            }
-        );
+        using var window = new GameWindow(windowOptions);
         using var painter = new FramePainter(window);
         using var host = new HeadlessHost(options with { ScreenSize = window.Picture.Size });
         BenchReport report = new Bench(new HeadlessGame(host), painter, level).Run();

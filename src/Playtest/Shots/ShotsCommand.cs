@@ -13,14 +13,16 @@ public static class ShotsCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var command = new Command("shots", "Takes pictures with the real renderer") { folder, only };
-        command.SetAction(line => Run(options.Read(line), line.GetRequiredValue(folder), line.GetValue(only) ?? []));
+        command.SetAction(line =>
+            Run(options.Read(line), options.ReadWindow(line), line.GetRequiredValue(folder), line.GetValue(only) ?? [])
+        );
         return command;
     }
 
-    private static int Run(RuntimeOptions options, DirectoryInfo folder, string[] only)
+    private static int Run(RuntimeOptions options, WindowOptions windowOptions, DirectoryInfo folder, string[] only)
     {
         folder.Create();
-        using var window = new GameWindow(new WindowOptions { Size = options.ScreenSize, Hidden = true });
+        using var window = new GameWindow(windowOptions);
         using var painter = new FramePainter(window);
         options = options with { ScreenSize = window.Picture.Size };
 
