@@ -10,7 +10,8 @@ public static class Skins
     private const float PortraitYaw = 158;
     private const float SensorRadius = 0.4f;
 
-    private static readonly Color DefaultColor = Color.Hex(0x2F8CFF);
+    /// <summary>Pictures are taken once, so their figures wear this whatever colour the player has chosen.</summary>
+    public static readonly Color DefaultColor = Color.Hex(0x2F8CFF);
 
     private static readonly Skin[] All =
     [

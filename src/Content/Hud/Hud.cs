@@ -37,7 +37,7 @@ internal static class Hud
     public static void AddDuringRace(GameCoreGameplayMenuWindow menu)
     {
         RaceBars.Progress(menu).At(Anchor.Top, 0, SecondRow + 12);
-        RaceBars.Positions(menu).At(Anchor.Top, 0, SecondRow);
+        RaceBars.Positions(menu).At(Anchor.Top, 0, SecondRow - 6);
         GemCounters.Collected(menu).At(Anchor.TopRight, -96, SecondRow + 8);
         VehicleStrip.AddTo(menu).At(Anchor.Bottom, 0, 66);
         SteeringHints.AddTo(menu);

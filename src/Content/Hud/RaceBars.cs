@@ -5,6 +5,7 @@ internal static class RaceBars
 {
     private const float Width = 320;
     private const float Height = 28;
+    private const float BadgeSize = 50;
 
     public static LevelProgressDisplay Progress(Component parent)
     {
@@ -20,9 +21,10 @@ internal static class RaceBars
         var lanes = road.Group("Pointers").Stretched(Height / 2, 0, Height / 2, 0);
 
         var lane = road.Group("Pointer").Stretched().Hidden();
-        var badge = Badge(lane, 58, 58).At(Anchor.Left);
-        var racer = badge.Icon("racer", 44);
+        var badge = Badge(lane, BadgeSize, BadgeSize).At(Anchor.Left);
+        var racer = badge.Icon("racer", 38);
         lane.With(new UiSlider { Handle = badge.Rect() });
+        lane.With(new OwnSide());
         var sample = lane.With(new PvpLevelProgressPointer { pointer = racer, sprDead = Sprite.Load("skull") });
         return road.With(new PvpLevelProgressView { pointerContainer = lanes, pointerSample = sample }).Bound();
     }
@@ -58,5 +60,15 @@ internal static class RaceBars
     {
         view.BindInContext();
         return view;
+    }
+
+    /// <summary>Puts the racers above and below the road in turn, so that in a close race neither hides the other.</summary>
+    private sealed class OwnSide : Component
+    {
+        protected override void OnStart()
+        {
+            var racer = GetInParent<PvpLevelProgressView>()!.pointers.IndexOf(Require<PvpLevelProgressPointer>());
+            this.Rect().AnchoredPosition = new Vector2(0, (racer % 2 == 0 ? 1 : -1) * (BadgeSize - Pieces.Rim) / 2);
+        }
     }
 }

@@ -69,8 +69,7 @@ public static class Fleet
             Character rider = figure.Instantiate(spot.Transform);
             rider.captureCompleted = true;
             rider.animator.SetTrigger(spot.animationTrigger);
-            if (spot.changeColor)
-                rider.SetColor(spot.color);
+            rider.SetColor(spot.changeColor ? spot.color : Skins.DefaultColor);
             spot.Activate(rider);
         }
         return vehicle;

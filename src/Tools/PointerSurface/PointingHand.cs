@@ -16,6 +16,8 @@ public abstract class PointingHand : Component
 
     public Tween? Show(bool animate)
     {
+        // A fade-out left running would switch the hand off again.
+        Tweens.Kill(canvasGroup);
         SceneObject.SetActive(true);
         if (animate)
             return canvasGroup.TweenFade(1, Beat);
@@ -25,6 +27,7 @@ public abstract class PointingHand : Component
 
     public Tween? Hide(bool animate)
     {
+        Tweens.Kill(canvasGroup);
         if (animate)
             return canvasGroup.TweenFade(0, Beat).OnComplete(() => SceneObject.SetActive(false));
         canvasGroup.Alpha = 0;

@@ -88,6 +88,7 @@ public sealed class StartUpTests : IDisposable
     )]
     [InlineData("Boosters/Shield.json", "\"shield\"", "7", "$.id")]
     [InlineData("Levels/FirstRide.json", "\"riders\"", "\"rider\"", "$.items[")]
+    [InlineData("Bots/AirShow-2.json", "\"d\"", "\"e\"", "$.x[0]")]
     public void BadContentStopsTheStartSaysWhereAndSavesNothing(string file, string text, string? wrong, string where)
     {
         var content = CopyOfContent();

@@ -33,6 +33,24 @@ public class ColourTests
     }
 
     [Fact]
+    public void ARaceThatStartsDuringASpinWearsItsColourAndTheIconsDoNot()
+    {
+        using var game = Start(gems: Price + 1);
+        game.Tap(game.Get<RandomCharacterColorRouletteView>()._btn);
+        game.TapToPlay();
+        game.RunFor(1);
+        Assert.NotEqual(0, Saved);
+        Assert.Equal(Saved, Worn);
+
+        // An icon is drawn once, so it would keep that colour after the next spin.
+        var icon = (TexturePicture)Assets.Load<VehicleMode>("VehicleModes/Bus").main.icon!.Source;
+        var drawn = ((RenderTexture)icon.Texture).Content.Solid;
+        var colours = Enumerable.Range(0, drawn.Count).Select(i => drawn[i].Color).ToList();
+        Assert.Contains(Skins.DefaultColor, colours);
+        Assert.DoesNotContain(MaterialSettings.def.characterMaterial.Color, colours);
+    }
+
+    [Fact]
     public void AColourIsTriedOnForNothingAndKeptOnlyWhenBought()
     {
         using var game = Start(arrange: () =>

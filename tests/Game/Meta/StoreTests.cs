@@ -116,4 +116,43 @@ public class StoreTests
         game.TapCard(store, "Hoverboard");
         Assert.True(store.Card("Unicycle").selected);
     }
+
+    [Fact]
+    public void AGiftOpenedFromItsBoxIsNotLockedAgainInTheNextLevel()
+    {
+        using var game = Start(level: 2, arrange: () =>
+        {
+            Tweaks.enableGiftBoxOnScene.SetRuntimeValue(true);
+            new VehiclesSaveData().value.SetGiftDummyOpened("Monowheel");
+        });
+        Assert.Equal("icon", Describe(game.OpenStore().Card("Monowheel")));
+    }
+
+    [Fact]
+    public void ANewSkinShakesTheButtonUntilItIsTappedAndTheWornOneIsKept()
+    {
+        using var game = Start(level: 11, arrange: () =>
+        {
+            var skins = new SkinsSaveData().value;
+            skins.SetNew("Robot");
+            skins.SetBought("Teddy");
+            skins.SetSelected(1);
+        });
+        Assert.True(Shakes());
+        var store = game.OpenStore();
+        Assert.False(Shakes());
+        game.LeaveStore(store);
+        Assert.True(Shakes());
+
+        store = game.OpenStore();
+        game.Tap(store._btnTabSkins._btn);
+        string[] ids = ["Buddy", "Teddy", "Robot", "Dino"];
+        Assert.Equal(["icon", "icon chosen", "icon price new", "lock off"], ids.Select(id => Describe(store.Card(id))));
+        game.TapCard(store, "Robot");
+        Assert.Equal("Teddy", store._txtName.Text);
+        game.LeaveStore(store);
+        Assert.False(Shakes());
+
+        bool Shakes() => Tweens.IsTweening(game.Get<OpenStoreButton>()._imgStore);
+    }
 }

@@ -52,6 +52,14 @@ public class UnlockTests
         Assert.Same(Skin("Buddy").template, game.Get<SkinsController>().GetTemplate());
     }
 
+    [Fact]
+    public void AFreeSkinCanBeWornWithoutBeingBought()
+    {
+        using var game = Start(level: 2, arrange: () => Skin("Teddy").price = 0);
+        game.Get<SkinsController>().SetSelected(Skin("Teddy"));
+        Assert.Same(Skin("Teddy"), game.Get<SkinsController>().GetSelected());
+    }
+
     // Sevenths do not add up to 1 in single precision.
     [Theory]
     [InlineData(4, 6)]

@@ -57,6 +57,7 @@ public sealed class BotRaceTests : IDisposable
             .Single(text => text.Text.Contains("SKIP"))
             .GetInParent<UiButton>()!;
         Assert.True(HeadlessGame.CanTap(skip));
+        Assert.DoesNotContain(window.GetAllInChildren<UiText>(), text => text.Text == "REVIVE");
     }
 
     [Fact]
@@ -71,6 +72,18 @@ public sealed class BotRaceTests : IDisposable
 
         Assert.False(game.Level.failed);
         Assert.InRange(Bot.Transform.Position.Z, 12, 16);
+    }
+
+    [Fact]
+    public void TheUserRacesInTheFirstColourWhateverTheWheelGave()
+    {
+        new CharacterColorIndexSaveProperty().value = 3;
+        StartRace("");
+        Race.Begin(game);
+        game.RunFor(2);
+
+        var first = CharacterSettings.def.rouletteSettings.colors[0];
+        Assert.Equal(first, MaterialSettings.def.characterMaterial.Color);
     }
 
     [Fact]

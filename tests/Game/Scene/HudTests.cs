@@ -123,18 +123,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheLeadersPointerIsDrawnOnTop()
+    public void TheLeadersPointerIsDrawnOnTopAndHidesNoneThatIsClose()
     {
         game.Start(EmptyRoad);
         game.TapToPlay();
         var view = game.Get<PvpLevelProgressView>();
         view.SceneObject.SetActive(true);
-        var pointers = new[] { 0.5f, 0.9f, 0.1f }
+        var pointers = new[] { 0.5f, 0.51f, 0.1f }
             .Select(progress => (Pointer: view.AddPointer(Color.White), progress))
             .ToList();
         pointers.ForEach(racer => racer.Pointer.progress = racer.progress);
         game.RunFor(0.1f);
 
         Assert.Equal([1, 2, 0], pointers.Select(racer => racer.Pointer.Transform.SiblingIndex));
+        var (second, first) = (pointers[0].Pointer.pointer.RectTransform, pointers[1].Pointer.pointer.RectTransform);
+        Assert.True(Vector2.Distance(first.WorldRect.Center, second.WorldRect.Center) > first.WorldRect.Size.Y);
     }
 }

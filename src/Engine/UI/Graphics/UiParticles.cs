@@ -25,7 +25,7 @@ public sealed class UiParticles : UiGraphic
 
     public bool IsPlaying => _particles.Count > 0;
 
-    /// <summary>Activates the object and starts the burst afresh.</summary>
+    /// <summary>Activates the object and starts the burst afresh. The last particle to go deactivates it again.</summary>
     public void Play()
     {
         SceneObject.SetActive(true);
@@ -70,6 +70,8 @@ public sealed class UiParticles : UiGraphic
 
     protected override void OnLateFrame()
     {
+        if (_particles.Count == 0)
+            return;
         var dt = Time.UnscaledDelta;
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
@@ -78,6 +80,8 @@ public sealed class UiParticles : UiGraphic
             particle.TimeLeft -= dt;
         }
         _particles.RemoveAll(static particle => particle.TimeLeft <= 0);
+        if (_particles.Count == 0)
+            SceneObject.SetActive(false);
     }
 
     private struct Particle

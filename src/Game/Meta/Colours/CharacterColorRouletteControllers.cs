@@ -7,10 +7,10 @@ public class CharacterColorRouletteController : GCController, ICharacterColorRou
     public CharacterColorRouletteModel model { get; private set; } = null!;
 
     /// <summary>Applies the saved colour.</summary>
-    public void ValidateColor() => SetColor(model.currIndex);
+    public virtual void ValidateColor() => SetColor(model.currIndex);
 
     /// <summary>Applies a colour without saving it.</summary>
-    public void SetColor(int index)
+    public virtual void SetColor(int index)
     {
         var color = model.colors[index.Clamp(0, model.colors.Count - 1)];
         MaterialSettings.def.characterMaterial.Color = color;

@@ -4,6 +4,8 @@ namespace Carpool.Game;
 public class RandomCharacterColorRoulettePresenter
     : CharacterColorRoulettePresenter<RandomCharacterColorRouletteView, RandomCharacterColorRouletteController>
 {
+    private bool _spinning;
+
     public override void Construct()
     {
         controller.ValidateColor();
@@ -16,7 +18,7 @@ public class RandomCharacterColorRoulettePresenter
         softCurrencyController.onChange.On(Validate).OffWhen(() => view.isDestroyed, late: false);
         view.onClick.On(Spin);
         // A race that starts while the wheel turns takes the wheel away, but not the colour that was paid for.
-        view.onDestroy.On(controller.ValidateColor);
+        view.onDestroy.On(EndSpin).When(() => _spinning);
     }
 
     private void Validate() => view.SetEnable(settings.spinPrice < gems);
@@ -26,7 +28,14 @@ public class RandomCharacterColorRoulettePresenter
         Pay();
         int index = controller.GetNewIndex();
         model.SetIndex(index);
-        view.Spin(index).OnComplete(controller.ValidateColor);
+        _spinning = true;
+        view.Spin(index).OnComplete(EndSpin);
+    }
+
+    private void EndSpin()
+    {
+        _spinning = false;
+        controller.ValidateColor();
     }
 }
 

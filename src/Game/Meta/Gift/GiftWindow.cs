@@ -4,7 +4,7 @@ namespace Carpool.Game;
 /// The season's gift after a win: its box fills, a video adds a step, and once it is full a video opens it. It comes
 /// and goes by its two animations, which the win window chains to its own.
 /// </summary>
-public class GiftWindow : UIWindow, IHaveAppearAnimation
+public class GiftWindow : UIWindow, IHaveAppearAnimation, IHaveDisappearAnimation
 {
     private const float DimAlpha = 0.5f;
     private const float DimDuration = 0.3f;
@@ -60,9 +60,9 @@ public class GiftWindow : UIWindow, IHaveAppearAnimation
         var infos = vehicleDummyController.vehicleModes.SelectMany(mode => mode.infos);
         _openingSection.Init(id, infos.FirstOrDefault(info => info.dummy?.id == id)?.icon);
 
-        Prepare(_incRVOfferPanel, GCStr.Placement_Gift_Increase, OnIncEarn);
+        Prepare(_incRVOfferPanel, OnIncRVClick);
         _incRVOfferPanel.txtRVBottom.Text = $"+{Percent.Text(giftDummyController.openStep)}";
-        Prepare(_openRVOfferPanel, GCStr.Placement_Gift_Open, OnOpenEarn);
+        Prepare(_openRVOfferPanel, OnOpenRVClick);
         _openRVOfferPanel.txtNoThanks.Text = "No, Thanks!";
     }
 
@@ -105,23 +105,29 @@ public class GiftWindow : UIWindow, IHaveAppearAnimation
 
     private Sequence NewSequence() => Tweens.Sequence().SetLink(this);
 
-    private void Prepare(RVOfferPanel offer, string placement, Action earned)
+    private void Prepare(RVOfferPanel offer, Action onVideoClick)
     {
         offer.Init();
         offer.SceneObject.SetActive(false);
         offer.onContinueClick.On(OnContinueClick);
         offer.onNoThanksClick.On(OnContinueClick);
-        offer.onRvClick.On(() =>
+        offer.onRvClick.On(onVideoClick);
+    }
+
+    private void OnIncRVClick() => RunVideo(_incRVOfferPanel, GCStr.Placement_Gift_Increase, OnIncEarn);
+
+    private void OnOpenRVClick() => RunVideo(_openRVOfferPanel, GCStr.Placement_Gift_Open, OnOpenEarn);
+
+    private void RunVideo(RVOfferPanel offer, string placement, Action earned)
+    {
+        var result = rvRunner?.TryRun(placement);
+        offer.SetInteractableRVButton(result == null);
+        result?.onClose.Once(() =>
         {
-            var result = rvRunner?.TryRun(placement);
-            offer.SetInteractableRVButton(result == null);
-            result?.onClose.Once(() =>
-            {
-                if (result.isEarn)
-                    earned();
-                else
-                    offer.SetInteractableRVButton(true);
-            });
+            if (result.isEarn)
+                earned();
+            else
+                offer.SetInteractableRVButton(true);
         });
     }
 
@@ -154,6 +160,11 @@ public class GiftWindow : UIWindow, IHaveAppearAnimation
     private void OnOpenEarn()
     {
         giftDummyController.SetCurrGiftOpened();
+        OpenAnimation();
+    }
+
+    private void OpenAnimation()
+    {
         _openRVOfferPanel.SceneObject.SetActive(false);
         _loadingSection.StopAttractAnimation();
         _loadingSection

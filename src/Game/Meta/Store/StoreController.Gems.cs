@@ -84,8 +84,8 @@ public partial class StoreController
         var bunch = flyingBunchIconsAnimationPresenter.Spawn(
             TCStr.Gems,
             Rng.Range(MinFlyingIcons, MaxFlyingIcons + 1),
-            window._flyingIconsAnimationStartPoint.Position,
-            window._flyingIconsAnimationEndPoint.Position
+            window.flyingIconsAnimationStartPoint.Position,
+            window.flyingIconsAnimationEndPoint.Position
         );
         bunch.onChange.On(code =>
         {

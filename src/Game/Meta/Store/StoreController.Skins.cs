@@ -46,11 +46,10 @@ public partial class StoreController
         button.SetIcon(skin.icon);
     }
 
-    private void ValidatePreview_Skins()
-    {
-        var skin = skins.GetSelected();
-        window.SetPreview(skin.template.nickname, skin.icon);
-    }
+    private void ValidatePreview_Skins() => ValidatePreview_Skins(skins.GetSelected());
+
+    private void ValidatePreview_Skins(CharacterDataConfig characterConfig) =>
+        window.SetPreview(characterConfig.template.nickname, characterConfig.icon);
 
     private void OnButtonClick_Skins(SkinStoreButtonWrapper btn)
     {
@@ -72,7 +71,7 @@ public partial class StoreController
     {
         skins.SetSelected(btn.characterConfig);
         Highlight(btn, _skinButtons);
-        ValidatePreview_Skins();
+        ValidatePreview_Skins(btn.characterConfig);
         ValidateWindow();
         ValidateWindow_Skins();
     }

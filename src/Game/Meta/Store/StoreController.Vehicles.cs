@@ -48,9 +48,9 @@ public partial class StoreController
 
     private void ShowLocked(StoreGridButton button, VehicleMode.VehicleInfo info)
     {
-        if (!tweaks.iconInsteadOfLockInStore.value)
+        if (!tweaks.iconInsteadOfLockInStore.value || info.dummy == null)
             button.SetLocked(true);
-        else if (info.dummy != null && IsWrappedGift(info.dummy))
+        else if (IsWrappedGift(info.dummy))
             button.SetLockedWithGift(true);
         else
             button.SetLockedWithIcon(info.icon, true);
@@ -62,6 +62,9 @@ public partial class StoreController
         if (ChoiceOf(window.rows[0]) is { } first)
             Select_Vehicles(first);
     }
+
+    private void ValidatePreview_Vehicles(VehicleMode.VehicleInfo vehicleInfo) =>
+        window.SetPreview(vehicleInfo.dummy!.id, vehicleInfo.icon);
 
     private void OnButtonClick_Vehicles(VehicleStoreButtonWrapper btn)
     {
@@ -98,10 +101,9 @@ public partial class StoreController
 
     private void Select_Vehicles(VehicleStoreButtonWrapper btn)
     {
-        var vehicle = btn.vehicleInfo.dummy!;
-        vehicleDummyController.SetSelectedDummy(vehicle);
+        vehicleDummyController.SetSelectedDummy(btn.vehicleInfo.dummy!);
         Highlight(btn, _vehicleButtons);
-        window.SetPreview(vehicle.id, btn.vehicleInfo.icon);
+        ValidatePreview_Vehicles(btn.vehicleInfo);
         ValidateWindow();
         ValidateWindow_Vehicles();
     }

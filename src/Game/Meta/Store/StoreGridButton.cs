@@ -51,7 +51,7 @@ public class StoreGridButton : Component
     public void SetIcon(Sprite? sprite)
     {
         _icon.Sprite = sprite;
-        _icon.Color = Color.White;
+        _icon.Alpha = 1;
         _icon.SceneObject.SetActive(sprite != null);
     }
 
@@ -87,7 +87,7 @@ public class StoreGridButton : Component
     {
         Lock(value);
         SetIcon(sprite);
-        _icon.Color = Color.Black.WithAlpha(LockedIconAlpha);
+        _icon.Alpha = LockedIconAlpha;
     }
 
     public void SetLockedWithGift(bool value)

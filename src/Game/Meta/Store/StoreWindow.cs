@@ -33,6 +33,9 @@ public class StoreWindow : UIWindow
     /// <summary>In the order of the skins in <see cref="CharacterSettings"/>.</summary>
     public List<SkinStoreButtonWrapper> characterButtons { get; } = [];
 
+    public Transform flyingIconsAnimationStartPoint => _flyingIconsAnimationStartPoint;
+    public Transform flyingIconsAnimationEndPoint => _flyingIconsAnimationEndPoint;
+
     public override void Init()
     {
         SceneObject.SetActive(false);
@@ -111,8 +114,6 @@ public class StoreVehicleRow : Component
     public VehicleStoreButtonWrapper CreateButton(SignalHub hub, VehicleMode.VehicleInfo info, StoreGridButton template)
     {
         buttons.Add(new VehicleStoreButtonWrapper(hub, info, template.Instantiate(Transform)));
-        // A tier with one alternative shows two buttons, not a third that could never be unlocked.
-        buttons[^1].gridButton.SceneObject.SetActive(info.dummy != null);
         return buttons[^1];
     }
 }

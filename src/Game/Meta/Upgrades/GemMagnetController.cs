@@ -8,6 +8,8 @@ public class GemMagnetController : GCController, IFixedTickable, IDisposable
 
     private readonly Collider[] _overlapResult = new Collider[MaxGemsPerScan];
     private readonly List<Gem> _caughtGems = [];
+    private Transform _playerTrs = null!;
+    private Transform _magnetTrs = null!;
     private int _layerMask;
     private float _overlapCooldown;
 
@@ -21,6 +23,7 @@ public class GemMagnetController : GCController, IFixedTickable, IDisposable
 
     public override void Construct()
     {
+        (_playerTrs, _magnetTrs) = (playerView.Transform, gemMagnet.Transform);
         _layerMask = Layers.Mask(TCStr.SoftCurrency3D);
         ValidateSphereRadius();
         gemMagnetUpgradeModel.onLevelUp.On(ValidateSphereRadius);
@@ -40,8 +43,8 @@ public class GemMagnetController : GCController, IFixedTickable, IDisposable
         if (!playerView.canPickUpSoftCurrency)
             return;
 
-        var target = playerView.Transform.Position;
-        gemMagnet.Transform.Position = target;
+        var target = _playerTrs.Position;
+        _magnetTrs.Position = target;
         _overlapCooldown -= Time.Step;
         if (_overlapCooldown <= 0)
             Scan();

@@ -22,6 +22,7 @@ public class UpgradePropertyView : CoreUIView
 
     private UpgradePropertyModel? _model;
     private bool _isAnimating;
+    private bool _isInteractable;
 
     [Inject(Optional = true)]
     public SoftCurrencyController? softCurrencyController { get; private set; }
@@ -66,7 +67,7 @@ public class UpgradePropertyView : CoreUIView
         else if (animate)
             StartRoutine(AnimateUpgrade(_model));
         else
-            Draw(_model, animate: false);
+            ValidateInternal(_model, animate: false);
     }
 
     protected override void OnDisable()
@@ -102,22 +103,22 @@ public class UpgradePropertyView : CoreUIView
         _btn.Interactable = _btn.GreyWhenDisabled = false;
         yield return null;
 
-        Draw(model, animate: true);
+        ValidateInternal(model, animate: true);
         if (model.isMaxMilestone)
         {
             _vfx.Play();
             upgradeLevelUpSfxPlayer?.Play();
             yield return Wait.Seconds(CelebrationDuration);
             GrantEarnedLevel();
-            Draw(model, animate: false);
+            ValidateInternal(model, animate: false);
         }
         yield return Wait.Seconds(CoolDownDuration);
 
         _isAnimating = false;
-        Draw(model, animate: false);
+        ValidateInternal(model, animate: false);
     }
 
-    private void Draw(UpgradePropertyModel model, bool animate)
+    private void ValidateInternal(UpgradePropertyModel model, bool animate)
     {
         _txtLevel.Text = $"LVL {model.level}";
         if (_milestoneSlider != null)
@@ -145,7 +146,8 @@ public class UpgradePropertyView : CoreUIView
         _imgRV.SceneObject.SetActive(forVideo);
         _imgGem.SceneObject.SetActive(forSale && !forVideo);
         _btn.GreyWhenDisabled = !_isAnimating;
-        _btn.Interactable = !_isAnimating && (forVideo || (forSale && affordable));
+        _isInteractable = forVideo || (forSale && affordable);
+        _btn.Interactable = _isInteractable && !_isAnimating;
         if (forVideo)
             _price.Text = "FREE";
         else

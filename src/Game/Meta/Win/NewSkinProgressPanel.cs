@@ -25,7 +25,7 @@ public class NewSkinProgressPanel : UnlockProgressPanel
     }
 
     public void SetCharacter(CharacterDataConfig character, float oldPercent) =>
-        Present(character.icon, character.iconOutline, character.icon.Silhouette, oldPercent);
+        Present(character.icon, character.iconOutline, character.icon, oldPercent);
 
     public override Sequence AppearAnimation(Sequence? sequence = null)
     {

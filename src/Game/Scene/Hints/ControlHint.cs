@@ -35,7 +35,6 @@ public class ControlHint : CoreView
         hub.Get<GCSgnl.PlayerSignals.PrevVehicle>().On(TryShowHint);
         hub.Get<GCSgnl.PlayerSignals.Start>().Once(() => TryShowHint(playerView.vehicleDummy));
         hub.Get<TCSgnl.LevelSignals.Finish>().On(_ => Hide(_activeGroup));
-        hub.Get<TCSgnl.LevelSignals.Fail>().On(_ => Hide(_activeGroup));
         eventCatcher.onDrag.On(CountDrag).When(() => dragsLeft > 0);
     }
 

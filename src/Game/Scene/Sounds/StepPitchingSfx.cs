@@ -6,6 +6,7 @@ public class StepPitchingSfx(string soundEvent)
     private int _playAmount;
     private float _lastTimePlayed;
     private int _pitchIndex;
+    private float _pitchLastTime;
 
     public string soundEvent { get; } = soundEvent;
     public float pitchStep { get; init; } = 0.01f;
@@ -27,14 +28,14 @@ public class StepPitchingSfx(string soundEvent)
         var now = Time.Scaled;
         if (_playAmount > 0 && now - _lastTimePlayed > minPlayDistance)
         {
-            _lastTimePlayed = now;
+            _lastTimePlayed = _pitchLastTime = now;
             _playAmount--;
             var sound = Audio.CreateInstance(soundEvent);
             sound.SetPitch(Math.Clamp(1 + pitchStep * _pitchIndex++, 1, pitchMax));
             sound.Start();
             sound.Release();
         }
-        if (resetTime > 0 && now - _lastTimePlayed > resetTime)
+        if (resetTime > 0 && now - _pitchLastTime > resetTime)
             _pitchIndex = 0;
     }
 }
