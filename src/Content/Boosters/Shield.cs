@@ -27,10 +27,11 @@ internal static class Shield
     /// <summary>For the start screen: fills a place at its side.</summary>
     public static void AddEarnButton(RectTransform place)
     {
-        var button = place.BlankButton(UiColors.Blue, place.Size.X, place.Size.Y).Named("Earn Shield");
-        button.Icon(Icon, 84).At(0, 10);
-        var amount = button.Label("x0", 34, 100).At(Anchor.Bottom, 0, 20);
-        button.Icon("plus", 46).At(Anchor.TopRight, -6, -4);
+        var button = place.BlankButton(UiColors.Blue, place.Size.X - 8, place.Size.Y - 4).Named("Earn Shield");
+        button.Icon(Icon, 76).At(0, 16);
+        var amount = button.Label("x0", 30, 100).At(Anchor.Bottom, 0, 20);
+        var more = button.Box(UiColors.Ink, Pieces.Round).Sized(46, 46).At(Anchor.TopRight, -6, -6);
+        more.Box(UiColors.Green, Pieces.Round).Stretched(Pieces.Rim).Icon("plus", 30);
         button.With(
             new BoosterEarnButton
             {

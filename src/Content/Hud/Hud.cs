@@ -17,7 +17,7 @@ internal static class Hud
 
     public static void AddAlways(RectTransform layer)
     {
-        var caption = layer.Label("", 52, width: 280).Named("Level").At(Anchor.Top, 0, TopRow);
+        var caption = layer.Label("", 48, width: 232).Named("Level").At(Anchor.Top, 0, TopRow);
         caption.With(
             new LevelDisplay
             {

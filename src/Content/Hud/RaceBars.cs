@@ -3,7 +3,7 @@ namespace Carpool.Content;
 /// <summary>The way to the finish, for one racer or for two, and the names of two. A race against a bot switches them over.</summary>
 internal static class RaceBars
 {
-    private const float Width = 320;
+    private const float Width = 290;
     private const float Height = 28;
     private const float BadgeSize = 50;
 
@@ -32,15 +32,15 @@ internal static class RaceBars
     public static PvpBar Names(Component parent)
     {
         var bar = parent.Group("Race Names").Hidden().With(new PvpBar());
-        (bar.imgUserBg, bar.txtUser) = NamePlate(bar, "YOU", x: -185);
-        (bar.imgBotBg, bar.txtBot) = NamePlate(bar, "", x: 185);
+        (bar.imgUserBg, bar.txtUser) = NamePlate(bar, "YOU", x: -196);
+        (bar.imgBotBg, bar.txtBot) = NamePlate(bar, "", x: 196);
         bar.Label("VS", 66).Tinted(UiColors.Yellow).Turned(8);
         return bar.Bound();
     }
 
     private static (UiImage Rim, UiText Name) NamePlate(Component bar, string name, float x)
     {
-        var rim = Badge(bar, 280, 90).At(x, 0).Box(Color.White, Pieces.Round).Stretched(8);
+        var rim = Badge(bar, 268, 90).At(x, 0).Box(Color.White, Pieces.Round).Stretched(8);
         rim.Box(UiColors.Ink, Pieces.Round).Stretched(6);
         return (rim, rim.Label(name, 38, width: 200).At(MathF.Sign(x) * 6, 0));
     }

@@ -4,6 +4,7 @@ namespace Carpool.Content;
 internal static class SteeringHints
 {
     private const float Sweep = 130;
+    private const float EightSweep = 104;
     private const float SecondsPerLap = 1.8f;
 
     // From the middle of the hand's picture to the tip of its finger.
@@ -17,20 +18,29 @@ internal static class SteeringHints
         hints.With(
             new ControlHint
             {
-                _horz = Hint(hints, "Sideways", hint => Rail(hint), turn => new(MathF.Sin(turn), 0)),
-                _vert = Hint(hints, "Up and Down", hint => Rail(hint).Turned(90), turn => new(0, MathF.Sin(turn)))
-                    .At(270, 170),
-                _infinity = Hint(
-                    hints,
-                    "Any Way",
-                    hint => hint.Icon("eight", 320),
-                    turn => new(MathF.Sin(turn), 0.4f * MathF.Sin(2 * turn))
-                ),
+                _horz = Sideways(hints).Hidden(),
+                // On the left, as the shield's button and timer have the right.
+                _vert = UpAndDown(hints).At(-290, 170).Hidden(),
+                _infinity = AnyWay(hints).At(0, -30).Hidden(),
             }
         );
     }
 
-    /// <param name="path">Where the finger is, from -1 to 1, at an angle of its lap.</param>
+    public static CanvasGroup Sideways(Component parent) =>
+        Hint(parent, "Sideways", hint => Rail(hint), turn => new(Sweep * MathF.Sin(turn), 0));
+
+    private static CanvasGroup UpAndDown(Component parent) =>
+        Hint(parent, "Up and Down", hint => Rail(hint).Turned(90), turn => new(0, Sweep * MathF.Sin(turn)));
+
+    private static CanvasGroup AnyWay(Component parent) =>
+        Hint(
+            parent,
+            "Any Way",
+            hint => hint.Icon("eight", 256),
+            turn => EightSweep * new Vector2(MathF.Sin(turn), 0.4f * MathF.Sin(2 * turn))
+        );
+
+    /// <param name="path">Where the finger is at an angle of its lap.</param>
     private static CanvasGroup Hint(
         Component parent,
         string name,
@@ -38,16 +48,14 @@ internal static class SteeringHints
         Func<float, Vector2> path
     )
     {
-        var hint = parent.Group(name).Hidden();
+        var hint = parent.Group(name);
         addTrack(hint);
         hint.Icon("hand", 84).With(new TweenAnimation { Make = Trace, PlaysAtStart = true });
         return hint.With(new CanvasGroup());
 
         Tween Trace(Transform hand) =>
             Tweens
-                .Value(0, MathF.Tau, SecondsPerLap, turn =>
-                    hand.Rect().AnchoredPosition = path(turn) * Sweep - Fingertip
-                )
+                .Value(0, MathF.Tau, SecondsPerLap, turn => hand.Rect().AnchoredPosition = path(turn) - Fingertip)
                 .SetEase(Ease.Linear)
                 .SetLoops(Tween.Endless);
     }

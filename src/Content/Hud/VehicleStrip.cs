@@ -26,6 +26,26 @@ internal static class VehicleStrip
 
         view.step = scale.Box(Color.White, Pieces.Round).Named("Rider").Sized(Dot, Dot).Rect();
         view.milestone = scale.Icon("wheel", Wheel).Rect();
+        pill.With(new ShrinksAtEnds { Strip = view });
         return view;
+    }
+
+    /// <summary>Lets the points dwindle towards both ends of the window, which would otherwise cut them in half.</summary>
+    private sealed class ShrinksAtEnds : Component
+    {
+        private const float Reach = Width / 2 - Height / 3;
+
+        public VehicleProgress Strip { get; set; } = null!;
+
+        protected override void OnLateFrame()
+        {
+            foreach (var point in Strip.points)
+            {
+                var offCentre = MathF.Abs(point.AnchoredPosition.X + Strip.progress.AnchoredPosition.X);
+                var scale = Maths.Clamp01((Reach - offCentre) / (Wheel * 0.6f));
+                if (point.LocalScale.X != scale)
+                    point.LocalScale = new Vector3(scale);
+            }
+        }
     }
 }

@@ -27,7 +27,7 @@ internal static class Pieces
         parent.Group("Box").Stretched().With(new UiImage { Color = color, CornerRadius = radius });
 
     /// <summary>Darkens all that is behind and keeps the pointer from it.</summary>
-    public static UiImage Dim(this Component parent, float alpha = 0.72f)
+    public static UiImage Dim(this Component parent, float alpha = 0.84f)
     {
         var dim = parent.Box(UiColors.Dusk.WithAlpha(alpha)).Named("Dim");
         dim.CatchesPointer = true;

@@ -47,7 +47,10 @@ internal static class WindowFrames
 
     /// <summary>An area of the reference size, which every shape of window shows whole.</summary>
     public static RectTransform Stage(this Component parent) =>
-        parent.Group("Stage").Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
+        parent
+            .Group("Stage")
+            .Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y)
+            .At(0, StandInScreens.BannerRoom / 2);
 
     /// <summary>Makes a piece pop in after its window has faded in, and after those named before it.</summary>
     public static T PopsIn<T>(this T piece)

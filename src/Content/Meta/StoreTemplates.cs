@@ -81,9 +81,10 @@ internal static class StoreTemplates
 
     private static void AddShelf(StoreWindow window)
     {
+        var bottom = StandInScreens.BannerRoom + ShelfBottom;
         var shelf = window.Group("Shelf");
         (shelf.AnchorMin, shelf.AnchorMax) = (Anchor.Bottom, Anchor.Top);
-        shelf.SetOffsets(new Vector2(-ShelfWidth / 2, ShelfBottom), new Vector2(ShelfWidth / 2, -ShelfTop));
+        shelf.SetOffsets(new Vector2(-ShelfWidth / 2, bottom), new Vector2(ShelfWidth / 2, -ShelfTop));
         shelf.Box(UiColors.Ink, 30).Stretched(-Pieces.Rim).CatchesPointer = true;
         shelf.Box(ShelfColor, 26);
 
@@ -109,7 +110,8 @@ internal static class StoreTemplates
 
     private static void AddGemVideo(StoreWindow window)
     {
-        var button = window.BlankButton(UiColors.Orange, 360, 104).Named("Gem Video").At(Anchor.Bottom, 0, 74);
+        var button = window.BlankButton(UiColors.Orange, 360, 104).Named("Gem Video");
+        button.At(Anchor.Bottom, 0, StandInScreens.BannerRoom + 74);
         var line = button.Row(spacing: 10);
         line.Icon("video", 72);
         window._txtAddGemsRV = line.Label("", 48);
@@ -133,6 +135,8 @@ internal static class StoreTemplates
             new StoreGridButton
             {
                 _btn = button,
+                // So faint a picture shows only as a shadow.
+                _lockedIconTint = Color.Black,
                 _sprFrameNormal = Sprite.Load("Store/card"),
                 _sprFrameSelected = Sprite.Load("Store/card-chosen"),
                 _sprNeedToBuy = Sprite.Load("Store/card-for-sale"),

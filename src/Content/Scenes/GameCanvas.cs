@@ -30,6 +30,7 @@ internal static class GameCanvas
     private static void AddGameplayMenu(Canvas canvas)
     {
         var menu = canvas.Layer("Gameplay Menu").With(new CanvasGroup()).With(new GameCoreGameplayMenuWindow());
+        menu.Stretched(0, StandInScreens.BannerRoom, 0, 0);
         menu._btnRestart = menu.CornerButton("restart", UiColors.Orange);
         Hud.AddDuringRace(menu);
         Shield.AddRunButton(menu);

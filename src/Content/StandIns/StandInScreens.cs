@@ -9,6 +9,9 @@ internal static class StandInScreens
     private const float BannerHeight = 56;
     private const string Marking = "SIMULATED AD";
 
+    /// <summary>What a screen has to keep free at its bottom.</summary>
+    public static float BannerRoom => GameCoreSettings.def.ads.enableBanner.value ? BannerHeight : 0;
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.Add(SimulatedAdSdk.VideoAddress, Video);

@@ -20,7 +20,7 @@ internal static class GiftWindows
         var window = Pieces.FullScreen("Gift Dialog").With(new GiftWindowDialog());
         window._overlay = window.Dim();
         // Placed so that its ribbon lies exactly over the win window's.
-        var panel = window.Panel(600, Height, Night).At(0, WinWindows.BannerY - Height / 2);
+        var panel = window.Stage().Panel(600, Height, Night).At(0, WinWindows.BannerY - Height / 2);
         window._dialogGroup = panel.With(new CanvasGroup());
         Furnish(window, panel);
         return window;

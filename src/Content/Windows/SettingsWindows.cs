@@ -24,9 +24,12 @@ internal static class SettingsWindows
     private static UserSettingsView SlidingPanel()
     {
         var view = Pieces.FullScreen(nameof(UserSettingsView)).With(new UserSettingsView());
-        view._content = view.Panel(600, 500).Pivoted(Anchor.Top).At(Anchor.Top).Stacked(top: 70);
-        AddSwitches(view._content);
-        view._btnInfo = LinkButton(view._content, "PRIVACY");
+        view._content = view.Column(spacing: 0).Rect().Pivoted(Anchor.Top).At(Anchor.Top);
+        // It stops below the top row, whose gem counter is drawn over every window.
+        view._content.Group("Top Row").Sized(0, 130);
+        var panel = view._content.Panel(680, 500).Stacked(top: 0);
+        AddSwitches(panel);
+        view._btnInfo = LinkButton(panel, "PRIVACY");
         return view;
     }
 
@@ -38,6 +41,8 @@ internal static class SettingsWindows
         panel.Banner("ABOUT", UiColors.Blue, 500).At(Anchor.Top, 0, 4);
         panel.Stacked(top: 40).Icon("emblem", 200);
         AddLinks(panel);
+        var hint = panel.Pill(420, 64).Tinted(UiColors.Ink).At(Anchor.Bottom, 0, -52);
+        hint.With(new LayoutElement { IgnoreLayout = true }).Label("Tap outside to close", 32);
         return window;
     }
 

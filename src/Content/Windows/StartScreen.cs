@@ -15,8 +15,6 @@ internal static class StartScreen
     private const float SideInset = 86;
     private const float UpperRow = 190;
     private const float LowerRow = 20;
-    private const float BannerRoom = 72;
-    private const float Sweep = 130;
 
     public static void AddTo(Canvas canvas)
     {
@@ -25,8 +23,8 @@ internal static class StartScreen
         window.BindInContext();
         window._btnSettings = window.CornerButton("settings", UiColors.Blue);
         Hud.AddBeforeRace(window);
-        var floor = GameCoreSettings.def.ads.enableBanner.value ? BannerRoom : 0;
-        AddPrompt(window.Group("Prompt").At(Anchor.Bottom, 0, floor + 310));
+        var floor = StandInScreens.BannerRoom;
+        AddPrompt(window.Group("Prompt").At(Anchor.Bottom, 0, floor + 322));
 
         StoreTemplates.AddOpenButton(Side(window, "Store", Anchor.Left, UpperRow));
         Shield.AddEarnButton(Side(window, "Boosters", Anchor.Left, LowerRow));
@@ -44,16 +42,6 @@ internal static class StartScreen
     {
         var words = prompt.Label("DRAG TO START", 54).At(0, 44);
         words.With(new CanvasGroup()).With(new WobbleAnimation { duration = 0.6f });
-        var rail = prompt.Pill(2 * Sweep + 110, 44).At(0, -18);
-        rail.Icon("arrow", 34).At(Anchor.Left, 28).Turned(180);
-        rail.Icon("arrow", 34).At(Anchor.Right, -28);
-        rail.Icon("hand", 84).At(-Sweep + 10, -24).With(new TweenAnimation { Make = Swipe, PlaysAtStart = true });
+        SteeringHints.Sideways(prompt).At(0, -18);
     }
-
-    private static Tween Swipe(Transform hand) =>
-        hand.Rect()
-            .TweenAnchoredX(2 * Sweep, 0.9f)
-            .SetRelative()
-            .SetEase(Ease.InOutSine)
-            .SetLoops(Tween.Endless, LoopType.Yoyo);
 }

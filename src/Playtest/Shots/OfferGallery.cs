@@ -45,7 +45,20 @@ public sealed class OfferGallery : IGallery
     private static void Banner(Studio studio)
     {
         GameCoreSettings.def.ads.enableBanner.SetRuntimeValue(true);
-        studio.Game.Start();
+        var game = studio.Game;
+        game.Start();
+        studio.Snap();
+        game.Get<StoreController>().OpenWindow();
+        game.RunFor(1);
+        studio.Snap("store");
+        game.Reload(game.Level.Restart);
+        game.TapToPlay();
+        game.RunFor(2);
+        studio.Snap("race");
+        game.Get<SoftCurrencyController>().Collect(125);
+        game.Level.Win();
+        game.RunFor(8);
+        studio.Snap("win");
     }
 
     private static void Shield(Studio studio)

@@ -4,9 +4,10 @@ namespace Carpool.Playtest;
 public sealed class RaceGallery : IGallery
 {
     private const string Duel = "Levels/RaceCatchTheBus.json";
-    private const float WindowSettle = 5;
+    private const float WindowSettle = 7;
 
-    public IEnumerable<Shot> Shots() => [new("screen-driving", Alone), new("screen-race", AgainstABot)];
+    public IEnumerable<Shot> Shots() =>
+        [new("screen-driving", Alone), new("screen-race", AgainstABot), new("screen-race-lost", Lose)];
 
     private static void Alone(Studio studio)
     {
@@ -25,6 +26,13 @@ public sealed class RaceGallery : IGallery
         Race.Play(game, DriverKind.Careful);
         game.RunFor(WindowSettle);
         studio.Snap("won");
+    }
+
+    private static void Lose(Studio studio)
+    {
+        studio.Game.Start(() => DataFile.Read<LevelFile>(Duel).Build());
+        Race.Play(studio.Game, DriverKind.Idle);
+        studio.Game.RunFor(WindowSettle);
     }
 
     private static void SnapAlongTheWay(Studio studio, params int[] distances)

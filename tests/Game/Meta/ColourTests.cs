@@ -35,10 +35,11 @@ public class ColourTests
     [Fact]
     public void ARaceThatStartsDuringASpinWearsItsColourAndTheIconsDoNot()
     {
-        using var game = Start(gems: Price + 1);
+        using var game = Start();
+        game.Get<SoftCurrencyController>().AddToEarned(Price + 1);
         game.Tap(game.Get<RandomCharacterColorRouletteView>()._btn);
         game.TapToPlay();
-        game.RunFor(1);
+        game.RunUntil(() => game.Find<LevelStartWindow>() == null);
         Assert.NotEqual(0, Saved);
         Assert.Equal(Saved, Worn);
 

@@ -35,11 +35,10 @@ internal static class Shopper
     /// <summary>Sees the video that is starting to its end, or gives up on it.</summary>
     public static void CloseVideo(this TestGame game, bool watched)
     {
-        var video = game.WaitFor<FakeRV>();
-        game.RunUntil(() => !watched || !video._txtTimer.IsRunning);
-        game.Tap(video._btnClose);
-        if (!watched)
-            game.Tap(video._btnYes);
+        if (watched)
+            game.WatchVideoToItsEnd();
+        else
+            game.CloseVideoEarly();
     }
 
     public static void BuyUpgrade(this TestGame game, string id) =>

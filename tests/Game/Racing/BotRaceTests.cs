@@ -80,7 +80,7 @@ public sealed class BotRaceTests : IDisposable
         new CharacterColorIndexSaveProperty().value = 3;
         StartRace("");
         Race.Begin(game);
-        game.RunFor(2);
+        game.RunUntil(() => game.Find<LevelStartWindow>() == null);
 
         var first = CharacterSettings.def.rouletteSettings.colors[0];
         Assert.Equal(first, MaterialSettings.def.characterMaterial.Color);

@@ -36,7 +36,7 @@ public class SeasonBarTests
                 (step.imgGift, "gift"),
                 (step.imgVehicle, "vehicle"),
             }
-                .Where(part => part.piece.IsRunning)
+                .Where(part => part.piece.IsRunning && part.word != "")
                 .Select(part => part.word)
         );
 }

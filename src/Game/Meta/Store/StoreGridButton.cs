@@ -10,6 +10,7 @@ public class StoreGridButton : Component
     private const float GiftShakeDegrees = 6;
 
     internal UiImage _icon = null!;
+    internal Color _lockedIconTint = Color.White;
     internal UiImage _frame = null!;
     internal UiImage _glow = null!;
     internal UiImage _lock = null!;
@@ -51,7 +52,7 @@ public class StoreGridButton : Component
     public void SetIcon(Sprite? sprite)
     {
         _icon.Sprite = sprite;
-        _icon.Alpha = 1;
+        _icon.Color = Color.White;
         _icon.SceneObject.SetActive(sprite != null);
     }
 
@@ -87,7 +88,7 @@ public class StoreGridButton : Component
     {
         Lock(value);
         SetIcon(sprite);
-        _icon.Alpha = LockedIconAlpha;
+        _icon.Color = _lockedIconTint.WithAlpha(LockedIconAlpha);
     }
 
     public void SetLockedWithGift(bool value)

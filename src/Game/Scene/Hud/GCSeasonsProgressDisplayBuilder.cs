@@ -32,7 +32,8 @@ public class GCSeasonsProgressDisplayBuilder : StepProgressDisplayBuilder<Season
             return;
         }
 
-        var firstNumber = tweaks.resetLevelBarNums.value ? 1 : FirstLevelNumber(season);
+        // Counted back from the current level, so the bar agrees with the caption even if the loop leaves seasons out.
+        var firstNumber = tweaks.resetLevelBarNums.value ? 1 : levelManager.levelNumber - model.step.Value;
         marker.SetText(ahead ? $"{firstNumber + index}" : null);
         if (forVehicle)
             marker.SetSpecial(gift: false, star: false, trophy: false);
@@ -42,11 +43,5 @@ public class GCSeasonsProgressDisplayBuilder : StepProgressDisplayBuilder<Season
                 star: ahead && last,
                 trophy: tweaks.enablePvp.value && season.IsPvpLevel(index)
             );
-    }
-
-    private int FirstLevelNumber(LevelsGroup season)
-    {
-        var (first, _) = storyLevelsCollection.GetLevelIndexesForGroup(season);
-        return levelManager.ConvertLevelNumToLoopedLevelNum(first) + 1;
     }
 }
