@@ -116,7 +116,7 @@ public sealed class Door : TrackItem
     {
         var place = new Vector3(button - x, 0, -before);
         var pad = root.AddChild("Button", place);
-        pad.AddMesh("Collar", Collar, ItemColors.Iron, new(0, 0.04f, 0));
+        pad.AddMesh("Collar", Collar, ItemColors.Warning, new(0, 0.04f, 0));
         var cap = pad.AddMesh(
             "Cap",
             Cap,
@@ -140,7 +140,7 @@ public sealed class Door : TrackItem
         root.AddMesh(
             "Cable",
             Meshes.Cube,
-            ItemColors.Helpful,
+            ItemColors.Warning,
             place with
             {
                 Z = -before / 2,

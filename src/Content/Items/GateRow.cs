@@ -68,16 +68,17 @@ public sealed class GateRow : TrackItem
         var reach = size.X / 2 - PostRadius;
         var post = Meshes.Capsule(PostRadius, size.Y + 2 * PostRadius, sides: 12);
         var rail = Meshes.Capsule(PostRadius, 2 * reach, sides: 12);
+        var model = gate.AddChild("Model");
         List<Renderer> frame =
         [
-            gate.AddMesh("Post", post, Color.White, new(-reach, size.Y / 2, 0)),
-            gate.AddMesh("Post", post, Color.White, new(reach, size.Y / 2, 0)),
-            gate.AddMesh("Rail", rail, Color.White, new(0, size.Y - PostRadius, 0), new(0, 0, 90)),
+            model.AddMesh("Post", post, Color.White, new(-reach, size.Y / 2, 0)),
+            model.AddMesh("Post", post, Color.White, new(reach, size.Y / 2, 0)),
+            model.AddMesh("Rail", rail, Color.White, new(0, size.Y - PostRadius, 0), new(0, 0, 90)),
         ];
         if (stacked || y > 0)
-            frame.Add(gate.AddMesh("Rail", rail, Color.White, new(0, PostRadius, 0), new(0, 0, 90)));
+            frame.Add(model.AddMesh("Rail", rail, Color.White, new(0, PostRadius, 0), new(0, 0, 90)));
 
-        var sign = gate.AddChild("Sign", new(0, size.Y / 2, 0));
+        var sign = model.AddChild("Sign", new(0, size.Y / 2, 0));
         var glow = new Material
         {
             Blend = Blend.Alpha,
@@ -102,7 +103,7 @@ public sealed class GateRow : TrackItem
                 _colorIndexNegative = 1,
             }
         );
-        gate.Add(new GatePop { Sign = sign.Transform });
+        gate.Add(new GatePop { Model = model.Transform, Sign = sign.Transform });
         multiplier.Validate();
         return multiplier;
     }
@@ -122,11 +123,12 @@ public sealed class GateRow : TrackItem
         );
 }
 
-/// <summary>Pops a gate's sign when the gate is passed, or when a sibling is, which also clears the camera's view.</summary>
+/// <summary>Pops the sign of a gate that is passed, and folds its whole row flat, out of the camera's way.</summary>
 public sealed class GatePop : Component
 {
     private const float Duration = 0.25f;
 
+    public Transform Model = null!;
     public Transform Sign = null!;
 
     protected override void OnCreate()
@@ -139,8 +141,15 @@ public sealed class GatePop : Component
             .Subscribe(_ =>
             {
                 Sign.TweenScale(0, Duration).SetEase(Ease.InBack);
+                Fold(after: Duration / 2);
                 foreach (var sibling in gate._siblings)
-                    sibling.Require<GatePop>().Sign.TweenScale(new Vector3(1, 0, 1), Duration);
+                    sibling.Require<GatePop>().Fold(after: 0);
             });
     }
+
+    private void Fold(float after) =>
+        Model
+            .TweenScale(new Vector3(1, 0, 1), Duration)
+            .SetDelay(after)
+            .OnComplete(() => Model.SceneObject.SetActive(false));
 }

@@ -68,6 +68,9 @@ public sealed class SpeedArrows : TrackItem
 public sealed class Ramp : TrackItem
 {
     private const float DeckThickness = 0.4f;
+
+    /// <summary>The deck starts under the road: an edge level with the road would now and then stop a racer dead.</summary>
+    private const float BuriedLength = 2;
     private const float BoostSeconds = 0.8f;
 
     // Rises along z, over a unit square.
@@ -98,7 +101,11 @@ public sealed class Ramp : TrackItem
         var deck = root.AddChild("Deck");
         deck.Transform.LocalEulerAngles = new(-MathF.Atan2(height, ramp) * Maths.RadiansToDegrees, 0, 0);
         deck.Add(
-            new BoxCollider { Size = new(width, DeckThickness, slope), Center = new(0, -DeckThickness / 2, slope / 2) }
+            new BoxCollider
+            {
+                Size = new(width, DeckThickness, slope + BuriedLength),
+                Center = new(0, -DeckThickness / 2, (slope - BuriedLength) / 2),
+            }
         );
         foreach (var side in new[] { -1, 1 })
             deck.AddMesh(

@@ -57,6 +57,17 @@ public class TrackItemTests : TrackTest
     }
 
     [Fact]
+    public void NoRampStopsTheRacerWhereverInAStepItIsMet()
+    {
+        var ramps = Enumerable.Range(0, 40).Select(i => $$"""{ "at": {{20 + i * 20.013}}, "ramp": 4.5, "width": 8 }""");
+        Game.Start(() => BareRoad.With(string.Join(',', ramps), length: 900));
+        Game.TapToPlay();
+        Game.RunUntil(() => Game.Level.finished || Game.Level.failed, seconds: 150);
+
+        Assert.False(Game.Level.failed);
+    }
+
+    [Fact]
     public void AChainOfAbyssesEndsBeyondItsLastHole()
     {
         Begin(crowd: 1, "", track: "{ 'at': 20, 'gap': 6 }, { 'at': 32, 'gap': 6 }, { 'at': 70, 'gap': 6 }");
