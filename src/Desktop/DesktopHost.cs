@@ -41,6 +41,11 @@ public sealed class DesktopHost : IDisposable
             last = now;
             if (badContent != null)
                 throw badContent;
+            if (Application.Current.Failure is { } failure)
+            {
+                Console.Error.WriteLine(failure);
+                return 1;
+            }
         }
         return Application.Current.ExitCode ?? 0;
     }

@@ -39,6 +39,7 @@ public static class WindowProbe
     private sealed class Field : GuiComponent
     {
         private string text = "";
+        private bool wasDown;
 
         protected internal override void OnGUI()
         {
@@ -46,6 +47,9 @@ public static class WindowProbe
                 Log.Info("ready");
             if (Pointers.AnyPressed)
                 Log.Info("pressed");
+            if (wasDown && Pointers.Touches.Count == 0 && Pointers.MousePosition.X < 0)
+                Log.Info("lifted outside");
+            wasDown = Pointers.Touches.Count > 0;
             text = Gui.TextField(text, submit: typed => Log.Info($"typed {typed}"));
         }
     }

@@ -27,18 +27,19 @@ public class WindowTests
 
         Vector2 button = Centre(color => color is { R: < 0.05f, G: < 0.05f, B: > 0.95f });
         Assert.InRange(Vector2.Distance(button - TopLeft, new Vector2(75, 590)), 0, 2);
-        Click(button);
-        Assert.Equal("clicked", VirtualDisplay.ReadLine(probe));
+        Mouse(button, "mousedown 1", "pressed");
+        Mouse(button, "mouseup 1", "clicked");
 
-        // Down and up within one frame, twice on the same spot; the wheel is no tap.
-        for (int i = 0; i < 2; i++)
-        {
-            display.Do("mousedown 1 mouseup 1");
-            Assert.Equal(("clicked", "pressed"), (VirtualDisplay.ReadLine(probe), VirtualDisplay.ReadLine(probe)));
-        }
-        display.Do("click 4");
+        // Two events within one frame, as from a touchpad. Neither the wheel nor another button is a tap, or hides one.
+        Mouse(button, "mousedown 1 mouseup 1", "clicked", "pressed");
+        Mouse(button, "click 4 click 2 mousedown 3 click 1 mouseup 3", "clicked", "pressed");
+        Mouse(button, "mousedown 1", "pressed");
+        Mouse(button, "mouseup 1 mousedown 1", "clicked", "pressed");
 
-        Click(TopLeft + new Vector2(100, 10));
+        // A release outside the window clicks nothing, and leaves no finger down.
+        Mouse(Vector2.One, "mouseup 1", "lifted outside");
+
+        Mouse(TopLeft + new Vector2(100, 10), "click 1", "pressed");
         display.Do("sleep 0.5 key f p x BackSpace sleep 0.5 key s Return");
         Assert.Equal("typed fps", VirtualDisplay.ReadLine(probe));
 
@@ -49,11 +50,10 @@ public class WindowTests
             return found.Aggregate((sum, at) => sum + at) / found.Count;
         }
 
-        void Click(Vector2 at)
+        void Mouse(Vector2 at, string command, params string[] expected)
         {
-            display.Do($"mousemove {at.X:0} {at.Y:0} mousedown 1");
-            Assert.Equal("pressed", VirtualDisplay.ReadLine(probe));
-            display.Do("mouseup 1");
+            display.Do($"mousemove {at.X:0} {at.Y:0} {command}");
+            Assert.Equal(expected, expected.Select(_ => VirtualDisplay.ReadLine(probe)).Order().ToArray());
         }
     }
 

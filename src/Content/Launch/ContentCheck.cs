@@ -36,7 +36,8 @@ public static class ContentCheck
         }
     }
 
-    private static IEnumerable<Type> SettingsTypes() =>
+    /// <summary>The settings classes that have a file.</summary>
+    public static IEnumerable<Type> SettingsTypes() =>
         new[] { typeof(GameCoreSettings), typeof(LocalPublisherSdk), typeof(GameSceneInstaller) }
             .SelectMany(member => member.Assembly.GetExportedTypes())
             .Where(type => type.IsSubclassOf(typeof(SettingsSO)) && !type.IsAbstract)

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Carpool.Desktop;
 
 /// <summary>Reports the window's mouse, as one finger, and its keys to the current runtime.</summary>
-internal sealed class WindowInput(GameWindow window)
+internal sealed class WindowInput
 {
     private static readonly (KeyboardKey Real, Key Key)[] Keys =
     [
@@ -17,7 +17,14 @@ internal sealed class WindowInput(GameWindow window)
         (KeyboardKey.Right, Key.Right),
     ];
 
-    private readonly QuickClick _quickClick = new();
+    private readonly GameWindow window;
+    private bool held;
+
+    public WindowInput(GameWindow window)
+    {
+        this.window = window;
+        MouseButtonLatch.Reset();
+    }
 
     private Vector2 Mouse
     {
@@ -32,15 +39,26 @@ internal sealed class WindowInput(GameWindow window)
     /// <summary>Call before each frame.</summary>
     public void Poll()
     {
-        Pointers.Move(Mouse);
-        var clicked = _quickClick.Poll();
-        if (clicked || Raylib.IsMouseButtonPressed(MouseButton.Left))
-            Pointers.Press(Mouse);
-        if (clicked || Raylib.IsMouseButtonReleased(MouseButton.Left))
-            Pointers.Release();
+        PollMouse();
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             Pointers.Wheel(notches);
         PollKeys();
+    }
+
+    // Only the frame's last event is known. Presses and releases alternate, which gives away the one before it.
+    private void PollMouse()
+    {
+        ButtonEvent last = MouseButtonLatch.Take();
+        if (last == ButtonEvent.Press && held)
+            Pointers.Release();
+        Pointers.Move(Mouse);
+        if (last == ButtonEvent.None)
+            return;
+        if (last == ButtonEvent.Press || !held)
+            Pointers.Press(Mouse);
+        if (last == ButtonEvent.Release)
+            Pointers.Release();
+        held = last == ButtonEvent.Press;
     }
 
     private static void PollKeys()

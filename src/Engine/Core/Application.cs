@@ -13,4 +13,7 @@ public sealed class Application
 
     /// <summary>Once this is set, the host ends the game after the frame.</summary>
     public int? ExitCode { get; set; }
+
+    /// <summary>Why the game cannot go on. Once this is set, the host says so and ends it after the frame.</summary>
+    public string? Failure { get; set; }
 }

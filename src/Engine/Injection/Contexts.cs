@@ -47,10 +47,19 @@ public sealed class SceneContext : Context
     /// <param name="whenResolved">Called when everything is constructed and nothing is initialised yet.</param>
     public void Run(Action? whenResolved = null)
     {
-        Install(new Container(ProjectContext.EnsureBuilt()));
-        Container.ResolveRoots();
-        whenResolved?.Invoke();
-        Container.Initialize();
+        try
+        {
+            Install(new Container(ProjectContext.EnsureBuilt()));
+            Container.ResolveRoots();
+            whenResolved?.Invoke();
+            Container.Initialize();
+        }
+        catch (Exception exception)
+        {
+            // The scene stays held, so there is nothing to go on to.
+            Application.Current.Failure ??= $"The scene {SceneObject.Scene!.Name} cannot start: {exception.Message}";
+            throw;
+        }
         SceneObject.Scene!.IsHeld = false;
     }
 

@@ -23,6 +23,7 @@ internal sealed class PointerRouter
     private const float DragThreshold = 10;
 
     private readonly Queue<PointerReport> _reports = new();
+    private Vector2 _screenSize;
 
     public PointerRouter() => Runtime.Current.Loop.Add(FramePhase.Input, Deliver);
 
@@ -37,6 +38,9 @@ internal sealed class PointerRouter
         AnyPressed = false;
         foreach (var touch in Touches)
             (touch.Delta, touch.JustPressed) = (Vector2.Zero, false);
+        if (_screenSize != Screen.Size)
+            LiftAll();
+        _screenSize = Screen.Size;
 
         while (_reports.TryDequeue(out var report))
         {
@@ -58,6 +62,16 @@ internal sealed class PointerRouter
         // However many moves were reported, a finger drags once a frame.
         foreach (var touch in Touches)
             Drag(touch);
+    }
+
+    // On a resized screen a finger that has not moved is somewhere else, which would count as a swipe.
+    private void LiftAll()
+    {
+        while (Touches is [var touch, ..])
+        {
+            touch.ClickTarget = null;
+            Release(touch);
+        }
     }
 
     private PointerEventData? Find(int id)

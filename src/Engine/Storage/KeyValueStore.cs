@@ -16,6 +16,7 @@ public abstract class KeyValueStore(string fileName)
 
     private readonly string _file = DataFolder.Current.FileNamed(fileName);
     private Dictionary<string, JsonElement>? _values;
+    private byte[] _asFound = [];
     private bool _mayWrite = true;
 
     private Dictionary<string, JsonElement> Values => _values ??= Open();
@@ -36,7 +37,10 @@ public abstract class KeyValueStore(string fileName)
         catch (JsonException)
         {
             Log.Error($"The saved value \"{key}\" has the wrong type. Its default is used.");
-            OnDisk("keep a copy of", () => SetAside(File.ReadAllBytes(_file)));
+            _mayWrite = OnDisk("keep a copy of", () => SetAside(_asFound));
+            // Or every start would complain of it again.
+            Values.Remove(key);
+            OnDisk("write", WriteFiles);
             return fallback;
         }
     }
@@ -61,13 +65,13 @@ public abstract class KeyValueStore(string fileName)
 
         Dictionary<string, JsonElement>? values = null;
         // A file that could be neither read nor copied may hold the player's only progress, so it is left alone.
-        _mayWrite = OnDisk("read", () => values = Parse(File.ReadAllBytes(_file)) ?? Recover());
+        _mayWrite = OnDisk("read", () => values = Parse(_asFound = File.ReadAllBytes(_file)) ?? Recover());
         return values ?? [];
     }
 
     private Dictionary<string, JsonElement> Recover()
     {
-        string kept = SetAside(File.ReadAllBytes(_file));
+        string kept = SetAside(_asFound);
         var lastGood = File.Exists(LastGoodFile) ? Parse(File.ReadAllBytes(LastGoodFile)) : null;
         string outcome = lastGood != null ? "The last good copy is used." : "There is no good copy; starting afresh.";
         Log.Error($"{_file} is damaged and was kept as {kept}. {outcome}");
@@ -114,7 +118,10 @@ public abstract class KeyValueStore(string fileName)
         try
         {
             // Read as a stream, which allows the byte order mark that some editors add.
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(new MemoryStream(bytes));
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(new MemoryStream(bytes));
+            // Some text, such as half a surrogate pair, can be read but not written back, and would fail every save.
+            JsonSerializer.SerializeToUtf8Bytes(values, Options);
+            return values;
         }
         catch (JsonException)
         {

@@ -7,7 +7,7 @@ namespace Carpool.Tests;
 public sealed class ConnectionTests : IDisposable
 {
     private readonly TestGame game = new();
-    private readonly Network network = new();
+    private readonly FakeNetwork network = new();
 
     public ConnectionTests() => game.Host.Runtime.Provide<IWebRequests>(network);
 
@@ -98,19 +98,5 @@ public sealed class ConnectionTests : IDisposable
         var dialog = game.WaitFor<NoInternetDialog>(interval + 1);
         Assert.InRange(Assert.Single(network.ProbeTimes), interval, interval + 1);
         return dialog;
-    }
-
-    private sealed class Network : IWebRequests
-    {
-        public bool IsUp { get; set; }
-        public List<float> ProbeTimes { get; } = [];
-
-        public IWebRequest Get(Uri address, TimeSpan timeout)
-        {
-            ProbeTimes.Add(Time.Real);
-            return new Answer(IsDone: true, Succeeded: IsUp);
-        }
-
-        private sealed record Answer(bool IsDone, bool Succeeded) : IWebRequest;
     }
 }

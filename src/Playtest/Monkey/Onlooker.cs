@@ -1,0 +1,35 @@
+namespace Carpool.Playtest;
+
+/// <summary>What someone who has never played can tell from the screen.</summary>
+public sealed class Onlooker(HeadlessGame game)
+{
+    private Level level = game.Level;
+    private int racesEnded;
+
+    /// <summary>The racer or the end game is on the move, and nothing waits for an answer.</summary>
+    public bool IsRacing =>
+        game.IsLevelInView
+        && Time.Scale > 0
+        && game.Get<GameSceneState>().state is GameSceneState.Play or GameSceneState.Finish;
+
+    public IEnumerable<string> Windows =>
+        game.Host.Runtime.Scenes.FindAll<UIWindow>().Select(window => window.GetType().Name);
+
+    /// <summary>The scene's state and the windows that are up.</summary>
+    public string Screen =>
+        string.Join(" + ", Windows.Prepend(game.IsLevelInView ? game.Get<GameSceneState>().state?.id : "Loading"));
+
+    public List<UiButton> ButtonsInReach() =>
+        game.Host.Runtime.Scenes.FindAll<UiButton>().FindAll(HeadlessGame.CanTap);
+
+    /// <summary>How many levels were won or failed, and then left for the next. It must be asked during every level.</summary>
+    public int CountRaces()
+    {
+        if (game.IsLevelInView && game.Level != level)
+        {
+            racesEnded += level.completed ? 1 : 0;
+            level = game.Level;
+        }
+        return racesEnded;
+    }
+}
