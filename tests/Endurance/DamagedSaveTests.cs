@@ -24,7 +24,7 @@ public sealed class DamagedSaveTests : IDisposable
           "BoostersSaveData": { "_boostersAmount": { "Shield": $n, "Nitro": $n } },
           "BonusLevels": { "_promptedIndexes": [$n], "_passedIndexes": [$n] },
           "TangoPushNotification": { "_scheduled": "0001-01-01T00:00:00", "_scheduleCount": $n },
-          "CheatAndDebug/Console": $n, "Unheard of": [$s] }
+          "CheatAndDebug/FPSMeterShow": $n, "Unheard of": [$s] }
         """;
 
     private static readonly Dictionary<string, (string Text, bool IsDamaged)> Saves = new()
@@ -69,12 +69,12 @@ public sealed class DamagedSaveTests : IDisposable
         int gems;
         using (var game = StartProgram())
         {
+            TakeErrors(game, "Can't parse .* version number");
             game.LeaveStore(game.OpenStore());
             Assert.True(WayOut.TryFind(game, patience: 120), $"Stuck at {new Onlooker(game).Screen}");
             gems = game.Gems();
             Assert.True(gems > 0);
             Assert.Equal(Saves[name].IsDamaged, TakeErrors(game, "is damaged and was kept|has the wrong type") > 0);
-            TakeErrors(game, "Can't parse .* version number");
         }
 
         Assert.Equal(

@@ -6,7 +6,7 @@ namespace Carpool.Tests;
 /// <summary>Every switch in the settings files works in its other positions too. A new one is found by itself.</summary>
 public class SwitchTests
 {
-    // The last of its season, so that a gift and a vehicle unlock, and just before the offer of a bonus level.
+    // The last of its season, so that a gift and a vehicle unlock, and it begins with the offer of a bonus level.
     private const int LevelNumber = 10;
 
     /// <summary>What a number that ships as 0, which means off, is turned to.</summary>
@@ -33,18 +33,25 @@ public class SwitchTests
         game.Host.Runtime.Provide<IWebRequests>(new FakeNetwork { IsUp = true });
         game.SetLevelNumber(LevelNumber);
         game.Start(Road);
+        Race.Begin(game);
 
         Assert.True(WayOut.TryFind(game, patience: 120), $"Stuck at {new Onlooker(game).Screen}");
         Assert.Equal(LevelNumber + 1, LevelManager.instance.levelNumber);
     }
 
     private static Dictionary<string, Action> FindFlips() =>
-        ContentCheck.SettingsTypes().SelectMany(type => FlipsUnder(SettingsSO.Load(type), type.Name[..^"Settings".Length])).ToDictionary();
+        ContentCheck
+            .SettingsTypes()
+            .SelectMany(type => FlipsUnder(SettingsSO.Load(type), type.Name[..^"Settings".Length]))
+            .ToDictionary();
 
     private static IEnumerable<(string Name, Action Flip)> FlipsUnder(object group, string path) =>
-        group.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).SelectMany(field =>
-            FlipsOf(field.GetValue(group), $"{path}.{field.Name}", value => field.SetValue(group, value))
-        );
+        group
+            .GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .SelectMany(field =>
+                FlipsOf(field.GetValue(group), $"{path}.{field.Name}", value => field.SetValue(group, value))
+            );
 
     private static IEnumerable<(string Name, Action Flip)> FlipsOf(object? shipped, string path, Action<object> set)
     {
@@ -58,8 +65,11 @@ public class SwitchTests
             [
                 ($"{path} = {SmallNumber}", () => number.SetRuntimeValue(SmallNumber)),
             ],
-            PlatformDecoupledConfig config => FlipsOf(((dynamic)config).value, path, (Action<object>)(value =>
-                ((dynamic)config).SetRuntimeValue((dynamic)value))),
+            PlatformDecoupledConfig config => FlipsOf(
+                ((dynamic)config).value,
+                path,
+                (Action<object>)(value => ((dynamic)config).SetRuntimeValue((dynamic)value))
+            ),
             // Tables, templates and other assets are content, and hold no switches.
             null or IEnumerable or ValueType or Asset or Component or SceneObject or AssetReference => [],
             _ => FlipsUnder(shipped, path),

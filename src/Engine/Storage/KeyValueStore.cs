@@ -32,9 +32,12 @@ public abstract class KeyValueStore(string fileName)
             return fallback;
         try
         {
-            return stored.Deserialize<T>(Options) ?? throw new JsonException();
+            T value = stored.Deserialize<T>(Options) ?? throw new JsonException();
+            // A number too large for its type is read as infinity, which could never be saved again.
+            JsonSerializer.SerializeToElement(value, Options);
+            return value;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             Log.Error($"The saved value \"{key}\" has the wrong type. Its default is used.");
             _mayWrite = OnDisk("keep a copy of", () => SetAside(_asFound));

@@ -66,7 +66,10 @@ public sealed class Monkey
     {
         windows.UnionWith(onlooker.Windows);
         foreach (var error in game.Host.Errors)
-            errors.TryAdd(error, $"{Time.Real:0} s, level {LevelManager.instance.levelNumber}, {onlooker.Screen}: {error}");
+            errors.TryAdd(
+                error,
+                $"{Time.Real:0} s, level {LevelManager.instance.levelNumber}, {onlooker.Screen}: {error}"
+            );
         // Hours of log would be searched again after every gesture.
         game.Host.Entries.Clear();
     }

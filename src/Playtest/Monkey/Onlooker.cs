@@ -19,8 +19,11 @@ public sealed class Onlooker(HeadlessGame game)
     public string Screen =>
         string.Join(" + ", Windows.Prepend(game.IsLevelInView ? game.Get<GameSceneState>().state?.id : "Loading"));
 
+    /// <summary>Without the unseen ones that open the testers' tools.</summary>
     public List<UiButton> ButtonsInReach() =>
-        game.Host.Runtime.Scenes.FindAll<UiButton>().FindAll(HeadlessGame.CanTap);
+        game
+            .Host.Runtime.Scenes.FindAll<UiButton>()
+            .FindAll(button => HeadlessGame.CanTap(button) && button.GetInParent<DoubleButtons>() == null);
 
     /// <summary>How many levels were won or failed, and then left for the next. It must be asked during every level.</summary>
     public int CountRaces()
