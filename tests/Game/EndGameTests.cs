@@ -3,6 +3,7 @@ namespace Carpool.Tests;
 public sealed class EndGameTests : IDisposable
 {
     private const float LongestEndGame = 20;
+    private const int TrackGems = 10;
 
     private static readonly (Type Kind, string Tier, int Fewest, int Most)[] Kinds =
     [
@@ -34,15 +35,20 @@ public sealed class EndGameTests : IDisposable
     public void EveryKindEndsInAWinThatPaysByItsRule(Type kind, string tier, int crowd, DriverKind driver)
     {
         Start(tier, crowd);
-        var (gems, multiplier, cells) = (0, 1f, new List<EndGameMultiplier>());
-        game.Hub.Get<TCSgnl.SoftCurrencySignals.Pick>().On((_, _) => gems++);
+        List<EndGameMultiplier> cells = [];
+        List<Barrier> rammed = [];
         game.Hub.Get<GCSgnl.EndGameSignals.TouchMultiplier>().On(cells.Add);
+        game.Hub.Get<GCSgnl.VehicleDummySignals.BrokeBarrier>().On(rammed.Add);
 
         game.RunUntil(() => game.Level.finished);
-        Assert.IsType(kind, game.Find<EndGameView>());
+        var view = game.Find<EndGameView>()!;
+        Assert.IsType(kind, view);
+        var laidOut = view.GetAllInChildren<Gem>().ToDictionary(gem => gem, gem => gem.Transform.Position);
         PlayOut(driver);
 
-        switch (game.Find<EndGameView>())
+        var lying = view.GetAllInChildren<Gem>();
+        var (gems, multiplier) = (TrackGems + laidOut.Keys.Except(lying).Count(), 1f);
+        switch (view)
         {
             case StairsEndGameView:
                 // The last character stays on the highest step in view, and the first of those is worth 1.
@@ -64,12 +70,22 @@ public sealed class EndGameTests : IDisposable
                         : gems + (int)cell.x;
                 break;
             case SpheresEndGameView:
-                // Whatever the spheres of the last row drop comes too late for a crowd that is gone.
-                var lastRow = cells[^1].Transform.Parent;
-                Assert.True(gems >= 10 + cells.Where(cell => cell.Transform.Parent != lastRow).Sum(cell => cell.x));
+                AssertSpentAFullVehicleOn(rammed, tier);
+                // What the last spheres drop may come too late for a crowd that is gone.
+                var tooLate = lying.Except(laidOut.Keys).ToList();
+                Assert.All(tooLate, gem => Assert.True(gem.Transform.Position.Z > game.RacerPosition.Z));
+                gems += (int)rammed.Sum(barrier => barrier.Get<SphereMultiplier>()?.x ?? 0) - tooLate.Count;
+                break;
+            case WallsEndGameView:
+                AssertSpentAFullVehicleOn(rammed, tier);
+                var rows = rammed.OfType<Wall>().Select(wall => wall.GetInParent<WallsRow>());
+                Assert.Equal(view.GetAllInChildren<WallsRow>().Take(rows.Count()), rows);
+                Assert.All(laidOut.Where(gem => gem.Value.Z > game.RacerPosition.Z + 3), gem =>
+                    Assert.Contains(gem.Key, lying)
+                );
+                Assert.True(driver != DriverKind.Idle || gems >= TrackGems + 4 * (rammed.Count - 1));
                 break;
         }
-        Assert.True(gems >= 10);
         Assert.Equal(Maths.RoundToInt(gems * multiplier), SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
     }
 
@@ -81,7 +97,7 @@ public sealed class EndGameTests : IDisposable
         game.Hub.Get<TCSgnl.LevelSignals.Finish>().On(_ => Crowd.Clear()).Priority(int.MaxValue);
         game.RunUntil(() => game.Level.finished);
         game.RunUntil(() => game.Level.completed, seconds: 0.1f);
-        Assert.Equal(10, SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
+        Assert.Equal(TrackGems, SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
     }
 
     [Fact]
@@ -110,6 +126,20 @@ public sealed class EndGameTests : IDisposable
     }
 
     [Fact]
+    public void NoShieldCanBeRaisedToSurviveTheLastWall()
+    {
+        Start("Bus", 18);
+        var shield = game.WaitFor<BoosterRunButton>().button;
+        game.RunUntil(() => game.Level.finished);
+        game.RunFor(7);
+
+        game.Tap(shield.RectTransform.WorldRect.Center);
+
+        PlayOut(DriverKind.Idle);
+        Assert.False(shield.Interactable);
+    }
+
+    [Fact]
     public void WithoutVariantsEvenTheLargestCrowdClimbsEveryStep()
     {
         GameplaySettings.def.endGames.enableVariants.SetRuntimeValue(false);
@@ -123,14 +153,22 @@ public sealed class EndGameTests : IDisposable
         );
     }
 
-    /// <summary>Ten gems, then a gate that makes up the crowd.</summary>
+    /// <summary>The seats, refilled, paid for every barrier but the last, which took whoever was left.</summary>
+    private static void AssertSpentAFullVehicleOn(List<Barrier> rammed, string tier)
+    {
+        var seats = Kinds.Single(kind => kind.Tier == tier).Most;
+        var paid = rammed.SkipLast(1).Sum(barrier => barrier.sacrificeAmount);
+        Assert.InRange(seats - paid, 1, rammed[^1].sacrificeAmount);
+    }
+
+    /// <summary>A few gems, then a gate that makes up the crowd.</summary>
     private void Start(string tier, int crowd)
     {
         var gate = crowd > 1 ? $"+{crowd - 1}" : "x1";
         game.Start(
             $$"""
             { "name": "Finale", "maxVehicle": "{{tier}}", "length": 40,
-              "items": [{ "at": 4, "gems": 10, "spacing": 1 }, { "at": 16, "gates": ["{{gate}}"] }] }
+              "items": [{ "at": 4, "gems": {{TrackGems}}, "spacing": 1 }, { "at": 16, "gates": ["{{gate}}"] }] }
             """
         );
         game.TapToPlay();

@@ -19,6 +19,8 @@ public sealed class ReviveAndShieldTests : IDisposable
     [InlineData("""{ "at": 60, "blocks": [9] }""", "", 15, 19)]
     [InlineData("""{ "at": 60, "gates": ["-9"] }""", "", 15, 19)]
     [InlineData("""{ "at": 5, "gems": 1 }""", """{ "at": 50, "gap": 30 }""", 80, 86)]
+    [InlineData("""{ "at": 5, "gems": 1 }""", """{ "at": 50, "water": 20 }""", 70, 76)]
+    [InlineData("""{ "at": 60, "walls": [9] }""", """{ "at": 30, "bridge": 10 }""", 57, 60)]
     public void ARevivedRacerStartsAgainAtItsPlaceWithItsCrowdAndAShield(
         string item,
         string track,
@@ -37,6 +39,22 @@ public sealed class ReviveAndShieldTests : IDisposable
         game.RunFor(1.5f);
         Assert.True(Racer.Transform.Position.Z > place.Z + 2, "The revived racer drives on.");
         Assert.Equal(3, Crowd);
+    }
+
+    [Fact]
+    public void ARacerRevivedBeyondAnAbyssIsNotSentBackThereAfterItsNextDeath()
+    {
+        game.Start(() => BareRoad.With("""{ "at": 110, "walls": [9] }""", """{ "at": 20, "gap": 12 }"""));
+        // Coming down on the far edge may report that edge too; the revive must not count on it.
+        game.Find<Abyss>()!.end.Enabled = false;
+        game.TapToPlay();
+        Assert.InRange(Revive().Z, 32, 38);
+
+        game.RunUntil(() => game.Level.failed);
+        game.RunUntil(() => game.Get<GameSceneState>().state is GameSceneState.End);
+        game.Hub.Get<TCSgnl.ReviveSignals.Apply>().Dispatch();
+
+        Assert.InRange(Racer.Transform.Position.Z, 107, 110);
     }
 
     [Fact]

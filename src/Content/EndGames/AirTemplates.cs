@@ -10,6 +10,11 @@ internal static class AirTemplates
     private const float FirstWall = 22;
     private const float WallSpacing = 21;
     private const float TollAfter = 7;
+
+    // The first wall stands when the racer crosses the line, and each later one appears as the one before is reached.
+    private const float WallSight = WallSpacing + 4;
+    private const float TollSight = WallSight + TollAfter;
+
     private const int Storeys = 3;
     private const float StoreyHeight = 3.2f;
     private const float SkyHeight = Storeys * StoreyHeight;
@@ -57,6 +62,7 @@ internal static class AirTemplates
             addWall(wall, i);
             var barriers = wall.GetAllInChildren<Barrier>();
             barriers.ForEach(barrier => barrier._disableWhenBrake = barriers.FindAll(other => other != barrier));
+            AppearWhenNear.Add(wall, i == 0 ? 2 * WallSight : WallSight, wall.GetAllInChildren<MeshRenderer>());
 
             if (i == Walls - 1)
                 view.AddDeadEnd(z + TollAfter, SkyHeight);
@@ -147,7 +153,7 @@ internal static class AirTemplates
     {
         var box = new Bounds(Vector3.UnitY * SkyHeight / 2, new Vector3(Road.Width, SkyHeight, 0.3f));
         var glass = new Material(ItemColors.Brick.WithAlpha(0.3f)) { Blend = Blend.Alpha, Unlit = true };
-        pane.AddMesh("Pane", Meshes.Quad(Road.Width, SkyHeight), glass, box.Center);
+        var sheet = pane.AddMesh("Pane", Meshes.Quad(Road.Width, SkyHeight), glass, box.Center);
         foreach (var side in new[] { -1, 1 })
             pane.AddMesh(
                 "Post",
@@ -164,6 +170,8 @@ internal static class AirTemplates
             scale: new(Road.Width + 0.25f, 0.25f, 0.25f)
         );
         var sensor = pane.AddChild("Sensor").AddTrigger(box.Size, box.Center);
-        pane.AddBurstingBarrier(cost, sensor, pane.AddLabel(new(0, SkyHeight + 1.2f, 0), 2.4f), box, ItemColors.Brick);
+        var label = pane.AddLabel(new(0, SkyHeight + 1.2f, 0), 2.4f);
+        pane.AddBurstingBarrier(cost, sensor, label, box, ItemColors.Brick);
+        AppearWhenNear.Add(pane, TollSight, [sheet, label]);
     }
 }

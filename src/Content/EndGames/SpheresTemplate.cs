@@ -5,6 +5,7 @@ internal static class SpheresTemplate
 {
     private const float FirstRow = 18;
     private const float RowSpacing = 15;
+    private const float LabelSight = 2.2f * RowSpacing;
     private const float Radius = 1.5f;
 
     // The way between the two is narrower than any vehicle.
@@ -33,6 +34,7 @@ internal static class SpheresTemplate
             row.Add(new SpheresMatrix { _gemRanges = [new(3, 7), new(10 + i, 15 + i)] });
             AddSphere(row, -LaneX, cost);
             AddSphere(row, LaneX, cost);
+            AppearWhenNear.Add(row, LabelSight, row.GetAllInChildren<WorldLabel>());
             new GemTrail { at = row.Transform.LocalPosition.Z + 5, gems = 3 }.AddTo(view.SceneObject);
         }
         view.AddDeadEnd(end);

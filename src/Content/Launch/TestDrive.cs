@@ -21,6 +21,17 @@ public static class TestDrive
         game.RunUntil(() => game.Get<PlayerCaptureController>().characters[0].captureCompleted);
     }
 
+    /// <summary>Hands the level's targets over to a launcher that fires shells instead of riders.</summary>
+    public static void LoadShells(HeadlessGame game)
+    {
+        var rockets = game.Container.Create<MissileLauncherRocketController>();
+        foreach (var target in game.Level.GetAllInChildren<MissileTarget>())
+        {
+            target.missileLauncherController.RemoveTarget(target);
+            rockets.AddTarget(target);
+        }
+    }
+
     public static void GrowTo(HeadlessGame game, int riders)
     {
         var crowd = game.Get<PlayerCaptureController>();

@@ -27,6 +27,9 @@ public sealed class Rival : IChecksData
         root.Add<ObjectContext>();
         root.Add(new BotInstaller { characterMaterial = Skins.NewMaterial(color), moveSequences = scripts });
         course.AddTo(root);
+        // A level has one end game, claimed by the first racer through such a gate. A user who overtook the bot
+        // between the gate and the line would wait for ever for the bot's.
+        root.GetInChildren<FinishLine>()!._prepareCollider.Enabled = false;
         root.AddChild(Assets.Load<SceneObject>(Racers.Bot).Copy()).Require<BotPlayerView>().color = color;
 
         var side = index % 2 == 0 ? 1 : -1;

@@ -32,7 +32,6 @@ public class BotInstaller : Installer
         container.SetOrder<BotController>(20);
     }
 
-    // No finish controller: a level runs one end game, and it is the user's even when a bot gets near the line first.
     private void BindRacer()
     {
         container.BindEager<BotPlayerStartController>();
@@ -42,7 +41,9 @@ public class BotInstaller : Installer
         container.BindEager<BotPlayerMoveAxisXController>();
         container.BindEager<BotPlayerMoveAxisYController>();
         container.Bind<BotPlayerMoveAxisZController>().Only<PlayerDefaultMoveAxisZController>().AndInterfaces().Eager();
+        container.Bind<PlayerEndGameMoveAxisZController>().AndInterfaces();
         container.BindEager<PlayerCaptureController>();
+        container.BindEager<FinishController>();
         container.BindEager<PlayerKillController>();
         container.BindEager<PlayerRamController>();
         container.BindEager<PlayerTrapController>();

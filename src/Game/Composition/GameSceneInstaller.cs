@@ -28,12 +28,8 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
         SetExecutionOrders();
     }
 
-    protected override bool IsSeasonsProgressEnable()
-    {
-        if (LevelManager.instance.level.Get<PvpLevelInstaller>() != null)
-            return false;
-        return base.IsSeasonsProgressEnable();
-    }
+    protected override bool IsSeasonsProgressEnable() =>
+        base.IsSeasonsProgressEnable() && LevelManager.instance.level.Get<PvpLevelInstaller>() == null;
 
     protected override void BindSeasonStepProgressDisplayBuilder()
     {
@@ -44,10 +40,8 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
     {
         container.Bind<VirtualCameraId>().FromAllInHierarchy();
         container.BindInstance(bonusStartVCam).WithId(TCStr.BonusLevel);
-
         container.BindEager<GameSceneStateHandler>();
         container.BindEager<GameSceneState>();
-
         container.BindEager<CameraController>();
     }
 
@@ -72,41 +66,27 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
     private void BindLevelRules()
     {
-        (
-            tweaks.enableGiftBoxOnScene.value
-                ? container.Bind<GiftBoxDummyController>()
-                : container.Bind<GiftDefaultDummyController>()
-        )
-            .Only<GiftDummyController>()
-            .And<IInitializable>()
-            .Eager();
-
+        var gifts = tweaks.enableGiftBoxOnScene.value
+            ? container.Bind<GiftBoxDummyController>()
+            : container.Bind<GiftDefaultDummyController>();
+        gifts.Only<GiftDummyController>().And<IInitializable>().Eager();
         container.BindEager<PlayerCaptureController>();
-
         container.BindEager<FinishController>();
-
         container.BindEager<PlayerKillController>();
         container.BindEager<PlayerRamController>();
         container.BindEager<PlayerTrapController>();
         container.BindEager<PlayerStuckController>();
         container.BindEager<DestructibleCrashController>();
-
         container.BindEager<GemMagnetController>();
-
         container.BindEager<CaptureEffectController>();
-
         container.BindEager<ObjectCreateController>();
-
         container.BindEager<UserPlayerShieldBoosterController>();
-
         container.BindEager<PlayerMultiplierController>();
         container.BindEager<PlayerSuckerController>();
         if (tweaks.runningCharacters.value)
             container.BindEager<RunningCharactersController>();
-
         if (settings.userSettings.availableHaptic.value)
             container.BindEager<HapticFxController>();
-
         if (settings.userSettings.availableSounds.value)
         {
             container.BindEager<SceneSfxController>();
@@ -115,7 +95,6 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
 
         if (tweaks.excessCharacterToGem.value)
             container.BindEager<ExcessCharacterToGemController>();
-
         if (settings.revive.enable.value)
             container.BindEager<PlayerReviveController>();
         if (IsGCTEnable())
@@ -144,11 +123,8 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
         }
         BindColorRoulette();
         container.BindEager<LevelProgressController>();
-
         container.BindEager<WinFailController>();
-
         container.BindEager<SphereCastEventCatcher>().Transient();
-
         container.BindEager<StoreController>();
         BindLevelWindowController();
     }
@@ -172,9 +148,7 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
         container.Bind<SoftCurrency3D.Factory>().MadeBy<TemplateFactorySelf<SoftCurrency3D>>();
         BindCharacterPool();
         container.Bind<Character.Factory>().MadeBy<CharacterFactory>();
-
         container.Bind<GiftBox.Factory>().MadeFrom(tweaks.giftBoxTemplate);
-
         container.Bind<ShieldBooster.Pool>().MadeFrom(CharacterSettings.def.shieldBoosterTemplate);
     }
 
@@ -195,15 +169,11 @@ public class GameSceneInstaller : TarvoCoreSceneInstaller
     private void SetExecutionOrders()
     {
         container.SetOrder<VehicleDummyController>(1);
-
         container.SetOrder<PlayerVehicleController>(2);
         container.SetOrder<PlayerStartBonusLevelController>(3);
         container.SetOrder<PlayerStartNormalLevelController>(3);
-
         container.SetOrder<SeasonsPresenter>(1000);
-
         container.SetOrder<CameraController>(1000);
-
         container.SetOrder<NewSkinProgressController>(1001);
         container.SetOrder<NewVehicleProgressController>(1002);
     }

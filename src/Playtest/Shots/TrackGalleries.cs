@@ -31,7 +31,8 @@ public sealed class ItemGallery : IGallery
         new("ring-wall", """ "ringWall": 4 """),
         new("ring-wall-high", """ "ringWall": 4, "x": 1.6, "y": 5.5 """, Crowd: 36),
         new("missile-wall", """ "walls": [15], "target": true """, Crowd: 24, Approach: 16),
-        new("missile-crates", """ "crates": [15], "target": true """, Crowd: 24, Approach: 24),
+        new("missile-crates", """ "crates": [15], "target": true """, Crowd: 24, Approach: 19),
+        new("missile-shell", """ "walls": [15], "target": true """, Crowd: 24, Approach: 19, FiresShells: true),
         new("sign", """ "sign": "Boat" """),
         new("gap", """ "gap": 6 """, IsTrack: true),
         new("bridge", """ "bridge": 14 """, IsTrack: true),
@@ -58,6 +59,8 @@ public sealed class ItemGallery : IGallery
         game.SetLevelNumber(3);
         game.Start(() => LevelFile.Parse(level));
         var racer = game.Get<UserPlayerView>().Transform;
+        if (exhibit.FiresShells)
+            TestDrive.LoadShells(game);
         Race.Begin(game);
 
         game.RunUntil(() => racer.Position.Z > Distance - exhibit.Approach);
@@ -71,7 +74,8 @@ public sealed class ItemGallery : IGallery
         string Keys,
         int Crowd = 11,
         float Approach = ApproachDistance,
-        bool IsTrack = false
+        bool IsTrack = false,
+        bool FiresShells = false
     );
 }
 

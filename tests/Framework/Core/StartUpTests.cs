@@ -87,6 +87,7 @@ public sealed class StartUpTests : IDisposable
         "consoleTemplate"
     )]
     [InlineData("Boosters/Shield.json", "\"shield\"", "7", "$.id")]
+    [InlineData("Bots/AirShow-1.json", "\"ts\"", "\"at\"", "$.x[0]")]
     [InlineData("Levels/FirstRide.json", "\"riders\"", "\"rider\"", "$.items[")]
     [InlineData("Bots/AirShow-2.json", "\"d\"", "\"e\"", "$.x[0]")]
     public void BadContentStopsTheStartSaysWhereAndSavesNothing(string file, string text, string? wrong, string where)

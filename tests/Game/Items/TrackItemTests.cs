@@ -92,36 +92,6 @@ public class TrackItemTests : TrackTest
         Assert.InRange(Racer.Transform.Position.X, -3, -1.5f);
     }
 
-    [Theory]
-    [InlineData("walls")]
-    [InlineData("crates")]
-    public void ATankOpensATargetForThePriceOfItsGunner(string kind)
-    {
-        Begin(
-            crowd: 22,
-            $"{{ 'at': 55, '{kind}': [15], 'target': true }}, {{ 'at': 70, '{kind}': [0, 0, 0, 9], 'target': true }}"
-        );
-        DriveTo(80);
-
-        Assert.Equal(21, Crowd);
-    }
-
-    [Fact]
-    public void ARevivedTankStillFires()
-    {
-        Game.SetLevelNumber(3);
-        Begin(crowd: 22, "{ 'at': 30, 'walls': [30] }, { 'at': 75, 'walls': [15], 'target': true }");
-        var launches = 0;
-        Game.Hub.Get<GCSgnl.VehicleDummySignals.MissileLaunch>().On(() => launches++);
-        Game.RunUntil(() => Game.Level.failed);
-        Game.RunFor(1);
-
-        Game.Hub.Get<TCSgnl.ReviveSignals.Apply>().Dispatch();
-        DriveTo(78);
-
-        Assert.Equal((1, 21), (launches, Crowd));
-    }
-
     [Fact]
     public void ATopUpGroupShowsOnlyTheRidersStillNeededAndGemsForTheRest()
     {

@@ -7,8 +7,8 @@ public sealed class BotRaceTests : IDisposable
     private readonly TestGame game = new();
 
     private BotPlayerView Bot => game.Find<BotPlayerView>()!;
-    private List<Character> BotRiders =>
-        Bot.GetInParent<ObjectContext>()!.Container.Resolve<PlayerCaptureController>().characters;
+    private Container BotContainer => Bot.GetInParent<ObjectContext>()!.Container;
+    private List<Character> BotRiders => BotContainer.Resolve<PlayerCaptureController>().characters;
 
     public static TheoryData<string> Races =>
         [
@@ -87,10 +87,39 @@ public sealed class BotRaceTests : IDisposable
     }
 
     [Fact]
+    public void TheEndGameIsTheUsersEvenWhenABotGetsNearTheLineFirst()
+    {
+        StartRace("""{ "at": 10, "arrows": 9, "seconds": 3, "x": 2.7 }, { "at": 47, "blocks": [0, 0, 5] }""");
+
+        var report = Race.Play(game, DriverKind.Idle);
+
+        Assert.InRange(Bot.Transform.Position.Z, 44, 48);
+        Assert.Equal((Outcome.Win, "Stairs"), (report.Outcome, report.EndGame));
+        Assert.NotSame(game.Get<FinishController>(), BotContainer.Resolve<FinishController>());
+    }
+
+    [Fact]
+    public void AScriptRunsOnTheGamesClockAndItsLaterStepWins()
+    {
+        StartRace("", """[{ "ts": 1, "d": 0.03 }, { "ts": 1, "d": -0.01 }]""");
+        var start = Bot.Transform.Position.X;
+        Race.Begin(game);
+        Time.Scale = 0;
+        game.RunFor(2);
+        Time.Scale = 1;
+
+        game.RunFor(0.8f);
+        Assert.Equal(start, Bot.Transform.Position.X, 0.001);
+        game.RunFor(1);
+        Assert.True(Bot.Transform.Position.X < start - 0.5f, "The later of two steps at one moment holds.");
+    }
+
+    [Fact]
     public void TheRacesOverridesEndWithItsScene()
     {
+        var (revive, skip) = (GameCoreSettings.def.revive.enable, GameCoreSettings.def.levels.enableSkip = new(false));
         StartRace("");
-        Assert.False(GameCoreSettings.def.revive.enable.value);
+        Assert.Equal((false, true), (revive.value, skip.value));
 
         foreach (var story in GameCoreSettings.def.levels.storyLevelsCollection.levelsRef)
             game.Host.Runtime.Assets.Replace(story.Address, () =>
@@ -98,7 +127,7 @@ public sealed class BotRaceTests : IDisposable
             );
         game.Reload(game.Level.Skip);
 
-        Assert.True(GameCoreSettings.def.revive.enable.value);
+        Assert.Equal((true, false), (revive.value, skip.value));
         Assert.False(game.Get<GCLevelFacade>().isPvpLevel);
     }
 
@@ -139,11 +168,11 @@ public sealed class BotRaceTests : IDisposable
         }
     }
 
-    /// <summary>The bot swerves to the right lane at once; the user keeps to the middle.</summary>
-    private void StartRace(string items)
+    /// <summary>By default the bot swerves to the right lane at once; the user keeps to the middle.</summary>
+    private void StartRace(string items, string steering = SwerveRight)
     {
         game.Host.Runtime.Assets.Add("Bots/Test", () =>
-            BotMoveSequences.Read(DataFile.Parse($$"""{ "x": {{SwerveRight}}, "y": [] }""", "test"))
+            BotMoveSequences.Read(DataFile.Parse($$"""{ "x": {{steering}}, "y": [] }""", "test"))
         );
         game.Start(
             $$"""

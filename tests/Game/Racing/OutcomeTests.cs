@@ -23,6 +23,29 @@ public sealed class OutcomeTests : IDisposable
         Assert.Equal(["Play", "Finish", "End"], states);
     }
 
+    [Theory]
+    [InlineData(InteractToPlay.Down, 0)]
+    [InlineData(InteractToPlay.Drag, 1)]
+    [InlineData(InteractToPlay.Up, 2)]
+    public void PlayBeginsWithTheChosenPartOfAGesture(InteractToPlay trigger, int part)
+    {
+        GameCoreSettings.def.controls.interactToPlay = trigger;
+        game.Start(TestGame.EmptyRoad);
+        Action[] gesture =
+        [
+            () => Pointers.Press(Screen.Size / 2),
+            () => Pointers.Move(Screen.Size * 0.6f),
+            () => Pointers.Release(),
+        ];
+
+        foreach (var (index, act) in gesture.Index())
+        {
+            act();
+            game.RunFor(0.2f);
+            Assert.Equal(index >= part, game.Get<GameSceneState>().state is GameSceneState.Play);
+        }
+    }
+
     [Fact]
     public void AFallFailsTheLevel()
     {

@@ -154,10 +154,10 @@ internal sealed class Assembly
         Vector3 muzzle = launcher.launchSpots[0].Transform.Position with { X = 0 };
         launcher.missileCurve = root.AddChild("Missile curve", muzzle).Add<Spline>();
         launcher.missileCurve.SetPoints([default, new(0, 0.8f, 3), new(0, 1 - muzzle.Y, MissileRange)]);
+        launcher.missileCurve.SceneObject.Add<MissileSmoke>();
 
         var shell = new SceneObject("Missile");
         shell.AddMesh("Shell", Meshes.Capsule(0.16f, 0.9f), Paint.Red, euler: new(90, 0, 0));
-        Effects.Trail(shell);
         launcher.missileTemplate = shell.Add<Missile>();
     }
 

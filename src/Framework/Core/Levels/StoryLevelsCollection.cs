@@ -17,7 +17,7 @@ public abstract class StoryLevelsCollection : Asset
 
 public abstract class StoryLevelsCollectionWithSeasons : StoryLevelsCollection
 {
-    public abstract List<AssetReference> GetLevelRefsBySeason(string season);
+    public abstract List<AssetReference>? GetLevelRefsBySeason(string season);
 
     public abstract string GetSeasonForLevelIndex(int levelIndex);
 }

@@ -1,10 +1,16 @@
+using Part = Carpool.Game.BotMoveSequences.Part;
+
 namespace Carpool.Game;
 
 /// <summary>Steers a bot by replaying one of its scripts.</summary>
 public class BotControl : GCControllerSwitchableByState, ILateTickable
 {
-    private Replay _x = null!;
-    private Replay _y = null!;
+    private Queue<Part> _xPattersQueue = [];
+    private Queue<Part> _yPattersQueue = [];
+    private float _xDelta;
+    private float _yDelta;
+    private Part? _xNext;
+    private Part? _yNext;
     private float _time;
 
     [Inject]
@@ -22,7 +28,8 @@ public class BotControl : GCControllerSwitchableByState, ILateTickable
     public override void Construct()
     {
         var script = moveSequences.Random()!;
-        (_x, _y) = (new Replay(script.x), new Replay(script.y));
+        (_xPattersQueue, _yPattersQueue) = (new(script.x), new(script.y));
+        (_xNext, _yNext) = (Take(_xPattersQueue), Take(_yPattersQueue));
         moveAxisZController.enableWindVfx = false;
         AddActivationStates(TCStr.Play);
         AddDeactivationStates(GCStr.Finish);
@@ -34,8 +41,13 @@ public class BotControl : GCControllerSwitchableByState, ILateTickable
             return;
 
         _time += Time.Delta;
-        moveAxisXController.SetInputDelta(_x.Advance(_time));
-        moveAxisYController.SetInputDelta(_y.Advance(_time));
+        // At most one step an axis: those that a long frame passed over follow in the next ones.
+        if (_time >= _xNext?.ts)
+            (_xDelta, _xNext) = (_xNext.Value.d, Take(_xPattersQueue));
+        if (_time >= _yNext?.ts)
+            (_yDelta, _yNext) = (_yNext.Value.d, Take(_yPattersQueue));
+        moveAxisXController.SetInputDelta(_xDelta);
+        moveAxisYController.SetInputDelta(_yDelta);
     }
 
     protected override void DeactivateInternal()
@@ -44,16 +56,5 @@ public class BotControl : GCControllerSwitchableByState, ILateTickable
         moveAxisYController.SetInputDelta(0);
     }
 
-    private sealed class Replay(List<BotMoveSequences.Part> steps)
-    {
-        private int _next;
-
-        /// <summary>Takes at most one step, and returns the input that then holds.</summary>
-        public float Advance(float time)
-        {
-            if (_next < steps.Count && time >= steps[_next].ts)
-                _next++;
-            return _next == 0 ? 0 : steps[_next - 1].d;
-        }
-    }
+    private static Part? Take(Queue<Part> steps) => steps.TryDequeue(out var step) ? step : null;
 }

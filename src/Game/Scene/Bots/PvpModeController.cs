@@ -21,6 +21,9 @@ public class PvpModeController : GCController, IInitializable, IDisposable
     public PvpBar pvpBar { get; private set; } = null!;
 
     [Inject]
+    public UserPlayerView userPlayerView { get; private set; } = null!;
+
+    [Inject]
     public VirtualCameraController virtualCameraController { get; private set; } = null!;
 
     [Inject]
@@ -42,7 +45,7 @@ public class PvpModeController : GCController, IInitializable, IDisposable
     public void Initialize()
     {
         pvpBar.SceneObject.SetActive(true);
-        pvpBar.SetUserColor(playerView.color);
+        pvpBar.SetUserColor(userPlayerView.color);
         characterColorRouletteController.SetColor(0);
         virtualCameraController.SetActive(GCStr.PvpStart);
         virtualCameraController.SetFollow(playerView.Transform, GCStr.PvpStart);

@@ -21,7 +21,8 @@ public class GCStoryLevelsCollection : StoryLevelsCollectionWithSeasons, IChecks
 
     public LevelsConfigs configs { get; } = new();
 
-    public override List<AssetReference> levelsRef => _levelsRef ??= CacheLevels();
+    public override List<AssetReference> levelsRef =>
+        _levelsRef is { Count: > 0 } ? _levelsRef : _levelsRef = CacheLevels();
 
     private List<LevelsGroup> activeGroups => _activeGroups ??= configs.includeBoatLevels ? groupsWithBoat : groups;
 
@@ -76,8 +77,8 @@ public class GCStoryLevelsCollection : StoryLevelsCollectionWithSeasons, IChecks
     public int GetLevelIndexInGroup(int levelIndex) =>
         levelIndex - GetLevelIndexesForGroup(GetGroupByLevelIndex(levelIndex)).first;
 
-    public override List<AssetReference> GetLevelRefsBySeason(string season) =>
-        activeGroups.Find(group => group.season == season) is { } found ? LevelsOf(found) : [];
+    public override List<AssetReference>? GetLevelRefsBySeason(string season) =>
+        activeGroups.Find(group => group.season == season) is { } found ? LevelsOf(found) : null;
 
     public override string GetSeasonForLevelIndex(int levelIndex) => GetGroupByLevelIndex(levelIndex).season;
 
@@ -93,6 +94,7 @@ public class GCStoryLevelsCollection : StoryLevelsCollectionWithSeasons, IChecks
     private List<AssetReference> CacheLevels()
     {
         Log.Info("Cache Levels");
+        _activeGroups = null;
         return [.. activeGroups.SelectMany(group => group.GetLevelsRef(configs, recache: true))];
     }
 

@@ -39,7 +39,9 @@ public class DestructibleCrashController : ControllerInternal<GCLevelFacade>
 
         void BlowApart()
         {
-            destructible.Destroy();
+            // The racer may have rammed it in the meantime.
+            if (!destructible.isDestroyed)
+                destructible.Destroy();
             foreach (var piece in pieces)
                 piece.AddScatteredExplosion(explosionForce, explosionPosition, explosionRadius, upwardsModifier);
             destructible.onDestruct.Dispatch(destructible);

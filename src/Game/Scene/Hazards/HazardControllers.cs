@@ -48,11 +48,16 @@ public class PlayerStuckController : GCControllerSwitchableByState, ITickable
 
     private float _lastPosZ;
     private float _timer = Patience;
+    private Transform _playerTRS = null!;
 
     [Inject]
     public PlayerKillController killController { get; private set; } = null!;
 
-    public override void Construct() => this.RunWhileRacing();
+    public override void Construct()
+    {
+        this.RunWhileRacing();
+        _playerTRS = playerView.Transform;
+    }
 
     public void Tick()
     {
@@ -60,7 +65,7 @@ public class PlayerStuckController : GCControllerSwitchableByState, ITickable
         if (!isActive || level.failed)
             return;
 
-        if (MathF.Abs(_lastPosZ - playerView.Transform.Position.Z) > LeastProgress)
+        if (MathF.Abs(_lastPosZ - _playerTRS.Position.Z) > LeastProgress)
         {
             Restart();
             return;
@@ -77,5 +82,5 @@ public class PlayerStuckController : GCControllerSwitchableByState, ITickable
 
     protected override void ActivateInternal() => Restart();
 
-    private void Restart() => (_lastPosZ, _timer) = (playerView.Transform.Position.Z, Patience);
+    private void Restart() => (_lastPosZ, _timer) = (_playerTRS.Position.Z, Patience);
 }

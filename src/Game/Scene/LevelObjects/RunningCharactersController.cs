@@ -8,7 +8,7 @@ public class RunningCharactersController : GCControllerSwitchableByState, IFixed
     public override void Construct() => AddActivationStates(TCStr.Play, TCStr.End);
 
     public void Add(Character character, CharacterSpawnPoint spawnPoint) =>
-        _runningCharacters.Add(new RunningCharacter(character, spawnPoint));
+        _runningCharacters.Add(new RunningCharacter(this, character, spawnPoint));
 
     public void Remove(RunningCharacter runner) => _runningCharacters.Remove(runner);
 
@@ -18,13 +18,7 @@ public class RunningCharactersController : GCControllerSwitchableByState, IFixed
             return;
 
         for (var i = _runningCharacters.Count - 1; i >= 0; i--)
-        {
-            var runner = _runningCharacters[i];
-            if (runner.isFree)
-                runner.Step(Time.Step);
-            else
-                Remove(runner.Stop());
-        }
+            _runningCharacters[i].Step(Time.Step);
     }
 
     protected override void ActivateInternal() => _runningCharacters.ForEach(runner => runner.Start());
@@ -33,16 +27,21 @@ public class RunningCharactersController : GCControllerSwitchableByState, IFixed
     {
         private const float TurnSeconds = 0.125f;
 
+        private readonly RunningCharactersController _controller;
         private readonly Character _character;
-        private readonly float _speed;
+        private readonly CharacterSpawnPoint _spawnPoint;
         private readonly Vector3 _point1;
         private readonly Vector3 _point2;
         private Vector3 _targetPoint;
         private bool _wasShown;
 
-        public RunningCharacter(Character character, CharacterSpawnPoint spawnPoint)
+        public RunningCharacter(
+            RunningCharactersController controller,
+            Character character,
+            CharacterSpawnPoint spawnPoint
+        )
         {
-            (_character, _speed) = (character, spawnPoint.GetRunningSpeed());
+            (_controller, _character, _spawnPoint) = (controller, character, spawnPoint);
             var position = character.Transform.Position;
             var middle = position;
             if (spawnPoint.IsRunningRangeRelateToParent())
@@ -54,28 +53,31 @@ public class RunningCharactersController : GCControllerSwitchableByState, IFixed
             _targetPoint = isFirstFarther ? _point1 : _point2;
         }
 
-        public bool isFree => !_character.killed && !_character.captured;
-
         public void Start()
         {
             _character.SetRunning();
             _character.Transform.LocalEulerAngles = Heading();
         }
 
-        public RunningCharacter Stop()
-        {
-            Tweens.Kill(this);
-            return this;
-        }
-
         public void Step(float dt)
         {
+            if (_character.killed || _character.captured)
+            {
+                Tweens.Kill(this);
+                _controller.Remove(this);
+                return;
+            }
+
             // A group may hide a runner and show it again, which restarts its animator.
             if (_character.IsRunning && !_wasShown)
                 _character.SetRunning();
             _wasShown = _character.IsRunning;
 
-            var position = Maths.MoveTowards(_character.Transform.Position, _targetPoint, _speed * dt);
+            var position = Maths.MoveTowards(
+                _character.Transform.Position,
+                _targetPoint,
+                _spawnPoint.GetRunningSpeed() * dt
+            );
             _character.Transform.Position = position;
             if (position != _targetPoint)
                 return;

@@ -15,6 +15,10 @@ public abstract class PlayerMoveController : GCControllerSwitchableByState, IFix
     /// <summary>The speed at which an aircraft is sent back into its altitude band.</summary>
     private const float BandReturnSpeed = 5;
 
+    private ISlideX? _slideXVehicle;
+    private ISlideY? _slideYVehicle;
+    private IAirVehicle? _airVehicle;
+
     /// <summary>While false the racer is not steered.</summary>
     public bool enabled { get; set; } = true;
 
@@ -39,6 +43,7 @@ public abstract class PlayerMoveController : GCControllerSwitchableByState, IFix
     public void Validate(VehicleDummy dummy)
     {
         _vehicleDummy = dummy;
+        (_slideXVehicle, _slideYVehicle, _airVehicle) = (dummy as ISlideX, dummy as ISlideY, dummy as IAirVehicle);
         ValidateInternal();
     }
 
@@ -64,13 +69,13 @@ public abstract class PlayerMoveController : GCControllerSwitchableByState, IFix
         var velocity = _playerRigidbody.Velocity;
         var speed = enabled ? Maths.Lerp(velocity.X, settings.slideSpeedX * input, dt * SidewaysResponse) : 0;
         _playerRigidbody.Velocity = velocity with { X = Maths.Clamp(speed, -settings.maxVelX, settings.maxVelX) };
-        (_vehicleDummy as ISlideX)?.SlideX(dt, enabled ? input : 0);
+        _slideXVehicle?.SlideX(dt, enabled ? input : 0);
     }
 
     /// <summary>Does nothing to a vehicle that does not fly.</summary>
     protected void SteerVertically(float input, float dt)
     {
-        if (_vehicleDummy is not IAirVehicle aircraft)
+        if (_airVehicle is not { } aircraft)
             return;
 
         var velocity = _playerRigidbody.Velocity;
@@ -89,7 +94,7 @@ public abstract class PlayerMoveController : GCControllerSwitchableByState, IFix
         }
 
         _playerRigidbody.Velocity = velocity with { Y = Maths.Clamp(speed, -settings.maxVelY, settings.maxVelY) };
-        (_vehicleDummy as ISlideY)?.SlideY(dt, enabled ? input : 0);
+        _slideYVehicle?.SlideY(dt, enabled ? input : 0);
     }
 
     /// <summary>A new vehicle starts level, and falls or not as its kind does.</summary>

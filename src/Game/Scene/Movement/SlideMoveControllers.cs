@@ -9,7 +9,7 @@ public abstract class SlideMoveController(Axis2D axis, string defaultTuningId) :
     [Inject(Optional = true)]
     public SlideControlController? slideControlController { get; private set; }
 
-    protected float slideDelta => slideControlController?.delta ?? 0;
+    protected float _slideDelta => slideControlController?.delta ?? 0;
 
     public override void Construct()
     {
@@ -39,7 +39,7 @@ public class PlayerMoveAxisXController() : SlideMoveController(Axis2D.X, "AxisX"
     protected override void Tick(float dt)
     {
         if (IsSteeredOn(Axis2D.X))
-            SteerSideways(slideDelta, dt);
+            SteerSideways(_slideDelta, dt);
     }
 }
 
@@ -54,6 +54,6 @@ public class PlayerMoveAxisYController() : SlideMoveController(Axis2D.Y, GCStr.D
     protected override void Tick(float dt)
     {
         if (IsSteeredOn(Axis2D.Y))
-            SteerVertically(slideDelta, dt);
+            SteerVertically(_slideDelta, dt);
     }
 }

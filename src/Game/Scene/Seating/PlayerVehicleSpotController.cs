@@ -99,7 +99,7 @@ public class PlayerVehicleSpotController : GCController
         character.animator.SetTrigger(spot.animationTrigger);
         character.Transform.SetParent(spot.Transform);
         character.sensor.Enabled = false;
-        if (spot.changeColor)
+        if (spot.IsChangeColor())
             character.SetColor(spot.color);
         else
             character.ResetColor();

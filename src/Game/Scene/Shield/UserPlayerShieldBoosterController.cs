@@ -16,7 +16,10 @@ public class UserPlayerShieldBoosterController : ShieldBoosterController, IPlaye
     public TheSignalBool onActivityChange { get; } = new();
     public override SceneObject owner => playerView.SceneObject;
 
-    /// <summary>False for the rest of the scene once the level's end has cut a shield short.</summary>
+    // Most end games last until the crowd is used up: a shield raised in one could keep it from ever ending.
+    public override void Construct() => hub.Get<LevelSignals.Finish>().On(EndWithLevel);
+
+    /// <summary>False for the rest of the scene from the finish line on, or once a lost crowd has cut a shield short.</summary>
     public bool IsAvailable() => !_isLevelEnd;
 
     public void Run(BoosterDataConfig dataConfig) => Activate(dataConfig.value);
@@ -45,7 +48,6 @@ public class UserPlayerShieldBoosterController : ShieldBoosterController, IPlaye
         hub.Get<PlayerSignals.KillCharacters>().On(listen, ValidateSize);
         hub.Get<PlayerSignals.PrevVehicle>().On(listen, Resize);
         hub.Get<PlayerSignals.AllCharactersKilled>().On(listen, EndWithLevel);
-        hub.Get<LevelSignals.Finish>().On(listen, EndWithLevel);
         hub.Get<LevelSignals.Restart>().On(listen, EndWithLevel);
     }
 
@@ -56,6 +58,9 @@ public class UserPlayerShieldBoosterController : ShieldBoosterController, IPlaye
     private void EndWithLevel()
     {
         _isLevelEnd = true;
-        Stop();
+        if (isActive)
+            Stop();
+        else
+            onActivityChange.Dispatch(false);
     }
 }

@@ -31,10 +31,10 @@ public sealed class CountersEndGameController : DrivingEndGameController<Counter
         AnimateMultiplier();
     }
 
-    private void ValidateText() =>
+    public void ValidateText() =>
         _multiplierText._txtMultiplier.Text = "x" + EndGameMultiplier.Format(_multiplierCollected);
 
-    private void AnimateMultiplier()
+    public void AnimateMultiplier()
     {
         // From its resting size, or every punch that is cut short would leave the text a little bigger.
         Tweens.Kill(_multiplierText);

@@ -42,12 +42,13 @@ public sealed class CounterMultiplier : RammedMultiplier
     private const int GainColor = 0;
     private const int LossColor = 1;
 
+    public CountersRow row => field ??= GetInParent<CountersRow>()!;
     public ColorSetterController colorSetter => field ??= Require<ColorSetterController>();
 
     public override void Construct(SignalHub hub)
     {
         base.Construct(hub);
-        YieldToOthersIn<CountersRow>(hub);
+        YieldToOthersIn(row, hub);
     }
 
     public override void SetX(float value)

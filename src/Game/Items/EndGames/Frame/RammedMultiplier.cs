@@ -8,16 +8,14 @@ public abstract class RammedMultiplier : EndGameMultiplier
     protected sealed override bool IsPass(Collider col) =>
         col.GetInParent<UserPlayerView>() is { } racer && racer.vehicleDummy.ramSensor == col;
 
-    /// <summary>Makes the cell one of a group, the <typeparamref name="TGroup"/> above it, in which only one hit counts.</summary>
-    protected void YieldToOthersIn<TGroup>(SignalHub hub)
-        where TGroup : Component
+    /// <summary>Makes the cell one of a group, which stands above it, in which only one hit counts.</summary>
+    protected void YieldToOthersIn(Component group, SignalHub hub)
     {
-        var group = GetInParent<TGroup>();
         var isOut = false;
         hub.Get<GCSgnl.EndGameSignals.TouchMultiplier>()
             .On(cell =>
             {
-                isOut = cell.GetInParent<TGroup>() == group;
+                isOut = cell.Transform.IsUnder(group.Transform);
                 if (isOut)
                     StopListening();
             })

@@ -30,6 +30,8 @@ public sealed class RhombusMatrix : CellWall<RhombusMultiplier>
 
 public sealed class RhombusMultiplier : RammedMultiplier
 {
+    public RhombusMatrix matrix => field ??= GetInParent<RhombusMatrix>()!;
+
     /// <summary>False for the cell that multiplies.</summary>
     public bool containsGems { get; private set; } = true;
 
@@ -38,7 +40,7 @@ public sealed class RhombusMultiplier : RammedMultiplier
     public override void Construct(SignalHub hub)
     {
         base.Construct(hub);
-        YieldToOthersIn<RhombusMatrix>(hub);
+        YieldToOthersIn(matrix, hub);
     }
 
     protected override void AnimateTouch() => Vanish();

@@ -29,10 +29,12 @@ public sealed class RingsCol : CellWall<RingMultiplier>
 
 public sealed class RingMultiplier : RammedMultiplier
 {
+    public RingsCol col => field ??= GetInParent<RingsCol>()!;
+
     public override void Construct(SignalHub hub)
     {
         base.Construct(hub);
-        YieldToOthersIn<RingsCol>(hub);
+        YieldToOthersIn(col, hub);
     }
 
     protected override void AnimateTouch() => Vanish();

@@ -25,7 +25,7 @@ public sealed class SpheresEndGameController : RefillingEndGameController<Sphere
         base.Play();
     }
 
-    private void OnMultiplierDestruct(Destructible destructible)
+    public void OnMultiplierDestruct(Destructible destructible)
     {
         var sphere = destructible.Require<SphereMultiplier>();
         for (var i = 0; i < sphere.x; i++)
@@ -43,6 +43,8 @@ public sealed class SpheresMatrix : Component
     /// <summary>One for each sphere: from x up to, but without, y.</summary>
     internal List<Vector2Int> _gemRanges = [];
 
+    public List<Barrier> barriers => field ??= GetAllInChildren<Barrier>(includeInactive: true);
+
     public List<SphereMultiplier> multipliers => field ??= GetAllInChildren<SphereMultiplier>(includeInactive: true);
 
     public void Construct(SignalHub hub) => Dealing.DealValues(multipliers, _gemRanges, hub);
@@ -50,6 +52,7 @@ public sealed class SpheresMatrix : Component
 
 public sealed class SphereMultiplier : RammedMultiplier
 {
+    public SpheresMatrix matrix => field ??= GetInParent<SpheresMatrix>()!;
     public Destructible destructible => field ??= Require<Destructible>();
 
     protected override void AnimateTouch() => Vanish();
