@@ -79,11 +79,13 @@ public sealed class BotRaceTests : IDisposable
     {
         new CharacterColorIndexSaveProperty().value = 3;
         StartRace("");
+        var plate = game.Get<PvpBar>().imgUserBg.Color;
         Race.Begin(game);
         game.RunUntil(() => game.Find<LevelStartWindow>() == null);
 
         var first = CharacterSettings.def.rouletteSettings.colors[0];
-        Assert.Equal(first, MaterialSettings.def.characterMaterial.Color);
+        Assert.Equal((first, first), (MaterialSettings.def.characterMaterial.Color, plate));
+        Assert.Contains(game.Get<PvpLevelProgressView>().pointers, racer => racer.pointer.Color == first);
     }
 
     [Fact]

@@ -33,6 +33,8 @@ public class PvpModeController : GCController, IInitializable, IDisposable
 
     public override void Construct()
     {
+        // No bot wears the first colour. It is put on before the name plate and the pointer take the racer's.
+        characterColorRouletteController.SetColor(0);
         levelProgressDisplay?.SceneObject.SetActive(false);
         pvpLevelProgressView.SceneObject.SetActive(true);
         settings.revive.enable.SetRuntimeValue(false);
@@ -46,7 +48,6 @@ public class PvpModeController : GCController, IInitializable, IDisposable
     {
         pvpBar.SceneObject.SetActive(true);
         pvpBar.SetUserColor(userPlayerView.color);
-        characterColorRouletteController.SetColor(0);
         virtualCameraController.SetActive(GCStr.PvpStart);
         virtualCameraController.SetFollow(playerView.Transform, GCStr.PvpStart);
     }
