@@ -1,0 +1,43 @@
+using Carpool.Content.Vehicles;
+
+namespace Carpool.Content;
+
+/// <summary>How a racer shows what happens to it. None of it bears on the race.</summary>
+internal sealed class RacerReactions : CoreView
+{
+    /// <summary>The speed of the softest fall that is worth a bounce.</summary>
+    private const float HardFall = 4;
+
+    private float fallSpeed;
+
+    public ParticleSystem Growth { get; set; } = null!;
+    public ParticleSystem Collapse { get; set; } = null!;
+    public ParticleSystem Landing { get; set; } = null!;
+
+    private PlayerView Racer => field ??= Require<PlayerView>();
+    private Chassis? Chassis => Racer.vehicleDummy.GetInChildren<Chassis>();
+
+    public override void Construct()
+    {
+        hub.Get<GCSgnl.PlayerSignals.CaptureCharacter>().On(_ => Chassis?.TakeRider()).Priority(1);
+        hub.Get<GCSgnl.PlayerSignals.KillCharacters>().On(() => Chassis?.TakeHit()).Priority(-1);
+        hub.Get<GCSgnl.PlayerSignals.PrevVehicle>().On(_ => Collapse.Play());
+        hub.Get<GCSgnl.PlayerSignals.NextVehicle>()
+            .On(_ =>
+            {
+                Chassis?.Arrive();
+                Growth.Play();
+            });
+    }
+
+    protected override void OnStep()
+    {
+        float now = Racer.rigidbody.UseGravity ? -Racer.rigidbody.Velocity.Y : 0;
+        if (fallSpeed - now > HardFall && fallSpeed > HardFall && Racer.rigidbody.Velocity.Z > 0)
+        {
+            Chassis?.Land();
+            Landing.Play();
+        }
+        fallSpeed = now;
+    }
+}
