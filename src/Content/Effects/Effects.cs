@@ -22,6 +22,48 @@ internal static class Effects
         );
     }
 
+    /// <summary>The fanfare with which a racer grows into its next vehicle. It travels with the racer.</summary>
+    public static ParticleSystem Growth(SceneObject racer) =>
+        OnCall(
+            racer
+                .AddChild("Growth", new Vector3(0, 0.15f, 0))
+                .Emit(Shockwave(8, Gold[1]) with { IsCarried = true }, Sphere(0))
+                .With(
+                    Stars(14, 0.75f, 8, Gold) with
+                    {
+                        Velocity = new(0, 8, 0),
+                        IsCarried = true,
+                    },
+                    Ring(1.1f, Vector3.UnitY)
+                )
+                .With(
+                    Sparks(16, 1.5f, 4, Gold) with
+                    {
+                        Velocity = new(0, 17, 0),
+                        Lifetime = (0.3f, 0.5f),
+                        IsCarried = true,
+                    },
+                    Ring(1.5f, Vector3.UnitY)
+                )
+                .With(Confetti(22, 15) with { Velocity = new(0, 3, 12), Lifetime = (0.7f, 1) }, Fountain(40, 1))
+        );
+
+    /// <summary>The warning that a racer has fallen back to a smaller vehicle.</summary>
+    public static ParticleSystem Collapse(SceneObject racer) =>
+        OnCall(
+            racer
+                .AddChild("Collapse", new Vector3(0, 0.15f, 0))
+                .Emit(Shockwave(6, ItemColors.Harmful) with { IsCarried = true }, Sphere(0))
+        );
+
+    /// <summary>The dust from under a racer that comes down hard.</summary>
+    public static ParticleSystem Landing(SceneObject racer) =>
+        OnCall(
+            racer
+                .AddChild("Landing", new Vector3(0, 0.35f, 0))
+                .Emit(Puffs(10, 0.8f, 9, Dust) with { Velocity = new(0, 0, 16), Drag = 3 }, Ring(0.7f, Vector3.UnitY))
+        );
+
     /// <summary>Foam thrown up by a hull, between <c>Play</c> and <c>Stop</c>.</summary>
     public static ParticleSystem Wake(SceneObject boat, Vector3 at)
     {
@@ -31,9 +73,7 @@ internal static class Effects
             Gravity = 12,
             Drag = 1.5f,
         };
-        var wake = boat.AddChild("Wake", at).Emit(foam, Fountain(35, 0.25f));
-        wake.PlaysOnEnable = false;
-        return wake;
+        return OnCall(boat.AddChild("Wake", at).Emit(foam, Fountain(35, 0.25f)));
     }
 
     /// <summary>Stars that twinkle round something precious for as long as it is active.</summary>
@@ -56,6 +96,12 @@ internal static class Effects
         missile
             .AddChild("Trail")
             .Emit(Puffs(70, 0.6f, 1.5f, Flame).PerSecond() with { EndColor = Color.White }, Sphere(0.1f));
+
+    private static ParticleSystem OnCall(ParticleSystem system)
+    {
+        system.PlaysOnEnable = false;
+        return system;
+    }
 
     private static ParticleSystem Dormant(ParticleSystem system)
     {

@@ -1,8 +1,8 @@
 namespace Carpool.Content;
 
 /// <summary>
-/// The kinds of particle that effects are layered from. All are solid and shrink away instead of fading, so that each
-/// kind costs one draw call however many effects are playing.
+/// The kinds of particle that effects are layered from. Each kind costs one draw call however many effects are playing:
+/// the solid ones shrink away, and the soft ones, which fade, are blended in a turn of their own.
 /// </summary>
 internal static class Particles
 {
@@ -18,9 +18,13 @@ internal static class Particles
 
     public static readonly Color[] Gold = [Color.Hex(0xFFD83A), Color.Hex(0xFFB81F), Color.Hex(0xFFF3A8)];
     public static readonly Color[] Flame = [Color.Hex(0xFFE14A), Color.Hex(0xFFA51F), Color.Hex(0xFF6A1F)];
+    public static readonly Color[] Dust = [Color.White, Color.Hex(0xFFF1DE), Color.Hex(0xFBE2C2)];
 
-    private static readonly Mesh Ball = Meshes.Sphere(0.5f, sides: 16);
-    private static readonly Mesh Hoop = Meshes.Torus(0.5f, 0.012f, sides: 24);
+    private static readonly Mesh Card = Meshes.Quad();
+    private static readonly Texture Cloud = Texture.Paint(64, 64, PaintCloud);
+    private static readonly Mesh Ripple = Meshes
+        .Lathe([new(0.5f, 0), new(0.47f, 0), new(0.33f, 0)], sides: 40)
+        .Select(vertex => vertex with { Color = Color.White.WithAlpha(IsCrest(vertex.Position) ? 1 : 0) });
     private static readonly Mesh Star = Meshes.Extrude(
         [
             .. Enumerable
@@ -32,18 +36,20 @@ internal static class Particles
         depth: 0.05f
     );
 
-    /// <summary>Round clouds that burst out, slow down and drift up.</summary>
+    /// <summary>Soft clouds that burst out, slow down, swell and thin away.</summary>
     public static ParticleStyle Puffs(int count, float size, float speed, params Color[] palette) =>
-        new(Ball)
+        new(Card)
         {
             Burst = count,
-            Size = (size * 0.55f, size),
+            Size = (size * 0.65f, size),
             Speed = (speed * 0.45f, speed),
             Drag = 5,
             Gravity = -4,
+            Spin = 90,
             Lifetime = (0.35f, 0.65f),
-            SizeOverLife = Curve.Through(0.4f, 1, 0.95f, 0.75f, 0.45f, 0),
-            Facing = ParticleFacing.System,
+            SizeOverLife = Curve.Through(0.55f, 1.25f, 1.5f, 1.65f, 1.7f),
+            AlphaOverLife = Curve.Through(1, 0.9f, 0.65f, 0.3f, 0),
+            Facing = ParticleFacing.Camera,
             Palette = palette,
         };
 
@@ -78,7 +84,7 @@ internal static class Particles
         {
             Burst = count,
             Size = (length * 0.6f, length),
-            Stretch = new Vector3(0.09f, 0.09f, 1),
+            Stretch = new Vector3(0.055f, 0.055f, 1),
             Speed = (speed * 0.6f, speed),
             Drag = 5,
             Lifetime = (0.2f, 0.38f),
@@ -104,12 +110,13 @@ internal static class Particles
 
     /// <summary>One level ring that races outwards.</summary>
     public static ParticleStyle Shockwave(float width, Color color) =>
-        new(Hoop)
+        new(Ripple)
         {
             Burst = 1,
             Size = (width, width),
-            Lifetime = (0.25f, 0.25f),
-            SizeOverLife = Curve.Through(0.15f, 0.6f, 0.85f, 1),
+            Lifetime = (0.4f, 0.4f),
+            SizeOverLife = Curve.Through(0.15f, 0.6f, 0.82f, 0.94f, 1),
+            AlphaOverLife = Curve.Through(1, 1, 0.6f, 0),
             Facing = ParticleFacing.System,
             Palette = [color],
         };
@@ -130,7 +137,7 @@ internal static class Particles
             {
                 Style = style,
                 Shape = shape,
-                Material = new Material { Glow = 0.7f, Gloss = 0 },
+                Material = MaterialOf(style.Mesh),
             }
         );
 
@@ -139,5 +146,30 @@ internal static class Particles
     {
         system.SceneObject.AddChild("Layer").Emit(style, shape ?? EmissionShape.Sphere(0)).PlaysOnEnable = false;
         return system;
+    }
+
+    private static Material MaterialOf(Mesh mesh)
+    {
+        if (mesh != Card && mesh != Ripple)
+            return new Material { Glow = 0.7f, Gloss = 0 };
+        return new Material
+        {
+            Blend = Blend.Alpha,
+            Unlit = true,
+            DoubleSided = true,
+            Texture = mesh == Card ? Cloud : null,
+            Order = (sbyte)(mesh == Card ? 2 : 1),
+        };
+    }
+
+    private static bool IsCrest(Vector3 point) => point.Length() is > 0.4f and < 0.49f;
+
+    // A ball with a billowing edge, a little shaded in its folds so that a white one shows on the pale road.
+    private static Color PaintCloud(Vector2 point)
+    {
+        var (fromEdge, _) = Patterns.Cells(point, cells: 3);
+        float billow = MathF.Sqrt(MathF.Min(fromEdge * 1.6f, 1));
+        float reach = 2 * Vector2.Distance(point, new(0.5f)) + 0.2f * (1 - billow);
+        return Color.White.Darker(0.05f * (1 - billow) + 0.08f * reach).WithAlpha(Patterns.Step(1, 0.55f, reach));
     }
 }

@@ -9,7 +9,6 @@ internal static class PooledEffects
     // What happens to the racer is thrown forward with it, or the camera would pass it before it is seen.
     private static readonly Vector3 Onward = new(0, 1, 9);
 
-    private static readonly Color[] Dust = [Color.White, Color.Hex(0xFFE9CF), Color.Hex(0xF2D3B0)];
     private static readonly Color[] Smoke = [Color.Hex(0x8A86A3), Color.Hex(0xB4B0C8), Color.Hex(0x66627F)];
 
     public static void Register(AssetCatalog catalog)
@@ -53,7 +52,7 @@ internal static class PooledEffects
 
     private static void Crash(SceneObject effect) =>
         effect
-            .Emit(Puffs(14, 1.3f, 11, Dust).Onwards(), Ring(0.9f, Vector3.UnitZ))
+            .Emit(Puffs(12, 1.3f, 14, Dust) with { Velocity = Onward * 2 }, Fountain(90, 1.6f))
             .With(Sparks(14, 1.3f, 20, Gold).Onwards(), Sphere(0.6f))
             .With(Stars(5, 0.75f, 10, Gold).Onwards(), Fountain(60, 0.8f));
 
@@ -70,8 +69,9 @@ internal static class PooledEffects
 
     private static void Explosion(SceneObject effect) =>
         effect
-            .Emit(Puffs(16, 2.6f, 12, Flame) with { EndColor = Color.Hex(0xE8402A) }, Sphere(0.5f))
-            .With(Puffs(10, 2, 12, Smoke) with { Lifetime = (0.7f, 1.1f) }, Fountain(55, 1))
+            .Emit(Puffs(12, 2.1f, 12, Flame) with { Velocity = new(0, 3, 0) }, Fountain(80, 0.8f))
+            .With(Puffs(3, 2.2f, 2, Gold[2]) with { Velocity = new(0, 4, -8), Lifetime = (0.2f, 0.3f) })
+            .With(Puffs(7, 1.9f, 14, Smoke) with { Lifetime = (0.6f, 0.9f), Velocity = new(0, 3, 7) }, Fountain(55, 1))
             .With(Sparks(18, 1.8f, 32, Flame), Sphere(0.8f))
             .With(Shockwave(11, Flame[0]));
 

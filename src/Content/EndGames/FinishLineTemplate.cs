@@ -35,10 +35,10 @@ internal static class FinishLineTemplate
 
         var line = root.AddMesh("Line", Chequers, new Material { Gloss = 0 });
         line.CastShadows = false;
-        root.AddMesh("Posts", Posts, Color.White);
+        var posts = root.AddMesh("Posts", Posts, Color.White);
         var banner = root.AddMesh("Banner", Banner, new Material { Glow = 0.35f }, new(0, BannerHeight, 0)).SceneObject;
         banner.AddLabel(new(0, 0, -0.2f), 1.35f, "FINISH");
-        banner.Add<FinishBanner>();
+        banner.Add(new FinishBanner { Posts = posts.Transform });
 
         var finishLine = new FinishLine
         {
@@ -74,7 +74,7 @@ internal static class FinishLineTemplate
 
     private static Mesh BuildSegment()
     {
-        Color[] paving = [Color.Hex(0xFFF8E6), Color.Hex(0xFFEFC7)];
+        Color[] paving = [Color.Hex(0xF5EEDD), Color.Hex(0xF4E6C2)];
         Color[] kerb = [Color.White, Gold];
         var segment = new MeshBuilder().Add(
             Meshes.Cylinder(0.9f, 14, sides: 12),
@@ -128,17 +128,28 @@ internal static class FinishLineTemplate
     }
 }
 
-/// <summary>Lets the banner fly off at the finish, before the camera runs into it.</summary>
+/// <summary>Lets the banner fly off and its posts sink at the finish, before a camera runs into them.</summary>
 internal sealed class FinishBanner : CoreView
 {
     private const float Rise = 6;
     private const float Seconds = 0.4f;
 
+    public Transform Posts { get; set; } = null!;
+
+    /// <summary>Only on a rival's track, whose arch is as much in the way.</summary>
+    [Inject(Id = GCStr.Scene, Optional = true)]
+    public SignalHub? sceneHub { get; private set; }
+
     public override void Construct() =>
-        hub.Get<TCSgnl.LevelSignals.Finish>()
+        (sceneHub ?? hub)
+            .Get<TCSgnl.LevelSignals.Finish>()
             .Once(_ =>
             {
                 Transform.TweenLocalMoveY(Rise, Seconds).SetRelative();
                 Transform.TweenScale(0, Seconds).SetEase(Ease.InQuad);
+                Posts
+                    .TweenScale(new Vector3(1, 0, 1), Seconds)
+                    .SetEase(Ease.InBack)
+                    .OnComplete(() => Posts.SceneObject.SetActive(false));
             });
 }

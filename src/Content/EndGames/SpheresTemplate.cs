@@ -43,12 +43,8 @@ internal static class SpheresTemplate
 
     private static void AddWater(SpheresEndGameView view, float length)
     {
-        var water = new Material(Color.Hex(0x22B4FF, 0.8f))
-        {
-            Blend = Blend.Alpha,
-            Gloss = 0,
-            Order = -1,
-        };
+        var water = Waters.Surface(length);
+        (water.Color, water.Blend, water.Order) = (Color.White.WithAlpha(0.88f), Blend.Alpha, -1);
         view.AddRow(WaterFrom)
             .AddMesh("Water", Meshes.Plane(Road.Width, length), water, new(0, WaterDepth, length / 2));
     }

@@ -57,9 +57,10 @@ internal static class StairsTemplate
         view._stepZ = StepDepth;
         view._stepColors = [.. Rainbow];
 
-        view._vCam = root.AddCamera("Camera", pitch: 17, yaw: -24, distance: 21, lookAt: new(0, 1.8f, 0.5f));
+        view._vCam = root.AddCamera("Camera", pitch: 17, yaw: -24, distance: 20.5f, lookAt: new(0, 2.7f, 0.5f));
         view._vCam.Framing.Damping = new Vector3(0.25f);
         view._vCam.Follow = view._playerFinishView._followee;
+        view._vCam.SceneObject.Add<CloseUp>();
         return view;
     }
 

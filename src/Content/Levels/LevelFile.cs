@@ -61,7 +61,10 @@ public sealed class LevelFile : IReadsData
         Course.AddTo(root);
         root.AddChild(Assets.Load<SceneObject>(Racers.User).Copy());
         if (Rivals.Count > 0)
+        {
             root.Add<PvpLevelInstaller>();
+            root.Add<RaceFraming>();
+        }
         foreach (var (index, rival) in Rivals.Index())
             rival.AddTo(root, Course, index);
         return root;

@@ -98,7 +98,6 @@ public sealed class Canal : TrackPiece
     private const float Depth = 3;
     private const float RippleSpacing = 1.7f;
 
-    private static readonly Color Blue = Color.Hex(0x2FB8F2);
     private static readonly Mesh Ripple = new MeshBuilder()
         .Add(Meshes.RoundedBox(1.1f, 0.04f, 0.14f, 0.02f), Color.White)
         .Add(Meshes.RoundedBox(0.6f, 0.04f, 0.12f, 0.02f), Color.White, new(0.5f, 0, 0.35f))
@@ -119,7 +118,7 @@ public sealed class Canal : TrackPiece
         var canal = track.AddChild("Water", new Vector3(0, Surface, at + Length / 2));
         canal.Add<Water>();
         canal.AddTrigger(new(Road.Width, Depth, Length), new(0, -Depth / 2, 0));
-        var material = new Material(Blue) { Gloss = 0.7f, Glow = 0.35f };
+        var material = Waters.Surface(Length);
         canal
             .AddMesh("Surface", Meshes.Cube, material, new(0, -0.4f, 0), scale: new(Road.Width, 0.8f, Length))
             .CastShadows = false;
@@ -129,7 +128,7 @@ public sealed class Canal : TrackPiece
         {
             // The golden angle scatters them without a pattern showing.
             var place = new Vector3(2.8f * MathF.Sin(i * 2.4f), 0, i * RippleSpacing - Length / 2);
-            var ripple = canal.AddMesh("Ripple", Ripple, Blue.Lighter(0.7f), place);
+            var ripple = canal.AddMesh("Ripple", Ripple, Waters.Blue.Lighter(0.7f), place);
             ripple.CastShadows = false;
             ripple.SceneObject.Sway(Vector3.UnitX, amplitude: 0.35f, frequency: 1.5f, offset: i);
         }

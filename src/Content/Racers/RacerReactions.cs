@@ -8,6 +8,9 @@ internal sealed class RacerReactions : CoreView
     /// <summary>The speed of the softest fall that is worth a bounce.</summary>
     private const float HardFall = 4;
 
+    /// <summary>By then the racer is in the vehicle that its new crowd calls for.</summary>
+    private const int AfterSwitching = -1;
+
     private float fallSpeed;
 
     public ParticleSystem Growth { get; set; } = null!;
@@ -19,8 +22,8 @@ internal sealed class RacerReactions : CoreView
 
     public override void Construct()
     {
-        hub.Get<GCSgnl.PlayerSignals.CaptureCharacter>().On(_ => Chassis?.TakeRider()).Priority(1);
-        hub.Get<GCSgnl.PlayerSignals.KillCharacters>().On(() => Chassis?.TakeHit()).Priority(-1);
+        hub.Get<GCSgnl.PlayerSignals.CaptureCharacter>().On(_ => Chassis?.TakeRider()).Priority(AfterSwitching);
+        hub.Get<GCSgnl.PlayerSignals.KillCharacters>().On(() => Chassis?.TakeHit()).Priority(AfterSwitching);
         hub.Get<GCSgnl.PlayerSignals.PrevVehicle>().On(_ => Collapse.Play());
         hub.Get<GCSgnl.PlayerSignals.NextVehicle>()
             .On(_ =>
@@ -33,7 +36,7 @@ internal sealed class RacerReactions : CoreView
     protected override void OnStep()
     {
         float now = Racer.rigidbody.UseGravity ? -Racer.rigidbody.Velocity.Y : 0;
-        if (fallSpeed - now > HardFall && fallSpeed > HardFall && Racer.rigidbody.Velocity.Z > 0)
+        if (fallSpeed - now > HardFall && now > -HardFall && Racer.rigidbody.Velocity.Z > 0)
         {
             Chassis?.Land();
             Landing.Play();

@@ -39,6 +39,14 @@ public static class Racers
         );
         racer.Add<BoxCollider>();
         racer.Add<RacerHull>();
+        racer.Add(
+            new RacerReactions
+            {
+                Growth = Effects.Growth(racer),
+                Collapse = Effects.Collapse(racer),
+                Landing = Effects.Landing(racer),
+            }
+        );
         return racer;
     }
 }

@@ -55,7 +55,9 @@ public static class Fleet
     public static (float Yaw, float Pitch) BestView(VehicleDummy vehicle) =>
         vehicle switch
         {
-            DroneDummy or TiltrotorDummy => (158, 28),
+            DroneDummy => (158, 28),
+            TiltrotorDummy => (165, 32),
+            AirplaneDummy => (22, 40),
             AirVehicleWithPropellers and not HelicopterDummy => (32, 32),
             _ => (130, 20),
         };

@@ -42,6 +42,14 @@ public sealed class SkinnedMeshRenderer : Renderer
         list.AddSkinned(Mesh, Material, Tint, placed, poseBounds.Transformed(world), CastShadows);
     }
 
+    /// <summary>Where a vertex of the mesh is in the world, and the way it faces.</summary>
+    internal Ray PosedVertex(int index)
+    {
+        Matrix4x4 world = Solve()[Mesh.Skin![index]] * Transform.LocalToWorld;
+        Vertex vertex = Mesh.Vertices[index];
+        return new Ray(Vector3.Transform(vertex.Position, world), Vector3.TransformNormal(vertex.Normal, world));
+    }
+
     private Matrix4x4[] Solve()
     {
         animator ??= Require<Animator>();

@@ -42,12 +42,12 @@ public sealed class EmissionShape
             return new Ray(point, point);
         });
 
-    /// <summary>From the vertices of a mesh, centred on the system, along their normals.</summary>
-    public static EmissionShape Surface(Mesh mesh) =>
+    /// <summary>From the skin of a figure as it is posed, centred on the system, outwards.</summary>
+    public static EmissionShape Surface(SkinnedMeshRenderer figure) =>
         new(random =>
         {
-            Vertex vertex = mesh.Vertices[random.Next(mesh.Vertices.Length)];
-            return new Ray(vertex.Position - mesh.Bounds.Center, vertex.Normal);
+            Ray skin = figure.PosedVertex(random.Next(figure.Mesh.Vertices.Length));
+            return new Ray(skin.Origin - figure.Bounds.Center, skin.Direction);
         });
 
     internal Ray Draw(Random random) => draw(random);

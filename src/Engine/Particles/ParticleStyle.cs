@@ -44,6 +44,9 @@ public sealed record ParticleStyle(Mesh Mesh)
     public Vector3 Stretch { get; init; } = Vector3.One;
     public Curve SizeOverLife { get; init; } = Curve.Through(0.6f, 1, 0.9f, 0.6f, 0);
 
+    /// <summary>Multiplies the alpha, which only a blended material shows.</summary>
+    public Curve AlphaOverLife { get; init; } = Curve.Through(1);
+
     /// <summary>Each particle takes one of these, multiplied by the system's start colour.</summary>
     public IReadOnlyList<Color> Palette { get; init; } = [Color.White];
 

@@ -87,6 +87,7 @@ public sealed class ParticleSystem : Renderer
                 * Matrix4x4.CreateFromQuaternion(rotation);
             placement.Translation = particle.Position;
             Color color = Color.Lerp(particle.Color, Style.EndColor ?? particle.Color, life);
+            color = color.WithAlpha(color.A * Style.AlphaOverLife.Evaluate(life));
             list.Add(Style.Mesh, Material, placement * space, color * Tint, CastShadows);
         }
     }

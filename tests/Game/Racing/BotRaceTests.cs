@@ -32,6 +32,20 @@ public sealed class BotRaceTests : IDisposable
         Assert.Empty(Bot.Transform.Parent!.GetAllInChildren<Gem>());
     }
 
+    [Fact]
+    public void ARivalAlongsideIsInThePictureAndTheUserNeverLeavesIt()
+    {
+        StartRace("");
+        float Across(PlayerView racer) => Camera.Main!.WorldToViewport(racer.Transform.Position).X;
+
+        game.DriveTo(16);
+        Assert.InRange(Across(Bot), 0.5f, 1);
+
+        game.Drag(right: -0.45f, seconds: 0.1f);
+        for (var frame = 0; frame < 30; frame++, game.Host.RunFrames())
+            Assert.InRange(Across(game.Racer), 0.05f, 0.5f);
+    }
+
     [Theory]
     [InlineData(1.5f)]
     [InlineData(9)]

@@ -13,6 +13,7 @@ internal static class Cycles
         {
             new Wheel(X: 0, Z: 0, Radius: 0.56f) { Tint = Yellow, Width = 0.4f },
             new Rider((0, 1.5, -0.02)) { Feet = (0.33, -0.5, 0.12), Act = Act.Pedal },
+            Ring(Tyre, (0, 0.56, 0), 0.43f, 0.125f, Outwards),
             Axle(Chrome, 0.04f, (0.3, 0.56, 0)),
             Rod(Red, 0.045f, (0.31, 0.56, 0), (0.29, 1.05, 0), (0, 1.22, 0)).Pair,
             Rod(Chrome, 0.05f, (0, 1.2, 0), (0, 1.32, 0)),

@@ -14,14 +14,18 @@ internal sealed class Assembly
     private const float ShortestRam = 1.25f;
     private const float RamBack = -0.5f;
 
+    // How much of its length a vehicle stands on.
+    private const float WheelbaseShare = 0.75f;
+
     private const float HoverHeight = 0.55f;
     private const float Draught = 0.08f;
     private const float MissileRange = 14;
 
-    private static readonly Vector3 StartPoint = new(0, 0, -1.7f);
+    private static readonly Vector3 StartPoint = new(-0.95f, 0, -0.9f);
 
     private readonly VehicleDummy dummy;
     private readonly SceneObject root;
+    private readonly Chassis chassis;
     private readonly VehicleFrame frame;
     private readonly Material metal = new() { Gloss = 0.6f };
     private readonly Dictionary<(SceneObject Parent, float Alpha), List<Part>> parts = [];
@@ -32,7 +36,9 @@ internal sealed class Assembly
         this.dummy = dummy;
         root = new SceneObject(dummy.id);
         root.Add(dummy);
+        root.Add<StepInterpolation>();
         frame = root.Add<VehicleFrame>();
+        chassis = root.AddChild(nameof(Chassis)).Add<Chassis>();
     }
 
     /// <summary>None on a vehicle whose wheels only hang there.</summary>
@@ -44,7 +50,7 @@ internal sealed class Assembly
     {
         var vehicle = new Assembly(blueprint.Dummy);
         foreach (Piece piece in blueprint)
-            piece.AddTo(vehicle, vehicle.root);
+            piece.AddTo(vehicle, vehicle.chassis.SceneObject);
         vehicle.MergeParts();
         if (blueprint.Dummy is IAirVehicle)
             vehicle.Lift(blueprint.NoseUp);
@@ -118,7 +124,7 @@ internal sealed class Assembly
     private void Lift(float noseUp)
     {
         Quaternion tip = Rotations.Euler(-noseUp, 0, 0);
-        foreach (Transform child in root.Transform.Children)
+        foreach (Transform child in chassis.Transform.Children)
         {
             child.LocalPosition = tip.Rotate(child.LocalPosition) + Vector3.UnitY * HoverHeight;
             child.LocalRotation = tip * child.LocalRotation;
@@ -135,6 +141,8 @@ internal sealed class Assembly
         dummy.ramSensor = AddSensor("Ram sensor", side, body.Max.Y, RamBack, MathF.Max(body.Max.Z, ShortestRam));
         dummy.startPoints.Add(root.AddChild("Start point", StartPoint).Transform);
 
+        if (dummy is not IAirVehicle)
+            (chassis.Tail, chassis.Nose) = (body.Min.Z * WheelbaseShare, body.Max.Z * WheelbaseShare);
         if (dummy is MissileLauncherDummy launcher)
             Arm(launcher);
         if (dummy is WaterDummy boat)

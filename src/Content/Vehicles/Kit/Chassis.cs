@@ -14,7 +14,7 @@ internal sealed class Chassis : Component
     private const float DiveShare = 0.4f;
     private const float SlowestSpeed = 4;
 
-    private static readonly Move Arrival = new(0.55f, Hop: 0.9f, Swell: 0.3f, Twirl: 360);
+    private static readonly Move Arrival = new(0.68f, Hop: 0.9f, Swell: 0.3f, Twirl: 360);
     private static readonly Move Rebound = new(0.24f, Hop: 0.22f);
     private static readonly Move Welcome = new(0.22f, Swell: 0.09f);
     private static readonly Move Jolt = new(0.35f, Hop: 0.3f, Buck: 13);
@@ -59,7 +59,7 @@ internal sealed class Chassis : Component
     // A move is never cut short, which would show as a jerk.
     private void Begin(Move next)
     {
-        if (moveSeconds >= move.Seconds || moveSeconds == 0)
+        if (moveSeconds >= move.Seconds)
             (move, moveSeconds) = (next, 0);
     }
 
@@ -78,7 +78,14 @@ internal sealed class Chassis : Component
         {
             var probe = new Ray(racer.Transform.Position + new Vector3(0, ProbeHeight, z), -Vector3.UnitY);
             bool isHeld =
-                Physics.SphereCast(probe, 0, out var hit, ProbeHeight - climb * z, kinds: ColliderKinds.Solids, ignored: racer)
+                Physics.SphereCast(
+                    probe,
+                    0,
+                    out var hit,
+                    ProbeHeight - climb * z,
+                    kinds: ColliderKinds.Solids,
+                    ignored: racer
+                )
                 && hit.Collider.Body == null;
             return isHeld ? MathF.Min(ProbeHeight - hit.Distance, SteepestClimb * MathF.Abs(z)) : climb * z;
         }

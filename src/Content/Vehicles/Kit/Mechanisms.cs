@@ -19,6 +19,7 @@ internal sealed record Propeller(Point Hub, Point Axis, params Piece[] Pieces) :
     {
         SceneObject rotor = parent.AddChild("Propeller", Vector3.Transform(Hub, Reflection));
         rotor.Transform.LocalRotation = Rotations.FromTo(Vector3.UnitY, Vector3.Transform(Axis, Reflection));
+        rotor.Add<StepInterpolation>();
         vehicle.Propellers.Add(rotor.Transform);
         foreach (Piece piece in Pieces)
             piece.AddTo(vehicle, rotor);

@@ -4,13 +4,14 @@ namespace Carpool.Content.Vehicles;
 
 /// <summary>
 /// Grows a vehicle's frame while the riders snap into place, and shrinks it away when the last of them has left, so
-/// that no bare frame ever hangs in the air.
+/// that no bare frame hangs in the air. Only at the start does it stand empty, for the driver to jump into.
 /// </summary>
 internal sealed class VehicleFrame : Component
 {
     private const float GrowSeconds = 0.2f;
 
     private VehicleDummy vehicle = null!;
+    private bool hasCarried;
     private float size;
 
     public List<Transform> Fittings { get; } = [];
@@ -24,7 +25,8 @@ internal sealed class VehicleFrame : Component
     protected override void OnLateFrame()
     {
         bool carrying = vehicle.spots.Exists(static spot => spot.character?.GetInParent<VehicleDummy>() != null);
-        float target = carrying ? 1 : 0;
+        hasCarried |= carrying;
+        float target = carrying || !hasCarried ? 1 : 0;
         if (size == target)
             return;
         size = Maths.MoveTowards(size, target, Time.UnscaledDelta / GrowSeconds);

@@ -5,6 +5,7 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
 {
     private const int Samples = 48;
     private const int Spokes = 6;
+    private const float Tread = 0.065f;
 
     // The hands stop this share of a turn short of the feet, which their round ends make up.
     private const float Gap = 0.025f;
@@ -27,7 +28,8 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
     {
         VehicleDummySpot spot = (this with { Tint = Tint ?? Paint.Tyre }).AddSpot(vehicle, parent);
         vehicle.Wheels?.Add(spot);
-        vehicle.AddFitting(spot.SceneObject, FittingRenderer.Of((InnerRadius, Width, Rim, Hollow), BuildRim));
+        spot.SceneObject.Add<StepInterpolation>();
+        vehicle.AddFitting(spot.SceneObject, FittingRenderer.Of((Radius, Thickness, Width, Rim, Hollow), BuildRim));
     }
 
     protected override Func<float, Pose> Motion()
@@ -60,7 +62,12 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
         var onItsSide = new Vector3(0, 0, 90);
         var rim = new MeshBuilder();
         if (Hollow)
-            return rim.Add(Meshes.Torus(InnerRadius, 0.045f), Rim, euler: onItsSide, scale: new(1, 3, 1)).Build();
+        {
+            // So large a circle shows the corners of the rider who is bent into it. A smooth tread rounds them off.
+            return rim.Add(Meshes.Torus(InnerRadius, 0.045f), Rim, euler: onItsSide, scale: new(1, 3, 1))
+                .Add(Meshes.Torus(Radius - Tread / 2, Tread), Paint.Tyre, euler: onItsSide, scale: new(1, 1.5f, 1))
+                .Build();
+        }
         rim.Add(Meshes.RoundedCylinder(InnerRadius + 0.035f, Width * 0.6f, 0.04f), Rim, euler: onItsSide);
         for (int i = 0; i < Spokes / 2; i++)
             rim.Add(

@@ -75,7 +75,7 @@ public class PlayerVehicleSpotController : GCController
     {
         Set(spot, character);
         var effect = vfxStack.Spawn(GCStr.ChangeVFX, character.Transform.Position + Vector3.UnitY);
-        effect?.particleSystem.Shape = EmissionShape.Surface(character.body.Mesh);
+        effect?.particleSystem.Shape = EmissionShape.Surface(character.body);
     }
 
     private void Reserve(VehicleDummySpot spot, Character character)

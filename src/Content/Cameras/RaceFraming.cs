@@ -1,0 +1,64 @@
+namespace Carpool.Content;
+
+/// <summary>
+/// On a race level: draws the chase camera back and across for as long as that keeps the first rival in the picture,
+/// and lets it close in again once the rival is shaken off or far ahead.
+/// </summary>
+internal sealed class RaceFraming : CoreView
+{
+    private const float FieldOfView = 66;
+    private const float Margin = 2.1f;
+
+    /// <summary>However far right the user drives, the road stays in view up to this lane.</summary>
+    private const float LeftLane = -3;
+
+    /// <summary>Any farther, and the user's own choices would be hard to read.</summary>
+    private const float FarthestPull = 12.5f;
+
+    // A rival who trails by between these two is let go gradually.
+    private const float CloseBehind = -6;
+    private const float ShakenOff = -10;
+
+    /// <summary>Slow, so that the rival's steering is not felt as one's own.</summary>
+    private const float Response = 1.8f;
+
+    /// <summary>Half the width of the narrowest picture, at a depth of 1.</summary>
+    private static readonly float Spread = MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians) * 9 / 16;
+
+    private Transform user = null!;
+    private Transform rival = null!;
+    private Vector3 usualOffset;
+
+    [Inject]
+    public VirtualCameraController cameras { get; private set; } = null!;
+
+    public override void Construct()
+    {
+        (user, rival) = (GetInChildren<UserPlayerView>()!.Transform, GetInChildren<BotPlayerView>()!.Transform);
+        usualOffset = cameras.main.Framing.Offset;
+        cameras.main.FieldOfView = FieldOfView;
+    }
+
+    // The distance itself belongs to the camera controller, so the pull goes into the offset.
+    protected override void OnLateFrame()
+    {
+        var (framing, forward) = (cameras.main.Framing, cameras.main.Transform.Forward);
+        float lead = rival.Position.Z - user.Position.Z;
+        float left = MathF.Min(user.Position.X - Margin, LeftLane);
+        float right = rival.Position.X + Margin - Spread * lead * forward.Z;
+
+        float usualDepth = framing.Distance - Vector3.Dot(usualOffset, forward);
+        float pull = Math.Clamp((right - left) / (2 * Spread) - usualDepth, 0, FarthestPull);
+        float usualMiddle = user.Position.X * framing.SidewaysShare;
+        float reach = Spread * (usualDepth + pull);
+        float shift = MathF.Max(0, MathF.Min(left + reach, right - reach) - usualMiddle);
+
+        Vector3 wanted = (Vector3.UnitX * shift - forward * pull) * Maths.InverseLerp(ShakenOff, CloseBehind, lead);
+        Vector3 offset = Maths.Lerp(framing.Offset, usualOffset + wanted, Response * Time.Delta);
+
+        // A quick swerve must not carry the user out of a picture that is still catching up.
+        float room =
+            Spread * (framing.Distance - Vector3.Dot(offset, forward)) + user.Position.X - Margin - usualMiddle;
+        framing.Offset = offset with { X = MathF.Min(offset.X, MathF.Max(room, 0)) };
+    }
+}
