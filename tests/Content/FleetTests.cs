@@ -33,7 +33,9 @@ public class FleetTests
         var joints = vehicle.spots.SelectMany(spot =>
             Enum.GetValues<HumanBone>().Select(bone => FigureScene.WorldPosition(spot.character!, bone))
         );
-        Assert.All(joints, joint => Assert.InRange(joint.X, -GateWidth / 2 + 0.1f, GateWidth / 2 - 0.1f));
+        // A plane keeps to the middle, where it chooses between gates that stand one above another.
+        var room = (template.centeringOnX ? GateRow.StackWidth : GateWidth) / 2 - 0.1f;
+        Assert.All(joints, joint => Assert.InRange(joint.X, -room, room));
 
         game.Drag(right: 0.15f, up: 0.15f);
         game.RunFor(0.3f);

@@ -36,6 +36,7 @@ public sealed class BotRaceTests : IDisposable
     public void ARivalAlongsideIsInThePictureAndTheUserNeverLeavesIt()
     {
         StartRace("");
+        Race.Begin(game);
         float Across(PlayerView racer) => Camera.Main!.WorldToViewport(racer.Transform.Position).X;
 
         game.DriveTo(16);

@@ -20,13 +20,13 @@ internal static class Planes
             Barrel(7, Livery, ((0, 0.6, -0.8), 0.31f), ((0, 0.6, 0.5), 0.32f)),
             Barrel(5, Livery, ((0, 0.76, -2.1), 0.09f), ((0, 0.6, -0.8), 0.28f)),
             Pairs(Row(2, t => Wing(Red, (0.36, 0.52, 0.85 - 0.44 * t), (1.42, 0.64, 0.52 - 0.34 * t)))),
-            Wing(Red, (1.36, 0.64, 0.36), (2.4, 0.8, -0.05)).Pair,
+            Wing(Red, (1.36, 0.64, 0.36), (2.28, 0.8, -0.05)).Pair,
             Row(2, t => Plank.Along(Red, (0, 0.9, -1.5 - 0.4 * t), (0, 1.8, -2.05 - 0.24 * t)).Facing(Outwards)),
             Blade.Along(Red, (0.12, 0.8, -1.8), (1, 0.92, -2.15)).Pair,
             Pole.Along(Navy, (1, 0.34, 0.3), (1, 0.36, 1.1)).Tapered(0.7f, 1).Headlong.Prone.Pair,
             Propeller.Rotor((1, 0.4, 1.36), Ahead, blades: 1, Vane.Across(Yellow, (0.46, 0, 0))).Pair,
             new Rider((0, 0.8, 1.25)) { Size = 0.66f },
-            Vane.Along(Yellow, (2.38, 0.8, -0.02), (2.52, 1.3, -0.25)).Facing(Outwards).Pair,
+            Vane.Along(Yellow, (2.26, 0.8, -0.02), (2.38, 1.3, -0.25)).Facing(Outwards).Pair,
             Blade.Along(Red, (0, 0.95, -1.1), (0, 1.55, -1.78)).Facing(Outwards),
             Vane.Along(Red, (0.12, 0.78, -1.52), (0.9, 0.9, -1.92)).Pair,
             Vane.Along(Yellow, (0.34, 0.52, 0.08), (1.5, 0.65, -0.05)).Pair,
@@ -35,7 +35,7 @@ internal static class Planes
             Egg(Chrome, (0, 0.6, 0.1), (0.62, 0.62, 4)),
             Egg(Pane, (0, 1, 1.3), (0.6, 0.9, 1.1)),
             Ball(Red, (0, 0.54, 2.12), 0.2f),
-            Rod(Crimson, 0.07f, (0, 0.48, 0.7), (1.4, 0.6, 0.35), (2.35, 0.77, -0.03)).Pair,
+            Rod(Crimson, 0.07f, (0, 0.48, 0.7), (1.4, 0.6, 0.35), (2.23, 0.77, -0.03)).Pair,
         };
 
     public static Blueprint Biplane() =>

@@ -83,16 +83,16 @@ internal static class Rotorcraft
         new(new TiltrotorDummy().Hovering(rotorSpeed: 760))
         {
             Propeller
-                .Rotor((1.55, 1.95, 0.35), (0, 1, -0.05), blades: 3, Vane.Along(Orange, (0.06, 0, 0), (0.92, 0, 0)))
+                .Rotor((1.17, 1.95, 0.35), (0, 1, 0.12), blades: 3, Blade.Along(Orange, (0.06, 0, 0), (0.7, 0, 0)))
                 .Pair,
             Barrel(7, Livery, ((0, 0.62, -0.3), 0.36f), ((0, 0.6, 0.5), 0.4f), ((0, 0.58, 1.3), 0.34f)),
             Barrel(5, Livery, ((0, 0.85, -1.9), 0.13f), ((0, 0.62, -0.4), 0.34f)),
-            Plank.Along(White, (0.05, 1.14, 0.52), (1.4, 1.2, 0.48)).Pair,
-            Girder.Along(Navy, (1.56, 0.72, 0.35), (1.56, 1.66, 0.35)).Facing(Behind).Tapered(0.7f, 1).Headlong.Pair,
+            Plank.Along(White, (0.05, 1.14, 0.52), (1.04, 1.2, 0.48)).Pair,
+            Girder.Along(Navy, (1.18, 0.72, 0.35), (1.18, 1.66, 0.35)).Facing(Behind).Tapered(0.7f, 1).Headlong.Pair,
             Plank.Across(White, (0.66, 0.98, -1.85)),
             Blade.Along(Orange, (0.7, 0.72, -1.8), (0.74, 1.6, -2)).Facing(Outwards).Pair,
             new Rider((0, 0.46, 1.4)) { Size = 0.66f },
-            Blade.Along(White, (0.05, 1.12, 0.14), (1.38, 1.18, 0.18)).Pair,
+            Blade.Along(White, (0.05, 1.12, 0.14), (1.02, 1.18, 0.18)).Pair,
             Vane.Along(Teal, (0.2, 0.98, -0.5), (0.14, 1.02, -1.6)).Pair,
             Strut.Along(Navy, (0.5, 0.28, 0.75), (0.58, 0.28, 0.1), (0.5, 0.28, -0.55)).Facing(Outwards).Headlong.Pair,
             Blade.Along(Teal, (0.26, 0.28, 1.1), (0.28, 0.32, 1.65), (0.06, 0.42, 2)).Facing((1, -1, 0)).Pair,
@@ -100,8 +100,8 @@ internal static class Rotorcraft
             Vane.Along(Orange, (0, 1.2, 0.6), (0, 1.08, 1.3)),
             Egg(Teal, (0, 0.62, 0.15), (0.74, 0.74, 2.6)),
             Egg(Pane, (0, 0.64, 1.44), (0.84, 0.88, 1.2)),
-            Axle(Chrome, 0.06f, (1.55, 1.16, 0.35)),
-            Rod(Chrome, 0.05f, (1.55, 1.16, 0.35), (1.55, 1.95, 0.35)).Pair,
+            Axle(Chrome, 0.06f, (1.17, 1.16, 0.35)),
+            Rod(Chrome, 0.05f, (1.17, 1.16, 0.35), (1.17, 1.95, 0.35)).Pair,
         };
 
     private static Color Livery(float height) => height < -0.4f ? Navy : Teal;
