@@ -9,6 +9,9 @@ internal sealed class RaceFraming : CoreView
     private const float FieldOfView = 66;
     private const float Margin = 2.1f;
 
+    /// <summary>Near the edge of the picture there is no room for the camera to trail.</summary>
+    private const float SidewaysDamping = 0.04f;
+
     /// <summary>However far right the user drives, the road stays in view up to this lane.</summary>
     private const float LeftLane = -3;
 
@@ -37,6 +40,7 @@ internal sealed class RaceFraming : CoreView
         (user, rival) = (GetInChildren<UserPlayerView>()!.Transform, GetInChildren<BotPlayerView>()!.Transform);
         usualOffset = cameras.main.Framing.Offset;
         cameras.main.FieldOfView = FieldOfView;
+        cameras.main.Framing.Damping = cameras.main.Framing.Damping with { X = SidewaysDamping };
     }
 
     // The distance itself belongs to the camera controller, so the pull goes into the offset.
