@@ -9,7 +9,7 @@ public sealed class CameraRigTests : EngineTest
     {
         racer = SceneObject.Spawn("Racer").Transform;
         camera = SceneObject.Spawn("Camera").Add<Camera>();
-        camera.SceneObject.Add<CameraBrain>();
+        camera.SceneObject.Add<CameraDirector>();
     }
 
     private Vector3 Eye => camera.Transform.Position;

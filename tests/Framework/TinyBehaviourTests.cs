@@ -94,7 +94,7 @@ public sealed class TinyBehaviourTests : EngineTest
         canvas.SceneObject.Add<CanvasScalerAdaptByScreenRatio>();
         Host.Runtime.ScreenSize = new Vector2(width, height);
         Host.RunFrames();
-        Assert.Equal(match, canvas.MatchWidthOrHeight!.Value, 4);
+        Assert.Equal(match, canvas.HeightWeight!.Value, 4);
     }
 
     [Fact]

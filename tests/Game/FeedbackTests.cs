@@ -119,9 +119,9 @@ public sealed class FeedbackTests : IDisposable
         game.Get<VCamMainShakeController>().Shake(intensity: 9, time: 5);
         game.Get<VCamMainShakeController>().Shake(intensity: 4, time: 1);
         game.RunFor(0.25f);
-        Assert.Equal(3, Cameras.main.Noise.AmplitudeGain, 2);
+        Assert.Equal(3, Cameras.main.Noise.Amplitude, 2);
         game.RunFor(1);
-        Assert.Equal(0, Cameras.main.Noise.AmplitudeGain);
+        Assert.Equal(0, Cameras.main.Noise.Amplitude);
     }
 
     private void Start(string items = "") =>

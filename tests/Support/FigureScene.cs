@@ -28,5 +28,5 @@ public abstract class FigureScene : PhysicsScene
     }
 
     public static Vector3 WorldPosition(Character figure, HumanBone bone) =>
-        figure.animator.Transform.TransformPoint(figure.animator.Pose.PositionOf(bone));
+        figure.animator.Transform.PointToWorld(figure.animator.Pose.PositionOf(bone));
 }

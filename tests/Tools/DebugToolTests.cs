@@ -76,7 +76,7 @@ public class DebugToolTests : EngineTest
         for (int frame = 0; frame < 120; frame++)
         {
             Host.RunFrames();
-            rolls.Add(Maths.DeltaAngle(0, camera.LocalEulerAngles.Z));
+            rolls.Add(Maths.ShortestTurn(0, camera.LocalEulerAngles.Z));
         }
         Assert.InRange(rolls.Max(), 0.5f, 1.6f);
         Assert.InRange(rolls.Min(), -1.6f, -0.5f);

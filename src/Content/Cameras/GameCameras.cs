@@ -6,7 +6,7 @@ internal static class GameCameras
     public static void AddTo(SceneObject scene, GameSceneInstaller installer)
     {
         installer._mainCamera = scene.AddChild("Main Camera").Add<Camera>();
-        installer._mainCamera.SceneObject.Add<CameraBrain>();
+        installer._mainCamera.SceneObject.Add<CameraDirector>();
 
         var rig = scene.AddChild("Virtual Cameras");
         rig.AddChaseCamera(TCStr.Main).Named().SceneObject.SetActive(true);

@@ -57,7 +57,7 @@ internal sealed class RaceFraming : CoreView
         float reach = Spread * (usualDepth + pull);
         float shift = MathF.Max(0, MathF.Min(left + reach, right - reach) - usualMiddle);
 
-        Vector3 wanted = (Vector3.UnitX * shift - forward * pull) * Maths.InverseLerp(ShakenOff, CloseBehind, lead);
+        Vector3 wanted = (Vector3.UnitX * shift - forward * pull) * Maths.ShareBetween(ShakenOff, CloseBehind, lead);
         Vector3 offset = Maths.Lerp(framing.Offset, usualOffset + wanted, Response * Time.Delta);
 
         // A quick swerve must not carry the user out of a picture that is still catching up.

@@ -86,7 +86,7 @@ internal static class CountersTemplate
     {
         var rect = RectTransform.Create("Multiplier");
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1);
-        (rect.AnchoredPosition, rect.SizeDelta) = (new Vector2(0, -228), new Vector2(340, 130));
+        (rect.AnchoredPosition, rect.ExtraSize) = (new Vector2(0, -228), new Vector2(340, 130));
         var text = rect.SceneObject.Add(new UiText { FontSize = 96, Color = ItemColors.Warning });
         return rect.SceneObject.Add(new MultiplierText { _multiplier = rect, _txtMultiplier = text });
     }

@@ -137,7 +137,7 @@ internal static class Motions
     private static Pose Somersault(float t)
     {
         const float TakeOff = 0.22f;
-        float flight = Maths.InverseLerp(TakeOff, 1, t);
+        float flight = Maths.ShareBetween(TakeOff, 1, t);
         var tucked = new Stance
         {
             Hips = new(0, 0.85f, -0.1f),

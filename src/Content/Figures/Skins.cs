@@ -61,7 +61,7 @@ public static class Skins
             {
                 nickname = skin.Name,
                 body = model.Add(
-                    new SkinnedMeshRenderer { Skin = skin.Mesh, Material = Assets.Load<Material>(MaterialAddress) }
+                    new FigureRenderer { Skin = skin.Mesh, Material = Assets.Load<Material>(MaterialAddress) }
                 ),
                 sensor = root.Add(
                     new CapsuleCollider

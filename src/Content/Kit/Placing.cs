@@ -26,7 +26,7 @@ internal static class Placing
         var rect = piece.Rect();
         var size = rect.Size;
         rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.SizeDelta = size;
+        rect.ExtraSize = size;
         rect.AnchoredPosition = new Vector2(x, y);
         return piece;
     }
@@ -39,7 +39,7 @@ internal static class Placing
         where T : Component
     {
         piece.Rect().AnchorMax = piece.Rect().AnchorMin = (piece.Rect().AnchorMin + piece.Rect().AnchorMax) / 2;
-        piece.Rect().SizeDelta = new Vector2(width, height);
+        piece.Rect().ExtraSize = new Vector2(width, height);
         return piece;
     }
 

@@ -38,7 +38,8 @@ internal static class Patterns
         point + new Vector2(Blotches(point, cells), Blotches(point + new Vector2(0.37f, 0.61f), cells)) * amount;
 
     /// <summary>Rises smoothly from 0 to 1 between two values.</summary>
-    public static float Step(float from, float to, float value) => Maths.SmoothStep(Maths.InverseLerp(from, to, value));
+    public static float Step(float from, float to, float value) =>
+        Maths.SmoothStep(Maths.ShareBetween(from, to, value));
 
     private static Vector2 Hash(int x, int y, int period)
     {

@@ -95,7 +95,7 @@ internal static class Sculpt
                 Color = Color.Lerp(
                     below,
                     above,
-                    Maths.InverseLerp(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, vertex.Position.Y)
+                    Maths.ShareBetween(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, vertex.Position.Y)
                 ),
             }
         );

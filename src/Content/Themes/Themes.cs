@@ -29,7 +29,7 @@ internal static class Themes
         var canvas = RectTransform.Create("Fake fog");
         scene.AddChild(canvas.SceneObject).Add(new Canvas { SortOrder = -1 });
         RectTransform band = canvas.AddRect("Haze");
-        (band.AnchorMin, band.AnchorMax, band.SizeDelta) = (new(0, HazeBottom), Vector2.One, Vector2.Zero);
+        (band.AnchorMin, band.AnchorMax, band.ExtraSize) = (new(0, HazeBottom), Vector2.One, Vector2.Zero);
         band.SceneObject.Add<CanvasGroup>();
         var image = band.SceneObject.Add(new UiImage { Gradient = new Gradient(Color.Clear, Color.Clear) });
         band.SceneObject.Add(new FakeFogView { gradient = image }).BindInContext();

@@ -57,7 +57,7 @@ public sealed class Animator : Component
     /// A transform that follows the bone. Moving it in a late callback moves the bone for that frame.
     /// It is made on first use, since few figures ever need one.
     /// </summary>
-    public Transform GetBoneTransform(HumanBone bone)
+    public Transform HandleOf(HumanBone bone)
     {
         foreach ((HumanBone known, Transform existing) in handles)
             if (known == bone)

@@ -15,7 +15,7 @@ public sealed class RagdollBody(Vector3 position, float radius)
     /// Changes the velocity, less with distance and not at all beyond the radius. The push comes from
     /// <paramref name="upwards"/> below the blast, so that it lifts.
     /// </summary>
-    public void AddExplosionForce(float force, Vector3 blast, float radius, float upwards)
+    public void AddExplosion(float force, Vector3 blast, float radius, float upwards)
     {
         float strength = force * Maths.Clamp01(1 - Vector3.Distance(Position, blast) / radius);
         Velocity += (Position - blast + Vector3.UnitY * upwards).Normalized() * strength;

@@ -5,9 +5,9 @@ namespace Carpool.Engine;
 public sealed class CameraNoise
 {
     /// <summary>0 is a steady camera.</summary>
-    public float AmplitudeGain { get; set; }
+    public float Amplitude { get; set; }
 
-    /// <summary>The largest turn about each axis at a gain of 1.</summary>
+    /// <summary>The largest turn about each axis at an amplitude of 1.</summary>
     public Vector3 Degrees { get; set; } = new(0.22f, 0.18f, 0.3f);
 
     /// <summary>Swings a second, roughly.</summary>
@@ -19,6 +19,6 @@ public sealed class CameraNoise
         var phase = new Vector3(time * Frequency * MathF.Tau);
         Vector3 slow = Vector3.Sin(phase * new Vector3(1, 0.83f, 0.61f));
         Vector3 fast = Vector3.Sin(phase * new Vector3(1.71f, 1.93f, 1.37f));
-        return Rotations.Euler((slow * 2 + fast) / 3 * Degrees * AmplitudeGain);
+        return Rotations.Euler((slow * 2 + fast) / 3 * Degrees * Amplitude);
     }
 }

@@ -2,7 +2,7 @@ namespace Carpool.Engine;
 
 /// <summary>
 /// A place from which the scene could be filmed. It looks along its object's forward axis and, given something to
-/// follow, moves to keep that in its frame. The one enabled last is live: the <see cref="CameraBrain"/> blends to it.
+/// follow, moves to keep that in its frame. The one enabled last is live: the <see cref="CameraDirector"/> blends to it.
 /// </summary>
 public sealed class VirtualCamera : Component
 {

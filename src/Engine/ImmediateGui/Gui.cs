@@ -168,7 +168,7 @@ public static class Gui
         scroll.Limit = Math.Max(0, Layout.Close().Used - height);
         Rect track = Inset(Track(scroll));
         float thumb = Math.Max(SmallestThumb, height * height / (height + scroll.Limit));
-        float top = Maths.InverseLerp(0, scroll.Limit, scroll.Position) * (height - thumb);
+        float top = Maths.ShareBetween(0, scroll.Limit, scroll.Position) * (height - thumb);
         Fill(track, InnerBoxColor);
         Fill(track with { Y = track.Y + top, Height = thumb }, ButtonColor);
     }

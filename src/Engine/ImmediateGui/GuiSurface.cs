@@ -115,7 +115,7 @@ public sealed class GuiSurface : UiGraphic, IPointerDownHandler, IPointerClickHa
     }
 
     protected internal override bool Covers(Vector2 point) =>
-        sensitive.Count > 0 && OwnerAt(Transform.TransformPoint(new Vector3(point, 0)).AsVector2()) != null;
+        sensitive.Count > 0 && OwnerAt(Transform.PointToWorld(new Vector3(point, 0)).AsVector2()) != null;
 
     protected internal override void Draw(UiMesh mesh)
     {

@@ -80,7 +80,7 @@ public sealed partial class Container
     }
 
     /// <summary>Has the object injected when the container starts, or earlier if something depends on it.</summary>
-    public void QueueForInjection(object target)
+    public void InjectLater(object target)
     {
         Injector.Enqueue(target, this, []);
         queued.Add(target);
@@ -90,7 +90,7 @@ public sealed partial class Container
     /// Starts the container: sets the members of what is queued, creates the eager bindings in binding order, runs
     /// the hooks of what is queued, and then creates the lazy bindings that are offered for life-cycle calls.
     /// </summary>
-    public void ResolveRoots()
+    public void Assemble()
     {
         for (var i = 0; i < queued.Count; i++)
             Injector.SetMembers(queued[i]);

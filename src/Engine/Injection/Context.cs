@@ -27,7 +27,7 @@ public abstract class Context : Component
         container.Context = this;
 
         var components = Roots.SelectMany(container.InjectablesOf).ToList();
-        components.ForEach(container.QueueForInjection);
+        components.ForEach(container.InjectLater);
         foreach (var binding in components.OfType<SceneBinding>())
             binding.InstallInto(container);
 

@@ -25,7 +25,7 @@ public sealed class ProjectContext : Context
         context.SceneObject.KeepAcrossScenes();
         Shared.PreInstall?.Invoke();
         context.Install(new Container(Container.Root));
-        context.Container.ResolveRoots();
+        context.Container.Assemble();
         return context.Container;
     }
 
@@ -50,7 +50,7 @@ public sealed class SceneContext : Context
         try
         {
             Install(new Container(ProjectContext.EnsureBuilt()));
-            Container.ResolveRoots();
+            Container.Assemble();
             whenResolved?.Invoke();
             Container.Initialize();
         }
@@ -78,7 +78,7 @@ public sealed class ObjectContext : Context
             return;
         var container = new Container(parent);
         Install(container);
-        container.ResolveRoots();
+        container.Assemble();
         if (parent.LifeCycle.IsInitialized)
             container.Initialize();
     }

@@ -79,19 +79,19 @@ public class ObjectPool<T> : ObjectPoolBase<T>
     }
 }
 
-/// <summary>A pool whose items are set up from an argument: <see cref="Reinitialize"/> runs before <c>OnSpawned</c>.</summary>
+/// <summary>A pool whose items are set up from an argument: <see cref="SetUp"/> runs before <c>OnSpawned</c>.</summary>
 public abstract class ObjectPool<TArg, T> : ObjectPoolBase<T>
     where T : class
 {
     public T Spawn(TArg argument)
     {
         var item = Take();
-        Reinitialize(argument, item);
+        SetUp(argument, item);
         OnSpawned(item);
         return item;
     }
 
-    protected abstract void Reinitialize(TArg argument, T item);
+    protected abstract void SetUp(TArg argument, T item);
 }
 
 /// <summary>A pool of components whose objects are active only while they are spawned.</summary>

@@ -22,7 +22,7 @@ public sealed class Curve
         for (var i = 1; i < keys.Length; i++)
         {
             if (time < keys[i].X)
-                return Maths.Lerp(keys[i - 1].Y, keys[i].Y, Maths.InverseLerp(keys[i - 1].X, keys[i].X, time));
+                return Maths.Lerp(keys[i - 1].Y, keys[i].Y, Maths.ShareBetween(keys[i - 1].X, keys[i].X, time));
         }
         return keys[^1].Y;
     }

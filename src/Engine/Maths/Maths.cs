@@ -16,7 +16,7 @@ public static class Maths
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
     /// <summary>Where a value lies between two others, 0 to 1.</summary>
-    public static float InverseLerp(float from, float to, float value) =>
+    public static float ShareBetween(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
     public static float SmoothStep(float t)
@@ -32,16 +32,17 @@ public static class Maths
         return wrapped < 0 || wrapped >= length ? 0 : wrapped;
     }
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
+    public static float BackAndForth(float value, float length) =>
+        length - MathF.Abs(Repeat(value, 2 * length) - length);
 
     /// <summary>The shortest turn from one angle to another.</summary>
-    public static float DeltaAngle(float from, float to)
+    public static float ShortestTurn(float from, float to)
     {
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
+    public static float LerpAngle(float from, float to, float t) => from + ShortestTurn(from, to) * Clamp01(t);
 
     public static float MoveTowards(float from, float to, float maxDistance) =>
         MathF.Abs(to - from) <= maxDistance ? to : from + MathF.CopySign(1, to - from) * maxDistance;

@@ -12,7 +12,7 @@ public sealed class SceneLoad : IWaitable
 {
     public const float ReadyProgress = 0.9f;
 
-    public bool AllowActivation { get; set; } = true;
+    public bool MayActivate { get; set; } = true;
     public float Progress { get; internal set; }
     public bool IsDone => Progress >= 1;
 }
@@ -68,7 +68,7 @@ public sealed class SceneManager
         {
             TemplateOf(name);
             load.Progress = SceneLoad.ReadyProgress;
-            if (load.AllowActivation)
+            if (load.MayActivate)
             {
                 LoadNow(name, mode);
                 load.Progress = 1;

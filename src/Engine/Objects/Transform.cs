@@ -76,7 +76,7 @@ public class Transform : Component
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -115,9 +115,9 @@ public class Transform : Component
         }
     }
 
-    public Vector3 Right => TransformDirection(Vector3.UnitX);
-    public Vector3 Up => TransformDirection(Vector3.UnitY);
-    public Vector3 Forward => TransformDirection(Vector3.UnitZ);
+    public Vector3 Right => DirectionToWorld(Vector3.UnitX);
+    public Vector3 Up => DirectionToWorld(Vector3.UnitY);
+    public Vector3 Forward => DirectionToWorld(Vector3.UnitZ);
 
     public int SiblingIndex
     {
@@ -161,15 +161,15 @@ public class Transform : Component
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
+    public Vector3 DirectionToWorld(Vector3 local) => Rotation.Rotate(local);
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
+    public Vector3 DirectionToLocal(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
 
-    public Vector3 InverseTransformPoint(Vector3 world)
+    public Vector3 PointToLocal(Vector3 world)
     {
-        var offset = (Parent?.InverseTransformPoint(world) ?? world) - localPosition;
+        var offset = (Parent?.PointToLocal(world) ?? world) - localPosition;
         return Divide(Quaternion.Conjugate(localRotation).Rotate(offset), localScale);
     }
 

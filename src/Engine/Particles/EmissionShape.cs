@@ -43,7 +43,7 @@ public sealed class EmissionShape
         });
 
     /// <summary>From the skin of a figure as it is posed, centred on the system, outwards.</summary>
-    public static EmissionShape Surface(SkinnedMeshRenderer figure) =>
+    public static EmissionShape Surface(FigureRenderer figure) =>
         new(random =>
         {
             Ray skin = figure.PosedVertex(random.Next(figure.Mesh.Vertices.Length));

@@ -147,8 +147,8 @@ public sealed class ParticleSystem : Renderer
         Vector3 velocity = start.Direction * Within(Style.Speed) + Style.Velocity;
         return new Particle
         {
-            Position = Style.IsCarried ? start.Origin : Transform.TransformPoint(start.Origin),
-            Velocity = Style.IsCarried ? velocity : Transform.TransformDirection(velocity),
+            Position = Style.IsCarried ? start.Origin : Transform.PointToWorld(start.Origin),
+            Velocity = Style.IsCarried ? velocity : Transform.DirectionToWorld(velocity),
             Lifetime = Within(Style.Lifetime),
             Size = StartSize * Within(Style.Size),
             Color = StartColor * Style.Palette[random.Next(Style.Palette.Count)],

@@ -47,7 +47,7 @@ public sealed class Buoyancy : Component
     private float? FindSurface()
     {
         var probe = Transform.Position - Vector3.UnitY * FloatHeight;
-        var count = Physics.OverlapSphere(probe, Reach, near, Layers.All, ColliderKinds.Triggers);
+        var count = Physics.CollidersWithin(probe, Reach, near, Layers.All, ColliderKinds.Triggers);
         foreach (var collider in near.AsSpan(0, count))
         {
             if (collider.Get<Water>() != null)

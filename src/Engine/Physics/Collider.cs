@@ -50,7 +50,7 @@ public abstract class Collider : Component
         get
         {
             var (halfSize, radius) = Measure(Vector3.Abs(Transform.Scale));
-            return new Volume(Transform.TransformPoint(Center), Transform.Rotation, halfSize, radius);
+            return new Volume(Transform.PointToWorld(Center), Transform.Rotation, halfSize, radius);
         }
     }
 

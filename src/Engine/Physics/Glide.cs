@@ -30,7 +30,7 @@ internal sealed class Glide
             if (!isShowing)
                 return transform.Position;
             AdoptOutsideChanges();
-            return transform.Parent?.TransformPoint(end) ?? end;
+            return transform.Parent?.PointToWorld(end) ?? end;
         }
     }
 

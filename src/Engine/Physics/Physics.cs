@@ -58,7 +58,7 @@ public static class Physics
     }
 
     /// <summary>Fills the buffer with the colliders that touch the sphere, oldest first, and returns their number.</summary>
-    public static int OverlapSphere(
+    public static int CollidersWithin(
         Vector3 center,
         float radius,
         Span<Collider> buffer,
@@ -81,7 +81,7 @@ public static class Physics
     public static bool IsInside(Vector3 point, int mask = DefaultMask)
     {
         Collider found = null!;
-        return OverlapSphere(point, 0, new Span<Collider>(ref found), mask) > 0;
+        return CollidersWithin(point, 0, new Span<Collider>(ref found), mask) > 0;
     }
 
     private static bool IsIn(int mask, ColliderProxy proxy) => (mask & (1 << proxy.Layer)) != 0;

@@ -16,7 +16,7 @@ public class Camera : Component
     public float Far { get; set; } = 600;
 
     /// <summary>A bit for each layer that is drawn.</summary>
-    public int CullingMask { get; set; } = Layers.All;
+    public int VisibleLayers { get; set; } = Layers.All;
 
     /// <summary>A picture to draw in place of the screen: in plain daylight, on a clear background.</summary>
     public RenderTexture? Target { get; set; }

@@ -17,11 +17,11 @@ public sealed class Graphics
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>Fills a list with what a view sees of the live renderers on the layers of a mask.</summary>
-    public void Fill(DrawList list, in CameraView view, in Atmosphere atmosphere, int cullingMask = Layers.All)
+    public void Fill(DrawList list, in CameraView view, in Atmosphere atmosphere, int visibleLayers = Layers.All)
     {
         list.Begin(view, atmosphere);
         foreach (Renderer renderer in renderers)
-            if ((cullingMask >> renderer.SceneObject.Layer & 1) != 0)
+            if ((visibleLayers >> renderer.SceneObject.Layer & 1) != 0)
                 Submit(renderer, list);
         list.End();
     }
@@ -44,10 +44,10 @@ public sealed class Graphics
     {
         Camera? main = MainCamera;
         CameraView view = main?.View ?? new CameraView(default, Quaternion.Identity, Screen.Size);
-        Fill(Frame, view, RenderSettings.Current.Atmosphere, main?.CullingMask ?? 0);
+        Fill(Frame, view, RenderSettings.Current.Atmosphere, main?.VisibleLayers ?? 0);
         foreach (Camera camera in Cameras)
             if (camera.Target is { } target)
-                Fill(target.Content, camera.View, Atmosphere.Day, camera.CullingMask);
+                Fill(target.Content, camera.View, Atmosphere.Day, camera.VisibleLayers);
     }
 
     private static void Submit(Renderer renderer, DrawList list)

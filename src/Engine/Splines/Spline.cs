@@ -41,7 +41,7 @@ public sealed class Spline : Component
     {
         // Copies share the array until one of them changes.
         Vector3[] changed = [.. points];
-        changed[index] = Transform.InverseTransformPoint(position);
+        changed[index] = Transform.PointToLocal(position);
         SetPoints(changed, closed);
     }
 
@@ -50,10 +50,9 @@ public sealed class Spline : Component
     {
         percent = closed ? percent - Math.Floor(percent) : Math.Clamp(percent, 0, 1);
         (Vector3 position, Vector3 direction) = Samples.At((float)percent);
-        return new SplineSample(Transform.TransformPoint(position), Transform.TransformDirection(direction), percent);
+        return new SplineSample(Transform.PointToWorld(position), Transform.DirectionToWorld(direction), percent);
     }
 
     /// <summary>The place on the curve nearest to a world position.</summary>
-    public SplineSample Project(Vector3 position) =>
-        Evaluate(Samples.Nearest(Transform.InverseTransformPoint(position)));
+    public SplineSample Project(Vector3 position) => Evaluate(Samples.Nearest(Transform.PointToLocal(position)));
 }

@@ -18,13 +18,13 @@ public sealed class Canvas : UiElement, IWorldUi
     public bool InWorld { get; init; }
 
     /// <summary>When set, the scale follows the screen's width (0), its height (1) or a mix, instead of fitting both.</summary>
-    public float? MatchWidthOrHeight { get; set; }
+    public float? HeightWeight { get; set; }
 
     /// <summary>Screen pixels to a canvas unit.</summary>
     public static float ScaleFactor => MathF.Min(Screen.Size.X / ReferenceSize.X, Screen.Size.Y / ReferenceSize.Y);
 
     private float OwnScale =>
-        MatchWidthOrHeight is { } match
+        HeightWeight is { } match
             ? MathF.Pow(Screen.Size.X / ReferenceSize.X, 1 - match) * MathF.Pow(Screen.Size.Y / ReferenceSize.Y, match)
             : ScaleFactor;
 
@@ -49,7 +49,7 @@ public sealed class Canvas : UiElement, IWorldUi
             return;
         if (Transform.LocalScale.X != scale)
             Transform.LocalScale = new Vector3(scale);
-        RectTransform.SizeDelta = Screen.Size / scale;
+        RectTransform.ExtraSize = Screen.Size / scale;
         RectTransform.AnchoredPosition = Screen.Size / 2;
     }
 
@@ -58,7 +58,7 @@ public sealed class Canvas : UiElement, IWorldUi
     {
         if (!node.SceneObject.IsActive || node.Get<CanvasGroup>() is { BlocksPointer: false } || IsShrunkAway(node))
             return null;
-        var local = node.InverseTransformPoint(new Vector3(point, 0)).AsVector2();
+        var local = node.PointToLocal(new Vector3(point, 0)).AsVector2();
         if (node.Get<UiMask>() is { } mask && !mask.Covers(local))
             return null;
         for (var i = node.ChildCount - 1; i >= 0; i--)

@@ -2,7 +2,7 @@ namespace Carpool.Engine;
 
 /// <summary>
 /// A rectangle placed in its parent's. The anchors are two points of the parent, as shares of its size; the
-/// rectangle is <see cref="SizeDelta"/> larger than the area between them.
+/// rectangle is <see cref="ExtraSize"/> larger than the area between them.
 /// </summary>
 public sealed class RectTransform : Transform
 {
@@ -19,7 +19,7 @@ public sealed class RectTransform : Transform
     private Vector2 _anchoredPosition;
 
     [Authored]
-    private Vector2 _sizeDelta = new(100);
+    private Vector2 _extraSize = new(100);
 
     /// <summary>In its own space, whose origin is the pivot.</summary>
     [Authored]
@@ -51,29 +51,29 @@ public sealed class RectTransform : Transform
         set => Change(ref _anchoredPosition, value);
     }
 
-    public Vector2 SizeDelta
+    public Vector2 ExtraSize
     {
-        get => _sizeDelta;
-        set => Change(ref _sizeDelta, value);
+        get => _extraSize;
+        set => Change(ref _extraSize, value);
     }
 
     public Vector2 Size
     {
         get => Rect.Size;
-        set => SizeDelta = value - AnchorSpan;
+        set => ExtraSize = value - AnchorSpan;
     }
 
     /// <summary>The lower left corner, measured from the lower anchor.</summary>
     public Vector2 OffsetMin
     {
-        get => _anchoredPosition - _sizeDelta * _pivot;
+        get => _anchoredPosition - _extraSize * _pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>The upper right corner, measured from the upper anchor.</summary>
     public Vector2 OffsetMax
     {
-        get => OffsetMin + _sizeDelta;
+        get => OffsetMin + _extraSize;
         set => SetOffsets(OffsetMin, value);
     }
 
@@ -112,8 +112,8 @@ public sealed class RectTransform : Transform
 
     public void SetOffsets(Vector2 min, Vector2 max)
     {
-        SizeDelta = max - min;
-        AnchoredPosition = min + _sizeDelta * _pivot;
+        ExtraSize = max - min;
+        AnchoredPosition = min + _extraSize * _pivot;
     }
 
     protected override void OnParentChanged() => Place();
@@ -129,7 +129,7 @@ public sealed class RectTransform : Transform
     private void Place()
     {
         base.LocalPosition = new Vector3(AnchorPoint + _anchoredPosition, base.LocalPosition.Z);
-        var size = AnchorSpan + _sizeDelta;
+        var size = AnchorSpan + _extraSize;
         var rect = new Rect(-size * _pivot, size);
         if (rect == Rect)
             return;

@@ -8,7 +8,7 @@ public class GameCorePreProjectInstaller : TarvoCorePreProjectInstaller
         if (settings.levels.storyLevelsCollection is GCStoryLevelsCollection catalogue)
         {
             container.BindInstance(catalogue);
-            container.QueueForInjection(catalogue);
+            container.InjectLater(catalogue);
         }
     }
 }

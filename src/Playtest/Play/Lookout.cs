@@ -54,7 +54,9 @@ internal sealed class Lookout(HeadlessGame game)
     {
         sights.Clear();
         var middle = new Vector3(0, 0, vehicle.Position.Z + WatchDistance / 2 - vehicle.Body.Size.Z);
-        foreach (var collider in buffer.AsSpan(0, Physics.OverlapSphere(middle, WatchDistance / 2, buffer, Layers.All)))
+        foreach (
+            var collider in buffer.AsSpan(0, Physics.CollidersWithin(middle, WatchDistance / 2, buffer, Layers.All))
+        )
         {
             // An object's first collider stands for all of them.
             if (

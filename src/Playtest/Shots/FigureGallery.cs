@@ -67,7 +67,7 @@ public sealed class FigureGallery : IGallery
         {
             rider.Kill(destroyAfterAWhile: false, killDuration: 0);
             foreach (RagdollBody body in rider.ragdoll.Bodies)
-                body.AddExplosionForce(8, Vector3.Zero, radius: 8, upwards: 1);
+                body.AddExplosion(8, Vector3.Zero, radius: 8, upwards: 1);
         }
         studio.Look(new Vector3(0, 7, -11), new Vector3(0, 0.5f, 0));
         studio.Host.RunFor(0.35f);

@@ -75,7 +75,7 @@ public sealed class MetaGallery : IGallery
         game.Tap(game.Get<SpecifyCharacterColorRouletteButton>().button);
         var dialog = game.WaitFor<ColorRouletteDialog>();
         game.RunFor(1);
-        game.Tap(dialog.roulette.sectors[1].Transform.TransformPoint(new Vector3(0, 120, 0)).AsVector2());
+        game.Tap(dialog.roulette.sectors[1].Transform.PointToWorld(new Vector3(0, 120, 0)).AsVector2());
         game.RunFor(0.5f);
         studio.Snap("dialog");
     }

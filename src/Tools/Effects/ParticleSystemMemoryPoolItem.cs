@@ -29,7 +29,7 @@ public class ParticleSystemMemoryPoolItem : Component, IParticleSystemListener
     {
         protected override void OnCreated(T item) => item.SceneObject.SetActive(false);
 
-        protected override void Reinitialize(Vector3 position, T item)
+        protected override void SetUp(Vector3 position, T item)
         {
             item.Transform.Position = position;
             item.SceneObject.SetActive(true);

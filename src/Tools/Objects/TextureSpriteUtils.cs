@@ -6,7 +6,7 @@ public static class TextureSpriteUtils
     public static void Save(Camera camera, RenderTexture renderTexture, string path)
     {
         camera.Target = renderTexture;
-        Graphics.Current.Fill(renderTexture.Content, camera.View, Atmosphere.Day, camera.CullingMask);
+        Graphics.Current.Fill(renderTexture.Content, camera.View, Atmosphere.Day, camera.VisibleLayers);
         Runtime.Current.Service<IPictureWriter>().Write(renderTexture, path);
     }
 

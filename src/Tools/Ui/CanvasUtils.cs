@@ -7,7 +7,7 @@ public static class CanvasUtils
         Vector3 worldPos,
         Camera camera,
         RectTransform rect
-    ) => rect.InverseTransformPoint(camera.WorldToScreen(worldPos)) with { Z = 0 };
+    ) => rect.PointToLocal(camera.WorldToScreen(worldPos)) with { Z = 0 };
 
     /// <summary>The point on the plane of a rectangle in the world that the camera sees a world position through.</summary>
     public static Vector3 ConvertWorldPosToRectTransformWithScreenSpaceCamera(

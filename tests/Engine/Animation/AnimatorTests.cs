@@ -44,7 +44,7 @@ public class AnimatorTests : FigureScene
     public void AMovedBoneHoldsForOneFrame()
     {
         var figure = Figure(at: new(3, 0, 0));
-        var head = figure.animator.GetBoneTransform(HumanBone.Head);
+        var head = figure.animator.HandleOf(HumanBone.Head);
 
         head.Position = new(3, 5, 0);
         Assert.True(figure.body.Bounds.Max.Y > 5);

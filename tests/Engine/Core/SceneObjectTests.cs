@@ -157,11 +157,11 @@ public class SceneObjectTests : EngineTest
         Host.Runtime.Assets.Add("Scenes/Stage", () => template);
 
         var load = scenes.Load("Stage", SceneLoadMode.Additive);
-        load.AllowActivation = false;
+        load.MayActivate = false;
         Host.RunFrames(3);
         Assert.Equal((SceneLoad.ReadyProgress, ""), (load.Progress, TakeCalls()));
 
-        load.AllowActivation = true;
+        load.MayActivate = true;
         Host.RunFrames();
         var (kept, lost) = (SceneObject.Spawn("Kept"), SceneObject.Spawn("Lost"));
         kept.KeepAcrossScenes();

@@ -15,7 +15,7 @@ public sealed class ContainerTests : EngineTest
         container.Bind<Hen>().Eager();
         container.Bind<Egg>().Eager();
         container.Bind<Wheel>();
-        container.ResolveRoots();
+        container.Assemble();
 
         Assert.Equal(["wheel", "egg of a whole hen", "hen"], events);
         Assert.Same(container.Resolve<Hen>(), container.Resolve<Egg>().Hen);
@@ -88,7 +88,7 @@ public sealed class ContainerTests : EngineTest
     {
         var template = new SceneObject("Bolt").Add<Bolt>();
         container.Bind<ComponentPool<Bolt>>().MadeFrom(template, "Bolts").WithInitialSize(2);
-        container.ResolveRoots();
+        container.Assemble();
         var pool = container.Resolve<ComponentPool<Bolt>>();
         Assert.Equal(["bolt", "bolt"], events);
 

@@ -81,8 +81,8 @@ public class BodyAndQueryTests : PhysicsScene
         var boxes = Enumerable.Range(0, 6).Select(i => Box(new(i * 2, 0, 0), Vector3.One, i == 1)).ToArray();
         var buffer = new Collider[3];
 
-        Assert.Equal(2, Physics.OverlapSphere(new(1, 0, 0), 1, buffer));
-        Assert.Equal(3, Physics.OverlapSphere(default, 50, buffer));
+        Assert.Equal(2, Physics.CollidersWithin(new(1, 0, 0), 1, buffer));
+        Assert.Equal(3, Physics.CollidersWithin(default, 50, buffer));
         Assert.Equal<Collider>(boxes[..3], buffer);
         Assert.True(Physics.IsInside(new(2.4f, 0, 0)));
         Assert.False(Physics.IsInside(new(2.6f, 0, 0)));

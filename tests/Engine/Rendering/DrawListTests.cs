@@ -23,7 +23,7 @@ public class DrawListTests : EngineTest
     {
         camera.Orthographic = orthographic;
         camera.Transform.SetPositionAndRotation(new Vector3(1, 6, -8), Rotations.Euler(25, 10, 0));
-        Vector3 point = camera.Transform.TransformPoint(new Vector3(1, 2, 10));
+        Vector3 point = camera.Transform.PointToWorld(new Vector3(1, 2, 10));
 
         Vector3 screen = camera.WorldToScreen(point);
         float pixelsPerUnit = 480 / (orthographic ? 5 : 10 * MathF.Tan(MathF.PI / 6));
@@ -51,7 +51,7 @@ public class DrawListTests : EngineTest
         Ball(0, 0, 11).Enabled = false;
         Ball(0, 0, 12).SceneObject.Destroy();
         Ball(0, 0, 13).SceneObject.Layer = Layers.Id("Hidden");
-        camera.CullingMask = ~Layers.Mask("Hidden");
+        camera.VisibleLayers = ~Layers.Mask("Hidden");
 
         Assert.Equal([10], Items(Frame.Solid).Select(item => item.Placement.Translation.Z));
         Assert.Equal([-9, 0], Items(Frame.ShadowCasters).Select(item => item.Placement.Translation.X).Order());

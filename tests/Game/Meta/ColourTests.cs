@@ -84,6 +84,6 @@ public class ColourTests
         );
 
         void TapSector(int index) =>
-            game.Tap(dialog.roulette.sectors[index].Transform.TransformPoint(new Vector3(0, 120, 0)).AsVector2());
+            game.Tap(dialog.roulette.sectors[index].Transform.PointToWorld(new Vector3(0, 120, 0)).AsVector2());
     }
 }

@@ -30,7 +30,7 @@ public abstract class FlowLayout : LayoutGroup
     protected static void Place(RectTransform child, Vector2 corner, Vector2 size)
     {
         child.AnchorMin = child.AnchorMax = TopLeft;
-        child.SizeDelta = size;
+        child.ExtraSize = size;
         child.AnchoredPosition = new Vector2(corner.X, -corner.Y - size.Y) + size * child.Pivot;
     }
 }

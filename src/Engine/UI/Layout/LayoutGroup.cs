@@ -1,12 +1,12 @@
 namespace Carpool.Engine;
 
 /// <summary>Tells a layout how large its object wants to be. Without one, an object keeps the size it has.</summary>
-public interface ILayoutElement
+public interface IHasPreferredSize
 {
     Vector2 PreferredSize { get; }
 }
 
-public sealed class LayoutElement : Component, ILayoutElement
+public sealed class LayoutElement : Component, IHasPreferredSize
 {
     public Vector2 PreferredSize { get; set; }
 
@@ -39,7 +39,7 @@ public abstract class LayoutGroup : UiElement
     }
 
     protected static Vector2 PreferredSizeOf(RectTransform child) =>
-        child.Get<ILayoutElement>()?.PreferredSize ?? child.Size;
+        child.Get<IHasPreferredSize>()?.PreferredSize ?? child.Size;
 
     protected void FindChildren()
     {

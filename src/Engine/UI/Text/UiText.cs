@@ -1,7 +1,7 @@
 namespace Carpool.Engine;
 
 /// <summary>A text on a canvas, at mid-height of its rectangle. It shrinks rather than stick out at the sides.</summary>
-public sealed class UiText : UiGraphic, ILabel, ILayoutElement
+public sealed class UiText : UiGraphic, ILabel, IHasPreferredSize
 {
     private readonly TextBlock _block = new();
 

@@ -48,7 +48,7 @@ public class LoadGameScene : Component
         yield return Wait.Seconds(PauseSeconds);
 
         var load = scenes.Load(GameSceneName, SceneLoadMode.Additive);
-        load.AllowActivation = false;
+        load.MayActivate = false;
         while (load.Progress < SceneLoad.ReadyProgress)
         {
             _progress.Value = load.Progress;
@@ -58,7 +58,7 @@ public class LoadGameScene : Component
 
         _eventSystem.Destroy();
         _progress.Value = SceneLoad.ReadyProgress;
-        load.AllowActivation = true;
+        load.MayActivate = true;
         yield return load;
         _progress.Value = 1;
         yield return Wait.Until(() => LevelManager.initialized && LevelManager.instance.started);

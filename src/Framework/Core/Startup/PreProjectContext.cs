@@ -84,7 +84,7 @@ public class PreProjectContext : Context
         Install(Container);
         Shared.PostInstall?.Invoke();
         Shared.PreResolve?.Invoke();
-        Container.ResolveRoots();
+        Container.Assemble();
         Shared.PostResolve?.Invoke();
     }
 

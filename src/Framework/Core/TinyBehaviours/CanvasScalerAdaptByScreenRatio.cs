@@ -19,7 +19,7 @@ public class CanvasScalerAdaptByScreenRatio : TinyBehaviourUpdate
             Log.Warning("UI Scale Mode is not set as ScaleWithScreenSize. Can't adjust matchWidthOrHeight.");
             return;
         }
-        canvas.MatchWidthOrHeight = Ratio(Screen.Size)
+        canvas.HeightWeight = Ratio(Screen.Size)
             .Remap(Ratio(_lowerRatio), Ratio(_upperRatio), _lowerRemap, _upperRemap);
     }
 

@@ -32,6 +32,6 @@ public class Billboard : TinyBehaviourUpdate
     protected override void UpdateSelf(float dt)
     {
         var camera = (_injectCamera ? mainCamera : _camera).Transform;
-        Transform.Rotation = Rotations.Look(camera.TransformDirection(_direction), camera.Up);
+        Transform.Rotation = Rotations.Look(camera.DirectionToWorld(_direction), camera.Up);
     }
 }

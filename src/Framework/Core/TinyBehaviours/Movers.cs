@@ -23,7 +23,7 @@ public class BackAndForthMovement : TinyBehaviourUpdate
     protected override void UpdateSelf(float dt)
     {
         _time += _speed * dt;
-        var coordinate = _max == _min ? _min : _min + Maths.PingPong(_time, _max - _min);
+        var coordinate = _max == _min ? _min : _min + Maths.BackAndForth(_time, _max - _min);
         Transform.LocalPosition = Transform.LocalPosition.WithElement(axisIndex, coordinate);
     }
 }

@@ -14,7 +14,7 @@ public class VCamMainShakeController : CoreController
     {
         Tweens.Kill(this);
         Tweens
-            .Value(intensity, 0, time, gain => _perlin.AmplitudeGain = gain)
+            .Value(intensity, 0, time, gain => _perlin.Amplitude = gain)
             .SetEase(Ease.Linear)
             .SetLink(virtualCameraController.main)
             .SetId(this);

@@ -26,7 +26,7 @@ public class FixedJoystickView : CoreUIView, IFixedJoystickScreenAgent
     public virtual string id => _id;
 
     public virtual bool IsPointerInside(Vector2 position) =>
-        _bounds.Rect.Contains(_bounds.InverseTransformPoint(new Vector3(position, 0)).AsVector2());
+        _bounds.Rect.Contains(_bounds.PointToLocal(new Vector3(position, 0)).AsVector2());
 
     public virtual void UpdateJoystickDirection(Vector2 direction)
     {

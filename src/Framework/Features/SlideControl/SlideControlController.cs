@@ -87,7 +87,7 @@ public class SlideControlController : ControllerInternal
         _lastPointerPos = position;
 
         var (input, output) = (settings!.sensitivityDeltaInput, settings.sensitivityDeltaOutput);
-        delta = travel * Maths.Lerp(output.X, output.Y, Maths.InverseLerp(input.X, input.Y, MathF.Abs(travel)));
+        delta = travel * Maths.Lerp(output.X, output.Y, Maths.ShareBetween(input.X, input.Y, MathF.Abs(travel)));
         offset += delta;
         if (settings.clampOffset)
             offset = offset.Clamp(settings.offsetMinMax);

@@ -12,11 +12,11 @@ public class SoftCurrencyFlyIconView : CoreView
     {
         var rect = Require<RectTransform>();
         var target = display.imgIcon.RectTransform;
-        rect.SizeDelta = new Vector2(StartSize);
+        rect.ExtraSize = new Vector2(StartSize);
         Require<WorldSpaceToCanvasSpace>().worldPosition = worldPos;
 
         Tweens
-            .Value(StartSize, target.Rect.Width, FlightSeconds, size => rect.SizeDelta = new Vector2(size))
+            .Value(StartSize, target.Rect.Width, FlightSeconds, size => rect.ExtraSize = new Vector2(size))
             .SetEase(Ease.InQuad)
             .SetLink(this);
         rect.TweenMove(target.Position, FlightSeconds).SetEase(Ease.InQuad).OnComplete(onComplete);

@@ -35,7 +35,7 @@ public sealed class RingWall : Barrier
         if (disabled)
             return;
         _allBricks.ForEach(brick => brick.SceneObject.SetActive(true));
-        var count = Physics.OverlapSphere(_ring.Transform.Position, _ring.Radius, _result, _mask);
+        var count = Physics.CollidersWithin(_ring.Transform.Position, _ring.Radius, _result, _mask);
         foreach (var collider in _result.AsSpan(0, count))
         {
             if (collider != _sensor)

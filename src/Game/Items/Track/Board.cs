@@ -11,7 +11,7 @@ public sealed class Board : LevelItem
 
     private float _time;
 
-    protected override void OnCreate() => _time = Maths.InverseLerp(_xLower, _xUpper, Transform.LocalPosition.X);
+    protected override void OnCreate() => _time = Maths.ShareBetween(_xLower, _xUpper, Transform.LocalPosition.X);
 
     protected override void OnStep()
     {

@@ -21,7 +21,7 @@ public class Character : CoreBehaviour
 
     /// <summary>The trigger by which racers and level items meet the character.</summary>
     public Collider sensor { get; set; } = null!;
-    public SkinnedMeshRenderer body { get; set; } = null!;
+    public FigureRenderer body { get; set; } = null!;
 
     /// <summary>The ragdoll's root body; there is none while the character lives.</summary>
     public RagdollBody? hips => ragdoll.Bodies.ElementAtOrDefault((int)HumanBone.Hips);

@@ -99,13 +99,13 @@ public class PlayerKillController : GCControllerSwitchableByState
             body.Velocity *= ToppleVelocityKept;
             var force = Rng.Range(-ToppleForce, ToppleForce);
             var source = body.Position + Rng.OnUnitSphere() * ToppleSpread - Vector3.UnitZ * ToppleBehind;
-            body.AddExplosionForce(force, source, BlastRadius, upwards: Rng.Range(4, 8));
+            body.AddExplosion(force, source, BlastRadius, upwards: Rng.Range(4, 8));
         }
     }
 
     private static void BlowAway(Character character, Vector3 blast)
     {
         foreach (var body in character.ragdoll.Bodies)
-            body.AddExplosionForce(WreckForce, blast, BlastRadius, WreckUpwards);
+            body.AddExplosion(WreckForce, blast, BlastRadius, WreckUpwards);
     }
 }

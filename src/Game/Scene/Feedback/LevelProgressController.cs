@@ -22,7 +22,7 @@ public sealed class LevelProgressController : GCController
             .EveryFrame()
             .TakeUntilDestroy(level)
             .TakeWhile(_ => !level.finished)
-            .Subscribe(_ => bar.progress = Maths.InverseLerp(start, finish, racer.Position.Z));
+            .Subscribe(_ => bar.progress = Maths.ShareBetween(start, finish, racer.Position.Z));
         hub.Get<TCSgnl.LevelSignals.Finish>().On(_ => bar.progress = 1);
     }
 }

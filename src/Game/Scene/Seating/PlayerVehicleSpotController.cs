@@ -57,7 +57,7 @@ public class PlayerVehicleSpotController : GCController
     {
         var (body, vehicle) = (character.Transform, playerView.vehicleDummy.Transform);
         body.SetParent(vehicle);
-        var place = vehicle.InverseTransformPoint(spot.Transform.Position);
+        var place = vehicle.PointToLocal(spot.Transform.Position);
         var angles = (Quaternion.Conjugate(vehicle.Rotation) * spot.Transform.Rotation).ToEuler();
         Tweens
             .Sequence()

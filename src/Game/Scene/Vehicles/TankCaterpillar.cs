@@ -54,15 +54,15 @@ public sealed class TankCaterpillarBone : Component
     public void Set(Character character, Spline spline)
     {
         this.spline = spline;
-        bone = character.animator.GetBoneTransform(boneType);
+        bone = character.animator.HandleOf(boneType);
         SplineSample home = spline.Project(Transform.Position);
-        offset = spline.Transform.InverseTransformDirection(Transform.Position - home.Position) * Vector3.UnitX;
+        offset = spline.Transform.DirectionToLocal(Transform.Position - home.Position) * Vector3.UnitX;
         percent = home.Percent + Runtime.Current.Clock.Scaled;
     }
 
     public void Move(float delta)
     {
         percent = (percent + delta) % 1;
-        bone?.Position = spline.Evaluate(percent).Position + spline.Transform.TransformDirection(offset);
+        bone?.Position = spline.Evaluate(percent).Position + spline.Transform.DirectionToWorld(offset);
     }
 }

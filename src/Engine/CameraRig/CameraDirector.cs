@@ -1,7 +1,7 @@
 namespace Carpool.Engine;
 
 /// <summary>Puts the <see cref="Camera"/> on its object where the live <see cref="VirtualCamera"/> is, blending on a change.</summary>
-public sealed class CameraBrain : Component
+public sealed class CameraDirector : Component
 {
     // Each shot is laid over those before it, which go on moving, so a blend may start in the middle of another.
     private readonly List<(VirtualCamera Camera, float Seconds)> shots = [];

@@ -4,7 +4,7 @@ namespace Carpool.Engine;
 /// Draws a figure in the pose of the <see cref="Animator"/> on its object. The mesh's bones are the stations of the
 /// <see cref="Rig"/>, and each vertex is given in the space of its station.
 /// </summary>
-public sealed class SkinnedMeshRenderer : Renderer
+public sealed class FigureRenderer : Renderer
 {
     // How far flesh and headgear may stand out from the joints.
     private const float Flesh = 0.3f;
