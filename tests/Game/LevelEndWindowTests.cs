@@ -139,12 +139,12 @@ public sealed class LevelEndWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Windows/DarkFail", true, true, true, "REVIVE|SKIP LEVEL|No thanks")]
-    [InlineData("Windows/DarkFail", true, false, true, "REVIVE|No thanks")]
-    [InlineData("Windows/DarkFail", false, true, true, "SKIP|No thanks")]
+    [InlineData("Windows/DarkFail", true, true, true, "REVIVE|SKIP LEVEL|Try again")]
+    [InlineData("Windows/DarkFail", true, false, true, "REVIVE|Try again")]
+    [InlineData("Windows/DarkFail", false, true, true, "SKIP|Try again")]
     [InlineData("Windows/DarkFail", false, false, true, "TRY AGAIN")]
     [InlineData("Windows/DarkFail", true, true, false, "TRY AGAIN")]
-    [InlineData("Windows/Fail", true, true, true, "SKIP|No thanks")]
+    [InlineData("Windows/Fail", true, true, true, "SKIP|Try again")]
     [InlineData("Windows/Fail", true, true, false, "TRY AGAIN")]
     public void AFailWindowKeepsTheOfferItWasMadeWith(
         string address,

@@ -2,7 +2,6 @@ namespace Carpool.Content;
 
 internal static class FailWindows
 {
-    private const string Retry = "TRY AGAIN";
     private const float OfferY = -330;
 
     public static void Register(AssetCatalog catalog)
@@ -25,7 +24,7 @@ internal static class FailWindows
         var window = new LevelDarkFailWindow();
         var stage = AddVerdict(window.GlassFrame(dim: 0.8f));
         window._skipRvOfferPanel = SkipOffer(stage);
-        var revive = stage.Offer("REVIVE", "keep going", "heart", Retry).At(0, OfferY + 90);
+        var revive = OfferOrRetry(stage, "REVIVE", "keep going", "heart").At(0, OfferY + 90);
         window._reviveRvOfferPanel = revive;
         window._btnSkipInRevivePanel = revive.Button("SKIP LEVEL", UiColors.Blue, "video", 380, 96).At(0, -102);
         revive._btnNoThanks.At(0, -215);
@@ -33,7 +32,15 @@ internal static class FailWindows
     }
 
     private static RVOfferPanel SkipOffer(RectTransform stage) =>
-        stage.Offer("SKIP", "this level", "skip", Retry).At(0, OfferY);
+        OfferOrRetry(stage, "SKIP", "this level", "skip").At(0, OfferY);
+
+    // Declining restarts the level. The button says so, or a player who only wants another go finds no way to it.
+    private static RVOfferPanel OfferOrRetry(RectTransform stage, string caption, string detail, string icon)
+    {
+        var offer = stage.Offer(caption, detail, icon, "TRY AGAIN");
+        offer._btnNoThanks.Caption().Text = "Try again";
+        return offer;
+    }
 
     private static RectTransform AddVerdict(RectTransform stage)
     {

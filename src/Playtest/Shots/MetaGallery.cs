@@ -53,7 +53,8 @@ public sealed class MetaGallery : IGallery
     private static void ShowUpgrades(Studio studio)
     {
         new UpgradePropertySaveProperty("GemMagnetUpgrade").value.milestone = 1;
-        var game = Start(studio, level: 1, gems: 95);
+        var prices = CharacterSettings.def;
+        var game = Start(studio, level: 1, gems: (int)prices.upgradeGemMagnet.priceConfig.start + prices.spinPrice);
         studio.Snap("offered");
         game.Tap(ButtonOf(game.Get<UpgradesController>().gemMagnetUpgradePropertyView));
         game.RunFor(0.3f);
