@@ -21,7 +21,7 @@ public sealed class DamagedSaveTests : IDisposable
                                 "_newVehicles": [$s], "_giftRVEarnedProgress": { "Monowheel": $f, "Zeppelin": $f } },
           "DenominationUpgrade": { "_level": $n, "_milestone": $n },
           "GemMagnetUpgrade": { "_level": $n, "_milestone": $n },
-          "BoostersSaveData": { "_boostersAmount": { "Shield": $n, "Nitro": $n } },
+          "BoostersSaveData": { "_boostersAmount": { "shield": $n, "Nitro": $n } },
           "BonusLevels": { "_promptedIndexes": [$n], "_passedIndexes": [$n] },
           "TangoPushNotification": { "_scheduled": "0001-01-01T00:00:00", "_scheduleCount": $n },
           "CheatAndDebug/FPSMeterShow": $n, "Unheard of": [$s] }

@@ -77,7 +77,11 @@ internal sealed class Gestures(HeadlessGame game, Onlooker onlooker, Random rand
     /// <summary>It may be for no frame at all.</summary>
     private void Wait(int mostFrames) => game.Host.RunFrames(random.Next(mostFrames + 1));
 
-    private Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+    private Vector2 Anywhere()
+    {
+        var point = new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+        return Onlooker.LeadsToTools(point) ? Anywhere() : point;
+    }
 
     private Vector2 AnyButton() =>
         onlooker.ButtonsInReach() is { Count: > 0 } buttons

@@ -19,11 +19,11 @@ public sealed class Onlooker(HeadlessGame game)
     public string Screen =>
         string.Join(" + ", Windows.Prepend(game.IsLevelInView ? game.Get<GameSceneState>().state?.id : "Loading"));
 
-    /// <summary>Without the unseen ones that open the testers' tools.</summary>
+    /// <summary>The testers' tools are behind a pattern of taps on two unseen buttons, and are no part of the game.</summary>
+    public static bool LeadsToTools(Vector2 point) => Pointers.ObjectAt(point)?.GetInParent<DoubleButtons>() != null;
+
     public List<UiButton> ButtonsInReach() =>
-        game
-            .Host.Runtime.Scenes.FindAll<UiButton>()
-            .FindAll(button => HeadlessGame.CanTap(button) && button.GetInParent<DoubleButtons>() == null);
+        game.Host.Runtime.Scenes.FindAll<UiButton>().FindAll(button => HeadlessGame.CanTap(button) && !LeadsToTools(button.RectTransform.WorldRect.Center));
 
     /// <summary>How many levels were won or failed, and then left for the next. It must be asked during every level.</summary>
     public int CountRaces()
