@@ -24,6 +24,35 @@ public class DisturbanceTests
         Assert.Equal(undisturbed, disturbed);
     }
 
+    [Fact]
+    public void ClicksWhileAWindowLoadsNeitherOpenASecondNorStartTheRace()
+    {
+        using var game = new TestGame();
+        game.Start(TestGame.EmptyRoad);
+        var button = game.Find<LevelStartWindow>()!._btnSettings.RectTransform.WorldRect.Center;
+
+        // The second time round the template is loaded already, and the window comes a frame sooner.
+        for (var round = 0; round < 2; round++)
+        {
+            for (var frame = 0; frame < 5; frame++)
+            {
+                ClickWithinAFrame(button);
+                ClickWithinAFrame(Screen.Size / 2);
+                game.Host.RunFrames();
+            }
+
+            Assert.IsType<GameSceneState.Start>(game.Get<GameSceneState>().state);
+            game.Tap(Assert.Single(game.Host.Runtime.Scenes.FindAll<UserSettingsDialog>()).btnClose!);
+            game.RunUntil(() => game.Find<UserSettingsDialog>() == null);
+        }
+
+        static void ClickWithinAFrame(Vector2 at)
+        {
+            Pointers.Press(at);
+            Pointers.Release();
+        }
+    }
+
     private static (bool Won, int Riders, int Gems) Play(Action<Runtime> disturb)
     {
         using var game = new TestGame();

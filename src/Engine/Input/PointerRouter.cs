@@ -24,12 +24,17 @@ internal sealed class PointerRouter
 
     private readonly Queue<PointerReport> _reports = new();
     private Vector2 _screenSize;
+    private int _deafThroughFrame = -1;
 
     public PointerRouter() => Runtime.Current.Loop.Add(FramePhase.Input, Deliver);
 
     public List<PointerEventData> Touches { get; } = [];
     public Vector2 MousePosition { get; private set; }
     public bool AnyPressed { get; private set; }
+
+    private bool IsDeaf => Time.Frame <= _deafThroughFrame;
+
+    public void IgnoreTapsThroughNextFrame() => _deafThroughFrame = Time.Frame + 1;
 
     public void Report(PointerReport report) => _reports.Enqueue(report);
 
@@ -49,7 +54,7 @@ internal sealed class PointerRouter
                 MousePosition = report.Position;
             if (report.Action == PointerAction.Wheel)
                 Turn(report.Notches);
-            else if (report.Action == PointerAction.Press && touch is null)
+            else if (report.Action == PointerAction.Press && touch is null && !IsDeaf)
                 Press(report);
             else if (report.Action == PointerAction.Release && touch is not null)
                 Release(touch);
@@ -128,7 +133,7 @@ internal sealed class PointerRouter
         Touches.Remove(touch);
         var isClick = touch.ClickTarget == Handler<IPointerClickHandler>(Pointers.ObjectAt(touch.Position));
         Send<IPointerUpHandler>(touch.PressTarget, touch, (h, e) => h.OnPointerUp(e));
-        if (isClick)
+        if (isClick && !IsDeaf)
             Send<IPointerClickHandler>(touch.ClickTarget, touch, (h, e) => h.OnPointerClick(e));
         if (touch.IsDragging)
             Send<IEndDragHandler>(touch.DragTarget, touch, (h, e) => h.OnEndDrag(e));

@@ -26,6 +26,9 @@ public static class Pointers
 
     public static void Wheel(float notches) => Router.Report(new(PointerAction.Wheel, Notches: notches));
 
+    /// <summary>Drops the presses and clicks of this frame and the next. Fingers that are down still drag and lift.</summary>
+    public static void IgnoreTapsThroughNextFrame() => Router.IgnoreTapsThroughNextFrame();
+
     /// <summary>The frontmost object that would catch a finger at a point of the screen.</summary>
     public static SceneObject? ObjectAt(Vector2 position) => UiSystem.Current.ObjectAt(position);
 }

@@ -23,7 +23,9 @@ public sealed class Onlooker(HeadlessGame game)
     public static bool LeadsToTools(Vector2 point) => Pointers.ObjectAt(point)?.GetInParent<DoubleButtons>() != null;
 
     public List<UiButton> ButtonsInReach() =>
-        game.Host.Runtime.Scenes.FindAll<UiButton>().FindAll(button => HeadlessGame.CanTap(button) && !LeadsToTools(button.RectTransform.WorldRect.Center));
+        game
+            .Host.Runtime.Scenes.FindAll<UiButton>()
+            .FindAll(button => HeadlessGame.CanTap(button) && !LeadsToTools(button.RectTransform.WorldRect.Center));
 
     /// <summary>How many levels were won or failed, and then left for the next. It must be asked during every level.</summary>
     public int CountRaces()

@@ -47,6 +47,8 @@ public class UIWindowFactory : Factory<SceneObject, Transform, UIWindow>
     public void Create<T>(AssetReference assetReference, Transform parent, Action<T> onCreated)
         where T : UIWindow
     {
+        // Until the window covers them, a double click would open it twice, or start the race behind it.
+        Pointers.IgnoreTapsThroughNextFrame();
         if (assetReference.Asset != null)
         {
             Instantiate(assetReference, parent, onCreated);
@@ -56,6 +58,7 @@ public class UIWindowFactory : Factory<SceneObject, Transform, UIWindow>
         {
             // Copies then start inactive, so nothing of a window runs before it is injected.
             template.SetActive(false);
+            Pointers.IgnoreTapsThroughNextFrame();
             Instantiate(assetReference, parent, onCreated);
         });
         if (GameCoreSettings.def.overlayScreens.appearWhenLoadingWindowAsset.value)
