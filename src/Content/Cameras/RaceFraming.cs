@@ -26,7 +26,7 @@ internal sealed class RaceFraming : CoreView
     private const float Response = 1.8f;
 
     /// <summary>Half the width of the narrowest picture, at a depth of 1.</summary>
-    private static readonly float Spread = MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians) * 9 / 16;
+    private static readonly float Spread = CameraView.SlopeOf(FieldOfView) * 9 / 16;
 
     private Transform user = null!;
     private Transform rival = null!;

@@ -102,10 +102,7 @@ public sealed class Animator : Component
     {
         Playing.Sample(time, ref pose);
         if (fadeLeft > 0)
-        {
-            float left = fadeLeft / FadeSeconds;
-            Engine.Pose.Lerp(pose, fadeFrom, left * left * (3 - 2 * left), ref pose);
-        }
+            Engine.Pose.Lerp(pose, fadeFrom, Maths.SmoothStep(fadeLeft / FadeSeconds), ref pose);
         stale = false;
     }
 

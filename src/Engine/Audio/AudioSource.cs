@@ -18,7 +18,7 @@ public sealed class AudioSource : Component
         get => volume;
         set
         {
-            volume = Math.Clamp(value, 0, 1);
+            volume = Maths.Clamp01(value);
             playing?.SetVolume(volume);
         }
     }

@@ -46,7 +46,7 @@ public sealed class CameraDirector : Component
     {
         var camera = Require<Camera>();
         Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
-        float halfHeight = MathF.Tan(pose.FieldOfView / 2 * Maths.DegreesToRadians);
+        float halfHeight = CameraView.SlopeOf(pose.FieldOfView);
         halfHeight *= MathF.Max(1, NarrowestAspect / camera.Aspect);
         camera.FieldOfView = 2 * MathF.Atan(halfHeight) * Maths.RadiansToDegrees;
     }

@@ -17,8 +17,6 @@ public enum FramePhase
     Routines,
     Tweens,
 
-    /// <summary>Animators and particles, before the late callbacks that may overrule them.</summary>
-    Animation,
     Late,
     CameraRig,
     Destroy,

@@ -38,12 +38,14 @@ public static class Wait
 public sealed class Routine : IWaitable
 {
     private readonly Stack<IEnumerator> calls = new();
+    private readonly int deactivationsAtStart;
     private IWaitable? awaited;
     private int lastFrame = -1;
 
     internal Routine(Component owner, IEnumerator steps)
     {
         Owner = owner;
+        deactivationsAtStart = owner.SceneObject.Deactivations;
         calls.Push(steps);
     }
 
@@ -55,7 +57,8 @@ public sealed class Routine : IWaitable
 
     internal void Advance(int frame)
     {
-        if (Owner.IsDestroyed || !Owner.SceneObject.IsActiveInHierarchy)
+        var holder = Owner.SceneObject;
+        if (Owner.IsDestroyed || !holder.IsActiveInHierarchy || holder.Deactivations != deactivationsAtStart)
             Stop();
         if (IsDone || frame == lastFrame)
             return;

@@ -15,7 +15,6 @@ public static class Time
 
     /// <summary>Scaled time since the game started.</summary>
     public static float Scaled => (float)Clock.Scaled;
-    public static float Unscaled => (float)Clock.Unscaled;
     public static float Real => (float)Clock.Real;
     public static int Frame => Clock.Frame;
 

@@ -40,9 +40,6 @@ public sealed class DataNode
 
     public object? As(Type type) => DataReader.Read(this, type, existing: null);
 
-    /// <summary>Sets the members that the object names, and leaves the target's others as they are.</summary>
-    public void Fill(object target) => DataReader.Fill(this, target);
-
     public void AllowOnly(params IReadOnlyCollection<string> keys)
     {
         foreach (var (key, member) in Members)

@@ -62,7 +62,7 @@ internal static class DataReader
         return target;
     }
 
-    public static void Fill(DataNode node, object target)
+    private static void Fill(DataNode node, object target)
     {
         var members = DataMember.AllOf(target.GetType());
         node.AllowOnly(members.Keys);

@@ -31,8 +31,6 @@ public sealed class GuiSurface : UiGraphic, IPointerDownHandler, IPointerClickHa
     private const float TapTolerance = 10;
     private const float PixelsPerNotch = 60;
 
-    private static readonly Rect SolidPart = new(new Vector2(0.5f), Vector2.Zero);
-
     private readonly List<GuiShape> shapes = [];
     private readonly List<(Rect Area, GuiComponent Owner)> sensitive = [];
     private readonly List<TextBlock> blocks = [];
@@ -126,7 +124,12 @@ public sealed class GuiSurface : UiGraphic, IPointerDownHandler, IPointerClickHa
             mesh.Style = mesh.Style with { Clip = shape.Clip };
             if (shape.Text == null)
             {
-                mesh.Add(Sprite.Disc, sharpAt: 16, new UiPolygon(shape.Area, SolidPart), new UiPaint(shape.Color));
+                mesh.Add(
+                    Sprite.Disc,
+                    sharpAt: 16,
+                    new UiPolygon(shape.Area, UiPolygon.PictureMiddle),
+                    new UiPaint(shape.Color)
+                );
                 continue;
             }
             if (texts == blocks.Count)

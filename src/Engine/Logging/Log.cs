@@ -36,16 +36,19 @@ public static class Log
         Runtime.Current.Write(new(LogLevel.Error, source == null ? text : $"{source}: {text}", exception));
     }
 
-    /// <summary>Runs a callback; what it throws is logged, and the caller goes on.</summary>
+    /// <summary>Runs a callback, or each of a chain; what one throws is logged, and the others and the caller go on.</summary>
     public static void Guard(Action? callback, object? source = null)
     {
-        try
+        foreach (var each in Delegate.EnumerateInvocationList(callback))
         {
-            callback?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Exception(exception, source);
+            try
+            {
+                each();
+            }
+            catch (Exception exception)
+            {
+                Exception(exception, source);
+            }
         }
     }
 }

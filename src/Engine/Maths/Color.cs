@@ -55,5 +55,5 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>"#RRGGBBAA".</summary>
     public override readonly string ToString() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
 
-    private static int ToByte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255);
+    internal static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * byte.MaxValue);
 }

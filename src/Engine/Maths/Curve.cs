@@ -11,8 +11,6 @@ public sealed class Curve
         ArgumentOutOfRangeException.ThrowIfZero(this.keys.Length, nameof(keys));
     }
 
-    public IReadOnlyList<Vector2> Keys => keys;
-
     /// <summary>Values spread evenly over the times 0 to 1.</summary>
     public static Curve Through(params float[] values) =>
         new(values.Select((value, i) => new Vector2(i / MathF.Max(1, values.Length - 1), value)));

@@ -39,8 +39,6 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
-    public readonly bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
     /// <summary>The smallest box along the axes that holds this one after a transformation.</summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -79,7 +79,7 @@ public abstract class Component
 
     protected virtual void OnFrame() { }
 
-    /// <summary>Every frame, after routines, tweens and animation.</summary>
+    /// <summary>Every frame, after routines and tweens.</summary>
     protected virtual void OnLateFrame() { }
 
     /// <summary>When the component is destroyed in a scene, even if its object was never active.</summary>

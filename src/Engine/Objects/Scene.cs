@@ -14,6 +14,9 @@ public sealed class Scene(string name)
 
     internal List<Transform> RootTransforms { get; } = [];
 
+    /// <summary>Its unloading is over, so nothing would ever destroy an object that joined it now.</summary>
+    internal bool IsGone { get; set; }
+
     /// <summary>Makes an object a root of this scene, where it stands. A template comes to life here, uncopied.</summary>
     public SceneObject Add(SceneObject root)
     {

@@ -41,8 +41,6 @@ public sealed class SceneManager
     /// <summary>Where objects without a parent are made. A scene becomes the active one when it is loaded.</summary>
     public Scene Active { get; set; }
 
-    public IReadOnlyList<Scene> Loaded => loaded;
-
     internal Destroyer Destroyer { get; }
 
     /// <summary>Raised after a scene's objects were destroyed.</summary>
@@ -122,6 +120,7 @@ public sealed class SceneManager
             return;
         scene.IsLoaded = false;
         Empty(scene);
+        scene.IsGone = true;
         loaded.Remove(scene);
         if (Active == scene)
             Active = loaded.Count > 0 ? loaded[^1] : Persistent;

@@ -54,6 +54,9 @@ public sealed partial class SceneObject
 
     internal bool IsLive => IsActiveInHierarchy && Scene != null;
 
+    /// <summary>How often it has become inactive: the only trace of being switched off and on again.</summary>
+    internal int Deactivations { get; private set; }
+
     public event Action? LayerChanged;
 
     /// <summary>Raised after the object's components were destroyed.</summary>
@@ -156,6 +159,8 @@ public sealed partial class SceneObject
         var active = parentActive && IsActive;
         if (Scene == scene && IsActiveInHierarchy == active)
             return false;
+        if (IsActiveInHierarchy && !active)
+            Deactivations++;
         (Scene, IsActiveInHierarchy) = (scene, active);
         foreach (var child in Transform.Children)
             child.SceneObject.Inherit(scene, active);
@@ -171,8 +176,10 @@ public sealed partial class SceneObject
         {
             var child = Transform.GetChild(i);
             child.SceneObject.RefreshComponents();
-            if (child.Parent != Transform)
-                i--;
+
+            // The row has shifted, so one may have been passed over. Going over the others again does nothing.
+            if (i >= Transform.ChildCount || Transform.GetChild(i) != child)
+                i = -1;
         }
     }
 

@@ -115,7 +115,6 @@ public class Transform : Component
         }
     }
 
-    public Vector3 Right => DirectionToWorld(Vector3.UnitX);
     public Vector3 Up => DirectionToWorld(Vector3.UnitY);
     public Vector3 Forward => DirectionToWorld(Vector3.UnitZ);
 
@@ -200,8 +199,8 @@ public class Transform : Component
             LocalScale = parent == null ? worldScale : Divide(worldScale, parent.Scale);
         }
 
-        // A late arrival shares the fate of a parent that is already gone.
-        if (parent is { SceneObject.IsDestroyed: true })
+        // A late arrival shares the fate of a parent or a scene that is already gone.
+        if (parent is { SceneObject.IsDestroyed: true } || scene is { IsGone: true })
             SceneObject.DestroyNow();
         else
             SceneObject.Settle(scene);

@@ -27,11 +27,7 @@ public static class ContactStreams
 
     public static Observable<Collider> TriggerStays(this Component source) => source.SceneObject.TriggerStays();
 
-    public static Observable<Collider> TriggerExits(this Component source) => source.SceneObject.TriggerExits();
-
     public static Observable<Collision> CollisionEnters(this Component source) => source.SceneObject.CollisionEnters();
-
-    public static Observable<Collision> CollisionStays(this Component source) => source.SceneObject.CollisionStays();
 
     public static Observable<Collision> CollisionExits(this Component source) => source.SceneObject.CollisionExits();
 

@@ -10,6 +10,9 @@ internal sealed class MovingBody(RigidBody owner, World world)
 {
     private const float Tolerance = 2e-3f;
 
+    /// <summary>The share of its spin that a body loses in a second.</summary>
+    private const float AngularDrag = 0.3f;
+
     /// <summary>Keeps a shape that is scaled down to nothing from having no inertia at all.</summary>
     private const float SmallestExtent = 0.02f;
 
@@ -71,7 +74,7 @@ internal sealed class MovingBody(RigidBody owner, World world)
             Body.Velocity = velocity;
         if ((Vector3)Body.AngularVelocity != Owner.AngularVelocity)
             Body.AngularVelocity = Owner.AngularVelocity;
-        Body.Damping = (MathF.Min(1, Owner.Drag * step), MathF.Min(1, Owner.AngularDrag * step));
+        Body.Damping = (0, AngularDrag * step);
         Body.EnableCcd = velocity.Length() * step > thinnestExtent;
     }
 
@@ -125,7 +128,6 @@ internal sealed class MovingBody(RigidBody owner, World world)
         partsChanged = Owner.SettingsChanged = false;
         Body.AffectedByGravity = Owner.UseGravity;
         Body.Friction = Owner.Friction;
-        Body.Restitution = Owner.Bounciness;
         Body.AllowedMotion = Owner.LockRotation ? MotionAxes.Linear : MotionAxes.All;
         DistributeMass();
         Body.SetActivationState(true);

@@ -61,17 +61,6 @@ public sealed class RigidBody : Component
         set => Change(ref field, value);
     } = 0.6f;
 
-    public float Bounciness
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    /// <summary>The share of its velocity that the body loses in a second.</summary>
-    public float Drag { get; set; }
-
-    public float AngularDrag { get; set; } = 0.3f;
-
     /// <summary>
     /// For an upright body that drives along z: it climbs ledges up to this height and never catches on the seams of a
     /// floor or a side wall.

@@ -9,8 +9,6 @@ namespace Carpool.Engine;
 /// </summary>
 internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius)
 {
-    public static Volume Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, default, radius);
-
     public JBoundingBox Box
     {
         get

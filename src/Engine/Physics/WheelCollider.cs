@@ -35,7 +35,7 @@ public sealed class WheelCollider : Component
 
         var velocity = body.Velocity + Vector3.Cross(body.AngularVelocity, ground.Point - body.Position);
         var load = MathF.Max(0, Spring * (reach - ground.Distance) - Damper * Vector3.Dot(velocity, up));
-        var steering = Quaternion.CreateFromAxisAngle(up, float.DegreesToRadians(SteerAngle));
+        var steering = Rotations.About(up, SteerAngle);
         var forward = Vector3.Transform(Transform.Forward, steering);
         var side = Vector3.Cross(up, forward);
 

@@ -40,9 +40,12 @@ public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, 
         }
     }
 
+    /// <summary>How far the edge of a view with this opening, in degrees, is from its axis at a depth of 1.</summary>
+    public static float SlopeOf(float fieldOfView) => MathF.Tan(fieldOfView / 2 * Maths.DegreesToRadians);
+
     /// <summary>Half the width and height of what is seen at a depth, in world units.</summary>
     public Vector2 HalfSizeAt(float depth) =>
-        new Vector2(Aspect, 1) * (OrthographicSize ?? depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        new Vector2(Aspect, 1) * (OrthographicSize ?? depth * SlopeOf(FieldOfView));
 
     /// <summary>x and y run from 0 to 1 from the bottom left; z is the depth, negative behind the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)

@@ -34,7 +34,7 @@ public static class Portrait
         Quaternion rotation = survey.Rotation;
         Vector3[] seen = [.. points.Select(point => Vector3.Transform(point, Quaternion.Conjugate(rotation)))];
         // Slide each side of the view's pyramid inwards until it touches the model.
-        float slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) / Margin;
+        float slope = CameraView.SlopeOf(FieldOfView) / Margin;
         Vector2 high = seen.Select(p => new Vector2(p.X, p.Y) - new Vector2(p.Z * slope)).Aggregate(Vector2.Max);
         Vector2 low = seen.Select(p => new Vector2(p.X, p.Y) + new Vector2(p.Z * slope)).Aggregate(Vector2.Min);
         Vector2 depth = (low - high) / (2 * slope);

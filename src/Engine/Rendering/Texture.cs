@@ -31,15 +31,13 @@ public class Texture : Asset
         for (int i = 0; i < width * height; i++)
         {
             Color color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
-            pixels[i * 4] = ToByte(color.R);
-            pixels[i * 4 + 1] = ToByte(color.G);
-            pixels[i * 4 + 2] = ToByte(color.B);
-            pixels[i * 4 + 3] = ToByte(color.A);
+            pixels[i * 4] = Color.ToByte(color.R);
+            pixels[i * 4 + 1] = Color.ToByte(color.G);
+            pixels[i * 4 + 2] = Color.ToByte(color.B);
+            pixels[i * 4 + 3] = Color.ToByte(color.A);
         }
         return pixels;
     }
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
 }
 
 /// <summary>A picture of a draw list. The host draws it only when something shows it, and again when it changes.</summary>

@@ -46,7 +46,7 @@ public sealed class Polyline
 
     public (Vector3 Position, Vector3 Direction) At(float share)
     {
-        float distance = Math.Clamp(share, 0, 1) * Length;
+        float distance = Maths.Clamp01(share) * Length;
         int found = Array.BinarySearch(distances, distance);
         int end = Math.Clamp(found < 0 ? ~found : found, 1, points.Length - 1);
         float piece = distances[end] - distances[end - 1];

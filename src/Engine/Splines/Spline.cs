@@ -39,10 +39,8 @@ public sealed class Spline : Component
     /// <summary>Moves one point to a world position. The curve is resampled when it is next read.</summary>
     public void SetPoint(int index, Vector3 position)
     {
-        // Copies share the array until one of them changes.
-        Vector3[] changed = [.. points];
-        changed[index] = Transform.PointToLocal(position);
-        SetPoints(changed, closed);
+        points[index] = Transform.PointToLocal(position);
+        samples = null;
     }
 
     /// <summary>A closed spline wraps the percent; an open one clamps it.</summary>

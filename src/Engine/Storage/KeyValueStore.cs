@@ -23,8 +23,6 @@ public abstract class KeyValueStore(string fileName)
 
     private string LastGoodFile => Sibling("last-good");
 
-    public bool Has(string key) => Values.ContainsKey(key);
-
     /// <summary>The stored value; the fallback when there is none or, with a logged error, one of another type.</summary>
     public T Load<T>(string key, T fallback)
     {

@@ -20,9 +20,6 @@ public static class TweenOptions
         return tween;
     }
 
-    public static T SetEase<T>(this T tween, Curve curve)
-        where T : ValueTween => tween.SetEase(curve.Evaluate);
-
     /// <summary>The end value is an offset from the start value.</summary>
     public static T SetRelative<T>(this T tween)
         where T : ValueTween

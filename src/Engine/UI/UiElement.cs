@@ -18,7 +18,7 @@ public sealed class CanvasGroup : Component
     public float Alpha
     {
         get;
-        set => field = Math.Clamp(value, 0, 1);
+        set => field = Maths.Clamp01(value);
     } = 1;
 
     public bool Interactable { get; set; } = true;

@@ -21,16 +21,6 @@ public static class UiTweens
     public static Tween<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 end, float duration) =>
         Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).SetTarget(rect);
 
-    public static Tween<float> TweenAnchoredX(this RectTransform rect, float end, float duration) =>
-        Tweens
-            .To(
-                () => rect.AnchoredPosition.X,
-                x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
-                end,
-                duration
-            )
-            .SetTarget(rect);
-
     public static Tween<float> TweenAnchoredY(this RectTransform rect, float end, float duration) =>
         Tweens
             .To(

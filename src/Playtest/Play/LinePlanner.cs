@@ -11,7 +11,6 @@ internal sealed class LinePlanner
     private const int Slices = 64;
     private const float SliceLength = 0.5f;
     private const float PlaceSize = 0.3f;
-    private const float RoadHalfWidth = 4;
 
     /// <summary>The room left around hazards, and the overlap asked of prizes.</summary>
     private const float Margin = 0.25f;
@@ -49,7 +48,7 @@ internal sealed class LinePlanner
     private void LayOut(in VehicleSketch vehicle)
     {
         startZ = vehicle.Position.Z;
-        var reach = RoadHalfWidth - vehicle.Body.Extents.X;
+        var reach = Road.HalfWidth - vehicle.Body.Extents.X;
         xs = vehicle.SteersX ? Spread(-reach, reach) : [vehicle.Position.X];
         ys = vehicle is { SteersY: true, Model: IAirVehicle air }
             ? Spread(air.lowerAltitude + Margin, air.upperAltitude - Margin)

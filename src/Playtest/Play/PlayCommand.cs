@@ -50,7 +50,12 @@ public static class PlayCommand
             game.Start();
             var report = Race.Play(game, driver);
             Console.WriteLine(JsonSerializer.Serialize(report, Json));
-            errors += report.Errors.Count;
+
+            // The end of the game may log errors too, which come too late for its line.
+            host.Runtime.Dispose();
+            foreach (var error in host.Errors.Skip(report.Errors.Count))
+                Console.Error.WriteLine(error);
+            errors += host.Errors.Count();
         }
 
         return errors == 0 ? 0 : 1;

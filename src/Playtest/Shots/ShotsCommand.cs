@@ -14,7 +14,14 @@ public static class ShotsCommand
         };
         var command = new Command("shots", "Takes pictures with the real renderer") { folder, only };
         command.SetAction(line =>
-            Run(options.Read(line), options.ReadWindow(line), line.GetRequiredValue(folder), line.GetValue(only) ?? [])
+            StartFailures.Report(() =>
+                Run(
+                    options.Read(line),
+                    options.ReadWindow(line),
+                    line.GetRequiredValue(folder),
+                    line.GetValue(only) ?? []
+                )
+            )
         );
         return command;
     }

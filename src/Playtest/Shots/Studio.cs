@@ -51,7 +51,7 @@ public sealed class Studio : IDisposable
             .Select(renderer => renderer.Bounds)
             .DefaultIfEmpty(new Bounds(model.Transform.Position, Vector3.One))
             .Aggregate((a, b) => a.Union(b));
-        float slope = MathF.Tan(float.DegreesToRadians(StageFieldOfView) / 2) * Screen.Size.X / Screen.Size.Y;
+        float slope = CameraView.SlopeOf(StageFieldOfView) * Screen.Size.X / Screen.Size.Y;
         Vector3 forward = Rotations.Euler(pitch, yaw, 0).Rotate(Vector3.UnitZ);
         Look(box.Center - forward * box.Extents.Length() / slope, box.Center, StageFieldOfView);
     }

@@ -47,10 +47,8 @@ public sealed class Mesh
             min = Vector3.Min(min, vertex.Position);
             max = Vector3.Max(max, vertex.Position);
         }
-        Bounds = new Bounds((min + max) / 2, max - min);
+        Bounds = Bounds.FromCorners(min, max);
     }
-
-    public void Clear() => Set([], []);
 
     /// <summary>The coarsest form whose error is within the tolerance.</summary>
     public Mesh Within(float tolerance)

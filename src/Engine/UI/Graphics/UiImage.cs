@@ -15,8 +15,6 @@ public class UiImage : UiGraphic
 {
     private const int OutlineCopies = 12;
     private const float OutlineWidth = 0.022f;
-    private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
-    private static readonly Rect Middle = new(new Vector2(0.5f), Vector2.Zero);
 
     public Sprite? Sprite { get; set; }
 
@@ -34,7 +32,7 @@ public class UiImage : UiGraphic
     public float FillAmount
     {
         get;
-        set => field = Math.Clamp(value, 0, 1);
+        set => field = Maths.Clamp01(value);
     } = 1;
 
     /// <summary>Multiplies the colour, from bottom to top.</summary>
@@ -65,14 +63,18 @@ public class UiImage : UiGraphic
         if (CornerRadius > 0)
             DrawSliced(mesh, area);
         else if (Sprite is null)
-            Fill(mesh, new Piece(Sprite.Disc, 16, area), new UiPolygon(area, Middle));
+            Fill(mesh, new Piece(Sprite.Disc, 16, area), new UiPolygon(area, UiPolygon.PictureMiddle));
         else if (!Sprite.IsOutline)
-            Fill(mesh, new Piece(Sprite, longerSide, area), new UiPolygon(area, Whole));
+            Fill(mesh, new Piece(Sprite, longerSide, area), new UiPolygon(area, UiPolygon.WholePicture));
         else
             for (var i = 0; i < OutlineCopies; i++)
             {
                 var shifted = area.Min + Clock((float)i / OutlineCopies) * longerSide * OutlineWidth;
-                Fill(mesh, new Piece(Sprite, longerSide, area), new UiPolygon(new Rect(shifted, area.Size), Whole));
+                Fill(
+                    mesh,
+                    new Piece(Sprite, longerSide, area),
+                    new UiPolygon(new Rect(shifted, area.Size), UiPolygon.WholePicture)
+                );
             }
     }
 

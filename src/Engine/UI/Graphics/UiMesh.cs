@@ -28,7 +28,6 @@ public sealed class UiMesh
 {
     private const float PlainPicture = 0;
     private const float AlphaOnly = -1;
-    private static readonly Rect WholePicture = new(Vector2.Zero, Vector2.One);
 
     private readonly List<UiVertex> _vertices = [];
     private readonly List<UiRun> _runs = [];
@@ -43,7 +42,7 @@ public sealed class UiMesh
 
     /// <summary>Adds a whole sprite.</summary>
     public void Add(Sprite sprite, Rect area, Color color, float sharpAt) =>
-        Add(sprite, sharpAt, new UiPolygon(area, WholePicture), new UiPaint(color));
+        Add(sprite, sharpAt, new UiPolygon(area, UiPolygon.WholePicture), new UiPaint(color));
 
     /// <param name="sharpAt">The size, in canvas units, at which the sprite's longer side must look sharp.</param>
     internal void Add(Sprite sprite, float sharpAt, in UiPolygon polygon, in UiPaint paint)
@@ -53,7 +52,7 @@ public sealed class UiMesh
     }
 
     internal void AddGlyph(Glyph glyph, Rect area, Color color, float spread) =>
-        Add(glyph, 0, new UiPolygon(area, WholePicture), new UiPaint(color), Glyph.FieldValue(spread));
+        Add(glyph, 0, new UiPolygon(area, UiPolygon.WholePicture), new UiPaint(color), Glyph.FieldValue(spread));
 
     internal void Clear()
     {

@@ -23,8 +23,6 @@ public sealed class UiParticles : UiGraphic
     public float Lifetime { get; set; } = 1;
     public float Gravity { get; set; } = 600;
 
-    public bool IsPlaying => _particles.Count > 0;
-
     /// <summary>Activates the object and starts the burst afresh. The last particle to go deactivates it again.</summary>
     public void Play()
     {

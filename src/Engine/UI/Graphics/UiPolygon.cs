@@ -8,6 +8,12 @@ namespace Carpool.Engine;
 /// </summary>
 public struct UiPolygon
 {
+    /// <summary>The texture coordinates of a whole picture.</summary>
+    internal static readonly Rect WholePicture = new(Vector2.Zero, Vector2.One);
+
+    /// <summary>Those of its middle point: a plain box is the middle of a disc, stretched.</summary>
+    internal static readonly Rect PictureMiddle = new(new Vector2(0.5f), Vector2.Zero);
+
     private Corners _corners;
 
     public UiPolygon(Rect area, Rect uv)

@@ -49,7 +49,7 @@ public sealed class Glyph : IUiPicture
         for (var x = 0; x < width; x++)
         {
             var point = Field.Min + new Vector2(x + 0.5f, height - y - 0.5f) / PixelsPerEm;
-            pixels[(y * width + x) * 4 + 3] = (byte)(Math.Clamp(FieldValue(DistanceTo(point)), 0, 1) * 255 + 0.5f);
+            pixels[(y * width + x) * 4 + 3] = Color.ToByte(FieldValue(DistanceTo(point)));
         }
         return new UiBitmap(width, height, pixels);
     }

@@ -4,8 +4,6 @@ namespace Carpool.Engine;
 public interface ILabel
 {
     string Text { get; set; }
-    Color Color { get; set; }
-    float FontSize { get; set; }
 }
 
 /// <summary>The rim round a text's letters. <c>Width</c> and the <c>Drop</c> of its shadow are in ems.</summary>

@@ -25,7 +25,7 @@ public class CameraFitterByWorldWidth : CameraFitter
     protected override void UpdateInternal()
     {
         _frustumHeight = MathF.Max(width, minWidth) * multiplier / cam.Aspect;
-        _distance = _frustumHeight / 2 / MathF.Tan(cam.FieldOfView / 2 * Maths.DegreesToRadians);
+        _distance = _frustumHeight / 2 / CameraView.SlopeOf(cam.FieldOfView);
         Transform.Position = Vector3.UnitX * centerX - Transform.Forward * _distance;
     }
 }
