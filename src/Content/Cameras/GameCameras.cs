@@ -10,7 +10,7 @@ internal static class GameCameras
 
         var rig = scene.AddChild("Virtual Cameras");
         rig.AddChaseCamera(TCStr.Main).Named().SceneObject.SetActive(true);
-        rig.AddCamera(TCStr.Start, pitch: 17, yaw: -14, distance: 10, lookAt: new(-0.55f, 0.55f, 0.3f)).Named();
+        rig.AddCamera(TCStr.Start, pitch: 17, yaw: -14, distance: 10, lookAt: new(-0.6f, 0.55f, 0.6f)).Named();
         rig.AddCamera(GCStr.PvpStart, pitch: 21, yaw: 36, distance: 22, lookAt: new(4.2f, 1.5f, 0.8f)).Named();
         installer.bonusStartVCam = rig.AddCamera(
                 TCStr.BonusLevel,

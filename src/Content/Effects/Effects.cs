@@ -6,6 +6,8 @@ namespace Carpool.Content;
 /// <summary>Effects that are part of another template. Each is added as a child of the object given.</summary>
 internal static class Effects
 {
+    private static readonly Color[] Foam = [Color.White, Color.Hex(0xCFF3FF)];
+
     /// <summary>Streaks that rush past a racer. The object is inactive until a boost begins.</summary>
     public static ParticleSystem SpeedWind(SceneObject racer)
     {
@@ -64,10 +66,46 @@ internal static class Effects
                 .Emit(Puffs(10, 0.8f, 9, Dust) with { Velocity = new(0, 0, 16), Drag = 3 }, Ring(0.7f, Vector3.UnitY))
         );
 
+    /// <summary>The spray of a racer that meets water, whether it floats or sinks.</summary>
+    public static ParticleSystem Splash(SceneObject racer) =>
+        OnCall(
+            racer
+                .AddChild("Splash", new Vector3(0, 0.5f, 0.5f))
+                .Emit(
+                    Puffs(16, 1, 13, Foam) with
+                    {
+                        Velocity = new(0, 0, 9),
+                        Gravity = 18,
+                        Drag = 2.5f,
+                    },
+                    Fountain(50, 1.5f)
+                )
+                .With(
+                    Sparks(20, 0.8f, 15, Foam) with
+                    {
+                        Velocity = new(0, 0, 7),
+                        Gravity = 25,
+                        Drag = 1,
+                        Lifetime = (0.4f, 0.6f),
+                    },
+                    Fountain(45, 1.5f)
+                )
+                .With(Shockwave(8, Color.White))
+        );
+
+    /// <summary>Confetti and stars out of a prize.</summary>
+    public static ParticleSystem Jackpot(SceneObject parent) =>
+        OnCall(
+            parent
+                .AddChild("Jackpot")
+                .Emit(Confetti(60, 19), Fountain(45, 1))
+                .With(Stars(14, 0.8f, 13, Gold), Fountain(75, 1.2f))
+        );
+
     /// <summary>Foam thrown up by a hull, between <c>Play</c> and <c>Stop</c>.</summary>
     public static ParticleSystem Wake(SceneObject boat, Vector3 at)
     {
-        var foam = Puffs(36, 0.6f, 5, Color.White, Color.Hex(0xCFF3FF)).PerSecond() with
+        var foam = Puffs(36, 0.6f, 5, Foam).PerSecond() with
         {
             Velocity = new Vector3(MathF.Sign(at.X) * 2, 0, 4),
             Gravity = 12,

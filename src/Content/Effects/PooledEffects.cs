@@ -52,7 +52,7 @@ internal static class PooledEffects
 
     private static void Crash(SceneObject effect) =>
         effect
-            .Emit(Puffs(12, 1.3f, 14, Dust) with { Velocity = Onward * 2 }, Fountain(90, 1.6f))
+            .Emit(Puffs(9, 1.1f, 15, Dust) with { Velocity = Onward * 3 }, Fountain(90, 2))
             .With(Sparks(14, 1.3f, 20, Gold).Onwards(), Sphere(0.6f))
             .With(Stars(5, 0.75f, 10, Gold).Onwards(), Fountain(60, 0.8f));
 

@@ -60,6 +60,7 @@ internal static class AirTemplates
             var z = FirstWall + i * WallSpacing;
             var wall = view.AddRow(z);
             addWall(wall, i);
+            CrumbleBehind.AddTo(wall);
             var barriers = wall.GetAllInChildren<Barrier>();
             barriers.ForEach(barrier => barrier._disableWhenBrake = barriers.FindAll(other => other != barrier));
             AppearWhenNear.Add(wall, i == 0 ? 2 * WallSight : WallSight, wall.GetAllInChildren<MeshRenderer>());

@@ -12,9 +12,11 @@ internal static class BlocksTemplate
     public static BlocksEndGameView Build()
     {
         var view = EndGameTemplates.Root<BlocksEndGameView, BlocksEndGameInstaller>("Blocks");
-        view._vCam = view.SceneObject.AddCamera("Camera", pitch: 22, yaw: 0, distance: 17, lookAt: new(0, 1.6f, 0.5f));
+        view._vCam = view.SceneObject.AddCamera("Camera", pitch: 23, yaw: 0, distance: 17, lookAt: new(0, 1.7f, -1.3f));
         view._vCam.Framing.SidewaysShare = 0.7f;
         view._blockColors = [Color.Hex(0x35C4FF), Color.Hex(0x4BDC7A), Color.Hex(0xB968FF), Color.Hex(0xFFC528)];
+
+        Effects.Jackpot(view.SceneObject).SceneObject.Add<BurstAtTouchedCell>();
 
         AddBlocks(view, z: 30, (x: -2, value: 2));
         AddBlocks(view, z: 54, (x: 2, value: 2.5f));
@@ -66,4 +68,16 @@ internal static class BlocksTemplate
             }
         );
     }
+}
+
+/// <summary>Plays the particles on its object at the cell that the racer hits.</summary>
+internal sealed class BurstAtTouchedCell : CoreView
+{
+    public override void Construct() =>
+        hub.Get<GCSgnl.EndGameSignals.TouchMultiplier>()
+            .On(cell =>
+            {
+                Transform.Position = cell.renderer.Transform.Position;
+                Require<ParticleSystem>().Play();
+            });
 }

@@ -8,6 +8,9 @@ internal static class CountersTemplate
     private const float CratesAfter = 9;
     private const float Height = 3;
 
+    // Soon, for a passed row would hide the vehicle as it meets the crates.
+    private const float GoneAfter = 2.5f;
+
     private static readonly float[][] Rows =
     [
         [0.5f, 0.2f],
@@ -44,6 +47,7 @@ internal static class CountersTemplate
             row.Add(new CountersRow { _possibleXes = values });
             AddCounter(row, -Face.X / 2);
             AddCounter(row, Face.X / 2);
+            CrumbleBehind.AddTo(row, GoneAfter);
             if (i < CrateCosts.Length)
                 new CrateRow { crates = [CrateCosts[i]], height = 1.3f }.AddTo(view.AddRow(z + CratesAfter));
             else

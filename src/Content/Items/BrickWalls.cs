@@ -35,7 +35,7 @@ public sealed class HoledWall : TrackItem
         var hole = wall.AddChild("Hole", new(x, middle, 0));
         hole.AddMesh(
             "Ring",
-            Meshes.Torus(radius + 0.3f, 0.42f),
+            Meshes.Torus(radius + 0.3f, 0.42f, sides: 48),
             new Material(ItemColors.Helpful) { Glow = 0.3f },
             new(0, 0, -0.15f),
             new(90, 0, 0)

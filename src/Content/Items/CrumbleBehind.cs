@@ -2,7 +2,7 @@ using R3;
 
 namespace Carpool.Content;
 
-/// <summary>Shrinks a tall item away once the racer is past it, before it comes between the camera and the vehicle.</summary>
+/// <summary>Shrinks an item away once the racer is past it, before it comes between the camera and the vehicle.</summary>
 public sealed class CrumbleBehind : Component
 {
     /// <summary>The chase camera sees over anything lower.</summary>
@@ -15,9 +15,13 @@ public sealed class CrumbleBehind : Component
 
     public static void AddIfTall(SceneObject item, float top)
     {
-        if (top < LowestInTheWay)
-            return;
-        var line = item.AddChild(nameof(CrumbleBehind), new(0, 0, Clearance));
+        if (top >= LowestInTheWay)
+            AddTo(item);
+    }
+
+    public static void AddTo(SceneObject item, float clearance = Clearance)
+    {
+        var line = item.AddChild(nameof(CrumbleBehind), new(0, 0, clearance));
         line.AddTrigger(new(2 * Road.Width, Reach, 0.2f));
         line.Add<CrumbleBehind>();
     }

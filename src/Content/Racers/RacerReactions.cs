@@ -1,4 +1,5 @@
 using Carpool.Content.Vehicles;
+using R3;
 
 namespace Carpool.Content;
 
@@ -16,6 +17,7 @@ internal sealed class RacerReactions : CoreView
     public ParticleSystem Growth { get; set; } = null!;
     public ParticleSystem Collapse { get; set; } = null!;
     public ParticleSystem Landing { get; set; } = null!;
+    public ParticleSystem Splash { get; set; } = null!;
 
     private PlayerView Racer => field ??= Require<PlayerView>();
     private Chassis? Chassis => Racer.vehicleDummy.GetInChildren<Chassis>();
@@ -24,6 +26,9 @@ internal sealed class RacerReactions : CoreView
     {
         hub.Get<GCSgnl.PlayerSignals.CaptureCharacter>().On(_ => Chassis?.TakeRider()).Priority(AfterSwitching);
         hub.Get<GCSgnl.PlayerSignals.KillCharacters>().On(() => Chassis?.TakeHit()).Priority(AfterSwitching);
+        this.TriggerEnters()
+            .Where(other => other.Get<Water>() != null && !Splash.IsPlaying)
+            .Subscribe(_ => Splash.Play());
         hub.Get<GCSgnl.PlayerSignals.PrevVehicle>().On(_ => Collapse.Play());
         hub.Get<GCSgnl.PlayerSignals.NextVehicle>()
             .On(_ =>
@@ -36,7 +41,7 @@ internal sealed class RacerReactions : CoreView
     protected override void OnStep()
     {
         float now = Racer.rigidbody.UseGravity ? -Racer.rigidbody.Velocity.Y : 0;
-        if (fallSpeed - now > HardFall && now > -HardFall && Racer.rigidbody.Velocity.Z > 0)
+        if (fallSpeed - now > HardFall && now > -HardFall && Racer.rigidbody.Velocity.Z > 0 && !Splash.IsPlaying)
         {
             Chassis?.Land();
             Landing.Play();

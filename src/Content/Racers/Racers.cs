@@ -44,6 +44,7 @@ public static class Racers
             {
                 Growth = Effects.Growth(racer),
                 Collapse = Effects.Collapse(racer),
+                Splash = Effects.Splash(racer),
                 Landing = Effects.Landing(racer),
             }
         );

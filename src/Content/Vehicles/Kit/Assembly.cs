@@ -21,7 +21,7 @@ internal sealed class Assembly
     private const float Draught = 0.08f;
     private const float MissileRange = 14;
 
-    private static readonly Vector3 StartPoint = new(-0.95f, 0, -0.9f);
+    private static readonly Vector3 StartPoint = new(-1.05f, 0, -0.1f);
 
     private readonly VehicleDummy dummy;
     private readonly SceneObject root;
