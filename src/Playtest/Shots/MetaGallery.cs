@@ -54,7 +54,7 @@ public sealed class MetaGallery : IGallery
     {
         new UpgradePropertySaveProperty("GemMagnetUpgrade").value.milestone = 1;
         var prices = CharacterSettings.def;
-        var game = Start(studio, level: 1, gems: (int)prices.upgradeGemMagnet.priceConfig.start + prices.spinPrice);
+        var game = Start(studio, level: 1, gems: (int)prices.upgradeGemMagnet.priceConfig.start + 2 * prices.spinPrice);
         studio.Snap("offered");
         game.Tap(ButtonOf(game.Get<UpgradesController>().gemMagnetUpgradePropertyView));
         game.RunFor(0.3f);
