@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class FleetTests
+public sealed class FleetTests
 {
     private const float GateWidth = Road.Width / 2;
 
@@ -17,9 +17,9 @@ public class FleetTests
     public void EveryKindIsGrownIntoSteeredAndFallenOutOf(string id)
     {
         using var game = new TestGame();
-        var template = Assets.Load<VehicleDummy>($"{Fleet.VehicleFolder}/{id}");
+        var template = Shipped.Vehicle(id);
         TestDrive.Begin(game, template);
-        var racer = game.Get<PlayerView>();
+        var racer = game.Racer;
 
         TestDrive.GrowTo(game, template.required);
         Assert.Equal(id, racer.vehicleDummy.id);
@@ -60,9 +60,7 @@ public class FleetTests
     {
         using var game = new TestGame();
         if (alternative != null)
-            Assets.Load<VehicleMode>($"VehicleModes/{second}").alt1.dummy = Assets.Load<VehicleDummy>(
-                $"Vehicles/{alternative}"
-            );
+            Shipped.Tier(second).alt1.dummy = Shipped.Vehicle(alternative);
         var chain = $"""["VehicleModes/{first}", "VehicleModes/{second}"]""";
         var settings = DataFile.Parse($$"""{ "modes": {{chain}}, "modesWithBoat": {{chain}} }""", "chain");
 
@@ -76,9 +74,9 @@ public class FleetTests
     public void ABoatSlidesIntoTheWaterLeavesAWakeAndClimbsOutAgain()
     {
         using var game = new TestGame();
-        TestDrive.Begin(game, Assets.Load<VehicleDummy>("Vehicles/Boat"), """{ "at": 25, "water": 20 }""");
+        TestDrive.Begin(game, Shipped.Vehicle("Boat"), """{ "at": 25, "water": 20 }""");
         TestDrive.GrowTo(game, 25);
-        var racer = game.Get<PlayerView>();
+        var racer = game.Racer;
         var wake = Assert.IsType<BoatDummy>(racer.vehicleDummy).flowFxs[0];
 
         foreach (var (z, afloat) in new[] { (20, false), (38, true), (62, false) })
@@ -101,10 +99,10 @@ public class FleetTests
         static List<Vector3> Crash(int seed)
         {
             using var game = new TestGame(new RuntimeOptions { Seed = seed });
-            TestDrive.Begin(game, Assets.Load<VehicleDummy>("Vehicles/Airplane"));
+            TestDrive.Begin(game, Shipped.Vehicle("Airplane"));
             TestDrive.GrowTo(game, 44);
             game.RunFor(0.6f);
-            Character[] crowd = [.. game.Get<PlayerCaptureController>().characters];
+            Character[] crowd = [.. game.Riders];
             game.Get<PlayerKillController>().Kill(crowd.Length);
             game.RunFor(1);
             return [.. crowd.Select(rider => rider.hips!.Position)];

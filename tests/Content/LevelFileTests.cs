@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class LevelFileTests
+public sealed class LevelFileTests
 {
     [Theory]
     [InlineData("'items': [{ 'at': 5, 'rider': 1 }]", "$.items[0]: expected one of the keys riders")]

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class ThemeTests
+public sealed class ThemeTests
 {
     [Theory]
     [InlineData(3, null, "Lagoon")]
@@ -14,7 +14,7 @@ public class ThemeTests
         game.SetLevelNumber(number);
         game.Start(() =>
         {
-            SceneObject level = LevelFile.Parse(TestGame.EmptyRoad);
+            SceneObject level = TinyLevel.Empty.Build();
             if (own != null)
                 level.Add(new LevelTheme { theme = Assets.Load<TCTheme>($"Themes/{own}") });
             return level;

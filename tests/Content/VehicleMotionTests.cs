@@ -1,20 +1,16 @@
 namespace Carpool.Tests;
 
-public sealed class VehicleMotionTests : IDisposable
+public sealed class VehicleMotionTests : GameTest
 {
     private const string GrowIntoACar = """{ "at": 12, "gates": ["+9"] }""";
 
-    private readonly TestGame game = new();
-
-    private VehicleDummy Vehicle => game.Racer.vehicleDummy;
+    private VehicleDummy Vehicle => game.Vehicle;
     private Transform Chassis => Vehicle.spots[0].Transform.Parent!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AVehicleTwirlsAndClimbsWhileItsSensorsStayLevel()
     {
-        game.StartRace($$"""{{GrowIntoACar}}, { "at": 30, "ramp": 8, "height": 2 }""");
+        game.StartRace(new($$"""{{GrowIntoACar}}, { "at": 30, "ramp": 8, "height": 2 }"""));
 
         game.RunUntil(() => Vehicle is CarDummy && Chassis.Forward.Z < -0.9f);
         Assert.Equal(1, Vehicle.ramSensor.Transform.Forward.Z, 0.001);
@@ -31,7 +27,7 @@ public sealed class VehicleMotionTests : IDisposable
     [Fact]
     public void WheelsTurnEvenlyThoughSomeFramesHaveNoStep()
     {
-        game.StartRace(GrowIntoACar);
+        game.StartRace(new(GrowIntoACar));
         game.DriveTo(30);
         var car = (CarDummy)Vehicle;
 

@@ -50,7 +50,10 @@ public static class WindowProbe
             if (wasDown && Pointers.Touches.Count == 0 && Pointers.MousePosition.X < 0)
                 Log.Info("lifted outside");
             wasDown = Pointers.Touches.Count > 0;
+            var before = text;
             text = Gui.TextField(text, submit: typed => Log.Info($"typed {typed}"));
+            if (text != before)
+                Log.Info($"reads {text}");
         }
     }
 }

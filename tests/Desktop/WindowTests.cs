@@ -2,7 +2,7 @@ using Carpool.Desktop;
 
 namespace Carpool.Tests;
 
-public class WindowTests
+public sealed class WindowTests
 {
     // With no window manager the window opens in the middle of the screen.
     private static readonly Vector2 Middle = new Vector2(VirtualDisplay.Width, VirtualDisplay.Height) / 2;
@@ -12,7 +12,7 @@ public class WindowTests
     public void TheRealWindowDrawsTheWorldUnmirroredAndTakesRealEvents()
     {
         using var display = new VirtualDisplay();
-        var probe = display.StartAssembly("Carpool.Tests.dll", $"\"{display.Folder}\"");
+        var probe = display.StartAssembly("Carpool.Tests.dll", $"\"{display.Folder.Location}\"");
         Assert.Equal("ready", VirtualDisplay.ReadLine(probe));
 
         var pixels = display.Photograph();
@@ -40,8 +40,9 @@ public class WindowTests
         Mouse(Vector2.One, "mouseup 1", "lifted outside");
 
         Mouse(TopLeft + new Vector2(100, 10), "click 1", "pressed");
-        display.Do("sleep 0.5 key f p x BackSpace sleep 0.5 key s Return");
-        Assert.Equal("typed fps", VirtualDisplay.ReadLine(probe));
+        Type("f p x", "reads fpx");
+        Type("BackSpace", "reads fp");
+        Type("s Return", "typed fps");
 
         Vector2 Centre(Func<Color, bool> wanted)
         {
@@ -50,10 +51,33 @@ public class WindowTests
             return found.Aggregate((sum, at) => sum + at) / found.Count;
         }
 
+        void Type(string keys, string expected)
+        {
+            display.Do($"key {keys}");
+            Assert.Equal(expected, VirtualDisplay.ReadUntil(probe, expected));
+        }
+
         void Mouse(Vector2 at, string command, params string[] expected)
         {
             display.Do($"mousemove {at.X:0} {at.Y:0} {command}");
             Assert.Equal(expected, expected.Select(_ => VirtualDisplay.ReadLine(probe)).Order().ToArray());
+        }
+    }
+
+    [DisplayFact]
+    public void ClosingTheWindowEndsTheProcessCleanlyEvenWhileTheGameLoads()
+    {
+        using var display = new VirtualDisplay();
+        // The second start also shows that the first let go of the data folder.
+        foreach (var moment in (string[])["", "Set state: Start"])
+        {
+            var game = display.StartAssembly("carpool.dll", $"--size 270x480 --data-dir \"{display.Folder.Location}\"");
+            Assert.NotNull(VirtualDisplay.ReadUntil(game, moment));
+
+            display.CloseWindow("Carpool");
+
+            Assert.Equal((0, ""), VirtualDisplay.Finish(game));
+            Assert.DoesNotContain(" Error ", game.StandardOutput.ReadToEnd());
         }
     }
 
@@ -70,7 +94,9 @@ public class WindowTests
         foreach (var (name, reason) in cases)
             Assert.Equal(
                 (1, $"Carpool cannot open its window: {reason}.\n"),
-                VirtualDisplay.Finish(display.StartAssembly("carpool.dll", $"--data-dir \"{display.Folder}\"", name))
+                VirtualDisplay.Finish(
+                    display.StartAssembly("carpool.dll", $"--data-dir \"{display.Folder.Location}\"", name)
+                )
             );
     }
 

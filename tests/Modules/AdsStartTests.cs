@@ -1,12 +1,8 @@
 namespace Carpool.Tests;
 
-public sealed class AdsStartTests : IDisposable
+public sealed class AdsStartTests : GameTest
 {
-    private readonly TestGame game = new();
-
     private static GameCoreSettings.Ads Ads => GameCoreSettings.def.ads;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(FetchSource.Server, 1)]
@@ -31,7 +27,7 @@ public sealed class AdsStartTests : IDisposable
     {
         Ads.rewardedVideoStartsFromLevel.SetRuntimeValue(3);
         game.SetLevelNumber(level);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         game.Reload(game.Level.Skip);
 
         Assert.Equal(available, game.Get<IAdsRVRunner>().IsAvailable());
@@ -56,7 +52,7 @@ public sealed class AdsStartTests : IDisposable
     {
         Ads.enableBanner.SetRuntimeValue(true);
         game.AdNetwork.Trouble = AdTrouble.FailsToLoad;
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         var bottom = new Vector2(Screen.Width / 2, 5);
         Assert.DoesNotContain("[ADM] Banner loaded", game.LogLines);
 
@@ -71,7 +67,7 @@ public sealed class AdsStartTests : IDisposable
     [Fact]
     public void AVideoThatFollowsAnotherAtOnceKeepsTheGamePausedAndOutlastsAReload()
     {
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         var videos = game.Get<IAdsRVRunner>();
         videos.TryRun("First");
         Assert.Null(videos.TryRun("While the first is up"));
@@ -88,7 +84,7 @@ public sealed class AdsStartTests : IDisposable
     [Fact]
     public void TheWarningStopsTheVideosTimerUntilThePlayerChoosesToStay()
     {
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         var result = game.Get<IAdsRVRunner>().TryRun("Test")!;
         var video = game.WaitFor<FakeRV>();
         game.Tap(video._btnClose);
@@ -105,7 +101,7 @@ public sealed class AdsStartTests : IDisposable
         var remote = new ScriptedRemote();
         game.Host.Runtime.Provide<IRemoteConfigService>(remote);
         Ads.startViaRemoteConfig.SetRuntimeValue(true);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         return remote;
     }
 

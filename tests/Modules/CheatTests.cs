@@ -18,7 +18,7 @@ public sealed class CheatTests : IDisposable
     [Fact]
     public void TheHardPatternUnlocksThePanelAndTheEasyOneThenTogglesIt()
     {
-        game.Start(TestGame.EmptyRoad);
+        game.Start(TinyLevel.Empty);
         (string Taps, bool Shows)[] steps =
         [
             ("RR", false),
@@ -40,7 +40,7 @@ public sealed class CheatTests : IDisposable
     [Fact]
     public void ThePanelJumpsToLevelsAndChangesGems()
     {
-        game.Start(TestGame.EmptyRoad);
+        game.Start(TinyLevel.Empty);
         TapTitle("LLR");
         game.Reload(() => Host.TapGui("Prev Level"));
         Assert.Equal(1, LevelManager.instance.levelNumber);
@@ -62,7 +62,7 @@ public sealed class CheatTests : IDisposable
     [Fact]
     public void TheConsoleRunsTypedCommandsAndTheToolsAreRemembered()
     {
-        game.Start(TestGame.EmptyRoad);
+        game.Start(TinyLevel.Empty);
         game.Get<IDebugLogConsole>().AddCommand("sum", "Adds", (int a, float b) => a + b);
         TapTitle("LLR");
         Host.TapGui("Switch console");
@@ -85,7 +85,7 @@ public sealed class CheatTests : IDisposable
     public void SwitchedOffThereAreNoTools()
     {
         CheatAndDebugSettings.def.enable = false;
-        game.Start(TestGame.EmptyRoad);
+        game.Start(TinyLevel.Empty);
         Assert.Null(game.Find<DoubleButtons>());
         Assert.False(game.Container.Has<ICheatPanelGUI>());
     }

@@ -16,18 +16,17 @@ public sealed class DeviceModuleTests
             (121, 144),
             (1, null),
         ];
-        var data = Directory.CreateTempSubdirectory("carpool-");
+        using var data = new TempFolder();
         var now = new DateTime(2025, 3, 1);
         foreach (var (hoursAway, hoursToReminder) in starts)
         {
             now = now.AddHours(hoursAway);
-            using var game = new TestGame(new RuntimeOptions { DataDirectory = data.FullName, StartTime = now });
-            game.Start(BareRoad.Long);
+            using var game = new TestGame(new RuntimeOptions { DataDirectory = data.Location, StartTime = now });
+            game.Start(TinyLevel.Empty);
 
             var pending = new StoredNotifications().Pending.SingleOrDefault();
             Assert.Equal(hoursToReminder, (int?)(pending?.FireTime - now)?.TotalHours);
         }
-        data.Delete(recursive: true);
     }
 
     [Theory]
@@ -39,7 +38,7 @@ public sealed class DeviceModuleTests
         using var game = new TestGame();
         GameCoreSettings.def.appReview.promptAppReviewAfterLevelEnds = [2];
         game.SetLevelNumber(levelNumber);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
 
         (win ? (Action)game.Level.Win : game.Level.Fail)();
         game.Host.RunFrames(2);
@@ -89,7 +88,7 @@ public sealed class DeviceModuleTests
     public void ThePrivacyScreenTellsItsCallerWhenItCloses()
     {
         using var game = new TestGame();
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         var closes = 0;
         game.Get<IPrivacyPolicyCommand>().OpenPrivacy(() => closes++);
         var screen = game.WaitFor<PrivacyScreen>();

@@ -1,10 +1,8 @@
 namespace Carpool.Tests;
 
-public sealed class InterstitialTests : IDisposable
+public sealed class InterstitialTests : GameTest
 {
     private const int Interval = 10;
-
-    private readonly TestGame game = new();
 
     public InterstitialTests()
     {
@@ -16,14 +14,12 @@ public sealed class InterstitialTests : IDisposable
 
     private int Shown => game.LogLines.Count(line => line.EndsWith("Show now!"));
 
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(AdTrouble.None)]
     [InlineData(AdTrouble.FailsToShow)]
     public void LeavingAnEndedLevelShowsAnAdAndThenGoesOnToTheNext(AdTrouble trouble)
     {
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         game.AdNetwork.Trouble = trouble;
         game.RunFor(Interval);
         game.Level.Fail();
@@ -46,7 +42,7 @@ public sealed class InterstitialTests : IDisposable
     public void TheAdCanComeBeforeTheEndWindowInstead()
     {
         Ads.interstitialLevelEndAppearance.SetRuntimeValue(InterstitialLevelEndAppearance.BeforeEndScreen);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         game.RunFor(Interval);
         game.Level.Win();
         game.RunFor(2);
@@ -69,7 +65,7 @@ public sealed class InterstitialTests : IDisposable
     {
         Ads.interstitialStartsFromLevel.SetRuntimeValue(reason == "the level is too early" ? 2 : 1);
         game.AdNetwork.Trouble = reason == "nothing loaded" ? AdTrouble.FailsToLoad : AdTrouble.None;
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         game.RunFor(Interval);
         if (reason == "a video was just watched")
         {
@@ -87,7 +83,7 @@ public sealed class InterstitialTests : IDisposable
     public void AnUntouchedStartScreenShowsAnAdAlsoAfterALevelThatEndedInAWindow()
     {
         Ads.noTouchInterstitialTimeout.SetRuntimeValue(20);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         game.Level.Fail();
         game.WaitFor<FailWindow>();
         game.Reload(game.Level.Restart);
@@ -111,7 +107,7 @@ public sealed class InterstitialTests : IDisposable
     public void AnAdInTheMiddleOfARaceWaitsForTheIntervalAndLeavesAMomentToGetReady(AdTrouble trouble)
     {
         Ads.midLevelInterstitialTimeout.SetRuntimeValue(2);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         game.AdNetwork.Trouble = trouble;
         game.TapToPlay();
         game.RunUntil(() => Shown == 1);

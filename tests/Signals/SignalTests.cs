@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class SignalTests
+public sealed class SignalTests
 {
     private readonly TheSignal signal = new();
     private string heard = "";

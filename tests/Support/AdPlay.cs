@@ -25,6 +25,15 @@ public static class AdPlay
             game.Tap(video._btnYes);
         }
 
+        /// <summary>Sees the video that is starting to its end, or gives up on it.</summary>
+        public void CloseVideo(bool watched)
+        {
+            if (watched)
+                game.WatchVideoToItsEnd();
+            else
+                game.CloseVideoEarly();
+        }
+
         public void CloseInterstitial()
         {
             var ad = game.WaitFor<FakeInterstitial>();

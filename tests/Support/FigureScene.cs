@@ -16,13 +16,11 @@ public abstract class FigureScene : PhysicsScene
         return figure;
     }
 
-    protected static VehicleDummy Template(string id) => Assets.Load<VehicleDummy>($"{Fleet.VehicleFolder}/{id}");
-
     /// <summary>A vehicle in the scene, full unless a number of riders is given.</summary>
     protected static T Crewed<T>(string id, int? riders = null)
         where T : VehicleDummy
     {
-        var vehicle = Fleet.Crewed(Template(id), Skins.Plain, riders ?? Template(id).spots.Count);
+        var vehicle = Fleet.Crewed(Shipped.Vehicle(id), Skins.Plain, riders ?? Shipped.Vehicle(id).spots.Count);
         vehicle.SceneObject.Place(null);
         return (T)vehicle;
     }

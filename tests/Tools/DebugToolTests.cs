@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class DebugToolTests : EngineTest
+public sealed class DebugToolTests : EngineTest
 {
     [Fact]
     public void TheFpsDisplayScalesWithTheScreenAndShowsTheSmoothedRate()

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class ExtensionTests
+public sealed class ExtensionTests
 {
     [Fact]
     public void DivisionTruncatesAndNeverYieldsInfinity()

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Carpool.Tests;
 
-public class TextFormatterTests
+public sealed class TextFormatterTests
 {
     [Theory]
     [InlineData(-3, "0")]

@@ -1,7 +1,7 @@
 namespace Carpool.Content;
 
 /// <summary>The first scene: it covers the screen until the first level runs.</summary>
-internal static class LoadingScene
+public static class LoadingScene
 {
     public const string Name = "LoadingScene";
 

@@ -30,7 +30,6 @@ public sealed class Clock(DateTime startTime)
     public float RealDelta { get; private set; }
     public float SmoothDelta { get; private set; }
     public double Scaled { get; private set; }
-    public double Unscaled { get; private set; }
     public double Real { get; private set; }
     public int Frame { get; private set; }
     public DateTime Now => startTime.AddSeconds(Real);
@@ -44,7 +43,6 @@ public sealed class Clock(DateTime startTime)
         RealDelta = seconds;
         Real += seconds;
         UnscaledDelta = MathF.Min(seconds, LongestFrame);
-        Unscaled += UnscaledDelta;
         frameDelta = UnscaledDelta * Scale;
         Scaled += frameDelta;
         SmoothDelta = Frame == 1 ? frameDelta : float.Lerp(SmoothDelta, frameDelta, Smoothing);

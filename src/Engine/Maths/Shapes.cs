@@ -37,8 +37,6 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly Bounds Union(Vector3 point) => Union(new Bounds(point, Vector3.Zero));
 
-    public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
-
     /// <summary>The smallest box along the axes that holds this one after a transformation.</summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -92,8 +92,8 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
 
     private void RaceOnce(int crashAtCrowd)
     {
-        (Level level, var racer) = (game.Level, game.Get<UserPlayerView>());
-        List<Character> crowd = game.Get<PlayerCaptureController>().characters;
+        (Level level, var racer) = (game.Level, game.Racer);
+        List<Character> crowd = game.Riders;
         Race.Begin(game);
         IDriver careful = Drivers.Create(DriverKind.Careful, game);
         IDriver? wild = null;

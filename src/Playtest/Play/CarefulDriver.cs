@@ -13,7 +13,7 @@ internal sealed class CarefulDriver(HeadlessGame game) : IDriver
 
     private const float StrongestPull = 8;
 
-    private readonly PlayerView racer = game.Get<UserPlayerView>();
+    private readonly PlayerView racer = game.Racer;
     private readonly PlayerMoveAxisXController sideways = game.Get<PlayerMoveAxisXController>();
     private readonly PlayerMoveAxisYController vertical = game.Get<PlayerMoveAxisYController>();
     private readonly Lookout lookout = new(game);

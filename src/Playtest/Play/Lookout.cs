@@ -34,8 +34,8 @@ internal sealed class Lookout(HeadlessGame game)
     /// <summary>Things that move are watched from this far away, to learn their rhythm.</summary>
     private const float WatchDistance = 80;
 
-    private readonly PlayerView racer = game.Get<UserPlayerView>();
-    private readonly List<Character> crowd = game.Get<PlayerCaptureController>().characters;
+    private readonly PlayerView racer = game.Racer;
+    private readonly List<Character> crowd = game.Riders;
     private readonly Collider[] buffer = new Collider[4096];
     private readonly Dictionary<Collider, Rhythm> rhythms = [];
     private readonly List<Sight> sights = [];

@@ -31,7 +31,7 @@ public static class Race
     public static RaceReport Play(HeadlessGame game, DriverKind driverKind)
     {
         var (level, number, gemsBefore) = (game.Level, LevelManager.instance.levelNumber, Gems());
-        var (racer, crowd) = (game.Get<UserPlayerView>(), game.Get<PlayerCaptureController>().characters);
+        var (racer, crowd) = (game.Racer, game.Riders);
         Begin(game);
 
         var (driver, start) = (Drivers.Create(driverKind, game), Time.Real);

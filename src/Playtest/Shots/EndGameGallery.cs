@@ -17,11 +17,7 @@ public sealed class EndGameGallery : IGallery
     public IEnumerable<Shot> Shots() => Runs.Select(run => new Shot($"endgame-{run.Kind}", studio =>
         {
             var game = studio.Game;
-            game.Start(() =>
-                LevelFile.Parse(
-                    $$"""{ "name": "Finale", "maxVehicle": "{{run.Tier}}", "length": 40, "items": [{ "at": 12, "gates": ["+{{run.Crowd - 1}}"] }] }"""
-                )
-            );
+            game.Start(new TinyLevel(length: 40, crowd: run.Crowd, maxVehicle: run.Tier));
             game.TapToPlay();
             game.RunFor(1);
             game.Drag(right: 0.16f, up: 0.1f);

@@ -3,9 +3,9 @@ namespace Carpool.Playtest;
 /// <summary>Second chances, the shield, and what the stand-ins for the device's services show.</summary>
 public sealed class OfferGallery : IGallery
 {
-    private const string CrowdedRoad = """
-        { "name": "Shield", "length": 300, "items": [{ "at": 14, "riders": 6, "spacing": 2 }, { "at": 75, "walls": [5] }] }
-        """;
+    private static readonly TinyLevel CrowdedRoad = new(
+        """{ "at": 14, "riders": 6, "spacing": 2 }, { "at": 75, "walls": [5] }"""
+    );
 
     public IEnumerable<Shot> Shots() =>
         [
@@ -64,9 +64,8 @@ public sealed class OfferGallery : IGallery
     private static void Shield(Studio studio)
     {
         var game = studio.Game;
-        game.Start(() => LevelFile.Parse(CrowdedRoad));
-        game.TapToPlay();
-        game.RunUntil(() => game.Get<PlayerView>().Transform.Position.Z > 30);
+        game.StartRace(CrowdedRoad);
+        game.DriveTo(30);
         game.Get<BoostersController>().Run("shield");
         game.RunFor(1.5f);
     }

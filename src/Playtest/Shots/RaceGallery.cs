@@ -39,7 +39,7 @@ public sealed class RaceGallery : IGallery
     {
         var game = studio.Game;
         Race.Begin(game);
-        var (driver, racer) = (Drivers.Create(DriverKind.Careful, game), game.Get<UserPlayerView>().Transform);
+        var (driver, racer) = (Drivers.Create(DriverKind.Careful, game), game.Racer.Transform);
         foreach (var distance in distances)
         {
             for (

@@ -46,26 +46,19 @@ public sealed class ItemGallery : IGallery
     private static void DriveInto(Studio studio, Exhibit exhibit)
     {
         var entry = $$"""{ "at": {{Distance}}, {{exhibit.Keys}} }""";
-        var level = $$"""
-            {
-              "name": "Exhibit", "maxVehicle": "Airplane", "length": 140,
-              "track": [{{(exhibit.IsTrack ? entry : "")}}],
-              "items": [{ "at": 9, "gates": ["+{{exhibit.Crowd - 1}}"] }, {{(exhibit.IsTrack ? "" : entry)}}]
-            }
-            """;
+        var (items, track) = exhibit.IsTrack ? ("", entry) : (entry, "");
         var game = studio.Game;
         GameplaySettings.def.tweaks.enableGiftBoxOnScene.SetRuntimeValue(exhibit.Name == "gift");
         // The level on which the first season's gift box is due.
         game.SetLevelNumber(3);
-        game.Start(() => LevelFile.Parse(level));
-        var racer = game.Get<UserPlayerView>().Transform;
+        game.Start(new TinyLevel(items, track, length: 140, exhibit.Crowd));
         if (exhibit.FiresShells)
             TestDrive.LoadShells(game);
         Race.Begin(game);
 
-        game.RunUntil(() => racer.Position.Z > Distance - exhibit.Approach);
+        game.DriveTo(Distance - exhibit.Approach);
         studio.Snap();
-        game.RunUntil(() => racer.Position.Z > Distance + 0.5f || game.Level.completed);
+        game.TryDriveTo(Distance + 0.5f);
         studio.Snap("hit");
     }
 
@@ -99,7 +92,7 @@ public sealed class LevelGallery : IGallery
         var game = studio.Game;
         game.SetLevelNumber(number);
         game.Start();
-        var (racer, finish) = (game.Get<UserPlayerView>().Transform, game.Get<FinishLine>().Transform.Position.Z);
+        var (racer, finish) = (game.Racer.Transform, game.Get<FinishLine>().Transform.Position.Z);
         Race.Begin(game);
 
         var driver = Drivers.Create(DriverKind.Careful, game);

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class AnimatorTests : FigureScene
+public sealed class AnimatorTests : FigureScene
 {
     [Fact]
     public void ATriggerFadesToItsClipWithoutAJump()

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class RagdollTests : FigureScene
+public sealed class RagdollTests : FigureScene
 {
     [Fact]
     public void AStretchedRiderTakesOverFromItsPoseRegainsItsShapeAndComesToRest()
@@ -14,7 +14,7 @@ public class RagdollTests : FigureScene
         Assert.Empty(hoop.ragdoll.Bodies);
 
         hoop.Kill(destroyAfterAWhile: false, killDuration: 0.2f);
-        Assert.Equal(0, Vector3.Distance(foot, hoop.ragdoll.Bodies[(int)HumanBone.LeftFoot].Position), 0.001);
+        Near.Equal(foot, hoop.ragdoll.Bodies[(int)HumanBone.LeftFoot].Position, 0.001f);
         Host.RunFor(0.15f);
         Assert.Equal(0, deaths);
         Host.RunFor(4);

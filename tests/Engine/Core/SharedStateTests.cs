@@ -5,7 +5,7 @@ using System.Runtime.CompilerServices;
 namespace Carpool.Tests;
 
 /// <summary>Two slips that compile, and show only when a second game or a second copy exists. Every class is checked.</summary>
-public class SharedStateTests : EngineTest
+public sealed class SharedStateTests : EngineTest
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

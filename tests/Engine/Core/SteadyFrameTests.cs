@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class SteadyFrameTests : EngineTest
+public sealed class SteadyFrameTests : EngineTest
 {
     [Fact]
     public void AThousandTickingComponentsAndTwoHundredTweensAllocateNothing()

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class DataReaderTests : EngineTest
+public sealed class DataReaderTests : EngineTest
 {
     public DataReaderTests()
     {

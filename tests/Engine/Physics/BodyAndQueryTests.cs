@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class BodyAndQueryTests : PhysicsScene
+public sealed class BodyAndQueryTests : PhysicsScene
 {
     [Fact]
     public void AWallStandsUntilItIsBlownUpAndThenScattersAlikeEveryTime()
@@ -21,6 +21,7 @@ public class BodyAndQueryTests : PhysicsScene
             }
 
             host.RunFor(4);
+            Assert.Empty(host.Errors);
             return [.. bricks.Select(brick => brick.Position)];
         }
 

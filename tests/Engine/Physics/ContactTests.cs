@@ -2,7 +2,7 @@ using R3;
 
 namespace Carpool.Tests;
 
-public class ContactTests : PhysicsScene
+public sealed class ContactTests : PhysicsScene
 {
     private readonly List<string> heard = [];
 

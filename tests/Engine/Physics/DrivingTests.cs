@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class DrivingTests : PhysicsScene
+public sealed class DrivingTests : PhysicsScene
 {
     [Theory]
     [InlineData(30, 0)]

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class DrawListTests : EngineTest
+public sealed class DrawListTests : EngineTest
 {
     private readonly SceneObject world;
     private readonly Camera camera;
@@ -27,12 +27,12 @@ public class DrawListTests : EngineTest
 
         Vector3 screen = camera.WorldToScreen(point);
         float pixelsPerUnit = 480 / (orthographic ? 5 : 10 * MathF.Tan(MathF.PI / 6));
-        Near(new Vector3(270 + pixelsPerUnit, 480 + 2 * pixelsPerUnit, 10), screen);
-        Near(point, camera.ScreenToWorld(screen));
+        Near.Equal(new Vector3(270 + pixelsPerUnit, 480 + 2 * pixelsPerUnit, 10), screen);
+        Near.Equal(point, camera.ScreenToWorld(screen));
         Ray ray = camera.ScreenPointToRay(screen.AsVector2());
-        Near(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
+        Near.Equal(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
         Vector4 clip = Vector4.Transform(point, camera.View.ViewProjection);
-        Near(
+        Near.Equal(
             camera.WorldToViewport(point) with
             {
                 Z = 0,
@@ -101,9 +101,6 @@ public class DrawListTests : EngineTest
         Assert.InRange(across.Min(), 0.01f, 0.05f);
         Assert.InRange(across.Max(), 0.95f, 0.99f);
     }
-
-    private static void Near(Vector3 expected, Vector3 actual) =>
-        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.01f);
 
     private static List<DrawItem> Items(DrawPass pass) => [.. Enumerable.Range(0, pass.Count).Select(i => pass[i])];
 

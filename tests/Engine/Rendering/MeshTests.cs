@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class MeshTests
+public sealed class MeshTests
 {
     private static readonly Dictionary<string, (Mesh Mesh, Vector3 Size, float Volume)> Solids = new()
     {
@@ -32,7 +32,7 @@ public class MeshTests
     public void ASolidIsClosedAndFacesOutwardsAtEveryDetail(string name)
     {
         var (mesh, size, volume) = Solids[name];
-        Assert.InRange(Vector3.Distance(size, mesh.Bounds.Size), 0, 0.01f);
+        Near.Equal(size, mesh.Bounds.Size, 0.01f);
         Assert.InRange(Volume(mesh, default) / volume, 0.93f, 1.01f);
         for (Mesh? level = mesh; level != null; level = level.Coarser)
         {

@@ -2,23 +2,24 @@ namespace Carpool.Tests;
 
 public sealed class SaveStoreTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("carpool-").FullName;
+    private readonly TempFolder folder = new();
     private HeadlessHost host;
 
     public SaveStoreTests() => host = NewHost();
 
     private static SaveStore Store => SaveStore.Current;
-    private string SaveFile => Path.Combine(folder, "save.json");
-    private IEnumerable<string> KeptFiles => Directory.GetFiles(folder, "save.damaged-*").Select(File.ReadAllText);
+    private string SaveFile => folder.PathOf("save.json");
+    private IEnumerable<string> KeptFiles =>
+        Directory.GetFiles(folder.Location, "save.damaged-*").Select(File.ReadAllText);
 
     public void Dispose()
     {
         host.Dispose();
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
         Assert.Empty(host.Errors);
     }
 
-    private HeadlessHost NewHost() => new(new RuntimeOptions { DataDirectory = folder });
+    private HeadlessHost NewHost() => new(new RuntimeOptions { DataDirectory = folder.Location });
 
     private void Restart()
     {
@@ -112,7 +113,7 @@ public sealed class SaveStoreTests : IDisposable
     {
         Store.Save("Level", 1);
         using (NewHost())
-            Assert.Contains(folder, Assert.Throws<DataFolderInUseException>(() => Store).Message);
+            Assert.Contains(folder.Location, Assert.Throws<DataFolderInUseException>(() => Store).Message);
 
         Restart();
         Assert.Equal(1, Store.Load("Level", 0));

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class DrawingTests : UiTest
+public sealed class DrawingTests : UiTest
 {
     [Theory]
     [InlineData(FillMethod.Rightwards, 0.25f, -50, -50, -25, 50)]
@@ -14,8 +14,8 @@ public class DrawingTests : UiTest
 
         var drawn = Draw();
 
-        AssertNear(Point(left, bottom), Extent(drawn).Min);
-        AssertNear(Point(right, top), Extent(drawn).Max);
+        Near.Equal(Point(left, bottom), Extent(drawn).Min);
+        Near.Equal(Point(right, top), Extent(drawn).Max);
         Assert.Equal(100 * 100 * amount, drawn.Chunk(3).Sum(Area), tolerance: 1);
     }
 
@@ -27,7 +27,7 @@ public class DrawingTests : UiTest
 
         var drawn = Draw();
 
-        AssertNear(new Vector2(100), Extent(drawn).Size);
+        Near.Equal(new Vector2(100), Extent(drawn).Size);
         Assert.All(drawn, vertex => Assert.Equal(0.25f, vertex.Color.A));
     }
 
@@ -71,7 +71,7 @@ public class DrawingTests : UiTest
         SceneObject.Spawn("Camera").Add<Camera>();
         var marker = Root.Group("Marker").With(new WorldSpaceToCanvasSpace { offset = new(0, 30), bordersOffset = 20 });
         marker.worldPosition = new Vector3(0, 0, 10);
-        AssertNear(Point(0, 30), marker.Transform.Position.AsVector2());
+        Near.Equal(Point(0, 30), marker.Transform.Position.AsVector2());
 
         (marker.borders, marker.applyBorderToSize) = (WorldSpaceToCanvasSpace.Borders.Left, true);
         marker._worldPosition = new Vector3(-99, 0, 10);

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class LayoutTests : UiTest
+public sealed class LayoutTests : UiTest
 {
     [Theory]
     [InlineData(540, 960, 0.75f)]
@@ -14,9 +14,9 @@ public class LayoutTests : UiTest
         Host.Runtime.ScreenSize = new Vector2(width, height);
         Host.RunFrames();
 
-        AssertNear(new Vector2(width - 10 * scale, height - 10 * scale), corner.WorldRect.Max);
-        AssertNear(new Vector2(100, 40) * scale, corner.WorldRect.Size);
-        AssertNear(new Vector2(20 * scale), inset.WorldRect.Min);
+        Near.Equal(new Vector2(width - 10 * scale, height - 10 * scale), corner.WorldRect.Max);
+        Near.Equal(new Vector2(100, 40) * scale, corner.WorldRect.Size);
+        Near.Equal(new Vector2(20 * scale), inset.WorldRect.Min);
     }
 
     [Fact]
@@ -26,10 +26,10 @@ public class LayoutTests : UiTest
         template.Group("Button").At(Anchor.BottomLeft, 30, 40);
 
         var button = template.Instantiate(Root).GetChild(0).Rect();
-        AssertNear(new Vector2(30, 40), button.Position.AsVector2());
+        Near.Equal(new Vector2(30, 40), button.Position.AsVector2());
 
         button.Position = new Vector3(200, 300, 0);
-        AssertNear(new Vector2(200, 300), button.AnchoredPosition);
+        Near.Equal(new Vector2(200, 300), button.AnchoredPosition);
     }
 
     [Fact]
@@ -40,9 +40,9 @@ public class LayoutTests : UiTest
         row.Group("Hidden").Hidden();
         var wide = row.Group("Wide").With(new LayoutElement { PreferredSize = new(100, 60) });
         Host.RunFrames();
-        AssertNear(new Vector2(150, 60), row.RectTransform.Size);
-        AssertNear(Point(-55, 0), first.WorldRect.Center);
-        AssertNear(Point(25, 0), wide.Rect().WorldRect.Center);
+        Near.Equal(new Vector2(150, 60), row.RectTransform.Size);
+        Near.Equal(Point(-55, 0), first.WorldRect.Center);
+        Near.Equal(Point(25, 0), wide.Rect().WorldRect.Center);
 
         var label = row.Label("1");
         Host.RunFrames();
@@ -79,7 +79,7 @@ public class LayoutTests : UiTest
     {
         var target = Root.Group("Parent").Sized(300, 300).Group("Target").Sized(width, 50).At(x, 0);
         RectTransformUtils.KeepInsideParent(target, forceRebuildLayoutImmediate: true, padding: 10);
-        AssertNear(new Vector2(expected, 0), target.AnchoredPosition);
+        Near.Equal(new Vector2(expected, 0), target.AnchoredPosition);
     }
 
     [Fact]
@@ -109,6 +109,6 @@ public class LayoutTests : UiTest
 
         Host.RunFor(3.5f);
         Assert.False(stack.unfold);
-        AssertNear(new Vector2(0.5f), cards[0].Rect().Pivot);
+        Near.Equal(new Vector2(0.5f), cards[0].Rect().Pivot);
     }
 }

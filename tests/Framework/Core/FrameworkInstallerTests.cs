@@ -1,18 +1,14 @@
 namespace Carpool.Tests;
 
-public sealed class FrameworkInstallerTests : IDisposable
+public sealed class FrameworkInstallerTests : GameTest
 {
-    private readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AFeatureThatIsSwitchedOffIsNotBoundAndItsNeighboursAre()
     {
         var settings = GameCoreSettings.def;
         settings.ads.enableInterstitial = settings.ads.enableRewardedVideo = new(false);
         settings.boosters.enable = new(false);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
 
         var scene = game.Container;
         Assert.False(scene.Has<AdsController>() || scene.Has<AdsStarterController>());
@@ -24,7 +20,7 @@ public sealed class FrameworkInstallerTests : IDisposable
     [Fact]
     public void ALevelCanKeepTheTunerOutOfItsScene()
     {
-        game.Start(() => BareRoad.Long().Add<LevelGCTDisable>().SceneObject);
+        game.Start(() => TinyLevel.Empty.Build().Add<LevelGCTDisable>().SceneObject);
 
         Assert.False(game.Container.Has<GameComplexityTunerCalculateController>());
         Assert.False(game.Container.Has<GameComplexityTunerActivateController>());

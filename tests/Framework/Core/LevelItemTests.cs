@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class LevelItemTests : PhysicsScene
+public sealed class LevelItemTests : PhysicsScene
 {
     private readonly SignalHub hub = new();
 

@@ -15,8 +15,7 @@ public sealed class LevelOutcomeTests
     )
     {
         using var game = new TestGame();
-        game.Start(BareRoad.Long);
-        game.TapToPlay();
+        game.StartRace();
         var level = game.Level;
 
         foreach (var step in steps.Split(' '))
@@ -54,11 +53,11 @@ public sealed class LevelOutcomeTests
         using var game = new TestGame();
         game.Host.Runtime.Assets.Add("Detour", () =>
         {
-            var detour = BareRoad.Long();
+            var detour = TinyLevel.Empty.Build();
             detour.Require<Level>()._storyLevel = false;
             return detour;
         });
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
 
         LevelManager.instance.RequestLevelToLoadNext(new AssetReference("Detour"));
         game.Reload(game.Level.Restart);

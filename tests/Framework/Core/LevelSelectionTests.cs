@@ -3,18 +3,14 @@ using LoopType = Carpool.Framework.GameCoreSettings.Levels.LoopType;
 namespace Carpool.Tests;
 
 /// <summary>A story of levels A to E, of which C, D and E loop. Only the selection runs; no level is built.</summary>
-public sealed class LevelSelectionTests : IDisposable
+public sealed class LevelSelectionTests : GameTest
 {
-    private readonly TestGame game = new();
-
     public LevelSelectionTests()
     {
         GameCoreSettings.def.levels.storyLevelsCollection = new FiveLevels();
         foreach (var name in "ABCDE")
-            game.Host.Runtime.Assets.Add(name.ToString(), BareRoad.Long);
+            game.Host.Runtime.Assets.Add(name.ToString(), TinyLevel.Empty.Build);
     }
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(-7, 1, 'A')]

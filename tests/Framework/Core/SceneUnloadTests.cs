@@ -3,22 +3,19 @@ using System.Runtime.CompilerServices;
 namespace Carpool.Tests;
 
 /// <summary>However a scene is played and left, nothing of it stays reachable: the game reloads it at every level.</summary>
-public sealed class SceneUnloadTests : IDisposable
+public sealed class SceneUnloadTests : GameTest
 {
     private const string Items = """
         { "at": 6, "riders": 2 }, { "at": 10, "gems": 3 }, { "at": 16, "gates": ["+4"] }, { "at": 24, "walls": [1] }
         """;
 
-    private readonly TestGame game = new();
     private readonly List<(string Name, WeakReference Reference)> remains = [];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void InTheMiddleOfARace() =>
         AssertNothingStays(() =>
         {
-            game.StartRace(Items);
+            game.StartRace(new(Items));
             game.Get<BoostersController>().Run("shield");
             game.DriveTo(26);
             Leave(game.Level.Restart);
@@ -28,7 +25,7 @@ public sealed class SceneUnloadTests : IDisposable
     public void AfterAnEndGameAndItsWinWindow() =>
         AssertNothingStays(() =>
         {
-            game.StartRace(Items, length: 40);
+            game.StartRace(new(Items, length: 40));
             game.WaitFor<GCLevelWinWindow>(seconds: 60);
             game.RunFor(3);
             Leave(game.Level.Next);
@@ -38,7 +35,7 @@ public sealed class SceneUnloadTests : IDisposable
     public void AfterAFailAndAVideo() =>
         AssertNothingStays(() =>
         {
-            game.StartRace("""{ "at": 8, "walls": [9] }""");
+            game.StartRace(new("""{ "at": 8, "walls": [9] }"""));
             game.WaitFor<FailWindow>();
             game.Get<IAdsRVRunner>().RunForReward("Skip", game.Level.Skip);
             Leave(game.WatchVideoToItsEnd);
@@ -49,7 +46,7 @@ public sealed class SceneUnloadTests : IDisposable
         AssertNothingStays(() =>
         {
             game.SetLevelNumber(7);
-            game.Start(BareRoad.Long);
+            game.Start(TinyLevel.Empty);
             var store = game.OpenStore();
             Leave(() => game.Tap(store._btnBack));
         });

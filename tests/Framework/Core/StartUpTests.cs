@@ -4,11 +4,11 @@ namespace Carpool.Tests;
 
 public sealed class StartUpTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("carpool-").FullName;
+    private readonly TempFolder folder = new();
 
-    private string Data => Path.Combine(folder, "data");
+    private string Data => folder.PathOf("data");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void AReloadRenewsOnlyTheSceneContainerAndAnUpdateBacksTheSaveUp()
@@ -60,7 +60,7 @@ public sealed class StartUpTests : IDisposable
     public void TheSceneIsReloadedOnceAndOnlyBehindTheOverlayHoweverOftenThePlayerAsks()
     {
         using var game = new TestGame();
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         var first = game.Level;
         var covered = false;
         game.Hub.Get<TCSgnl.ITransitionOverlaySignals.ShowComplete>().On(() => covered = !first.IsDestroyed);
@@ -92,7 +92,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("Bots/AirShow-2.json", "\"d\"", "\"e\"", "$.x[0]")]
     public void BadContentStopsTheStartSaysWhereAndSavesNothing(string file, string text, string? wrong, string where)
     {
-        var content = CopyOfContent();
+        var content = folder.CopyOfContent();
         var path = Path.Combine(content, file);
         if (wrong == null)
             File.Delete(path);
@@ -110,7 +110,7 @@ public sealed class StartUpTests : IDisposable
     [DisplayFact]
     public void TheProgramReportsBadContentWithoutAStackTraceAndFails()
     {
-        var content = CopyOfContent();
+        var content = folder.CopyOfContent();
         File.Delete(Path.Combine(content, "Settings/BotSettings.json"));
         using var display = new VirtualDisplay();
 
@@ -128,17 +128,5 @@ public sealed class StartUpTests : IDisposable
     {
         using var game = new TestGame();
         Assert.Empty(ContentCheck.Everything());
-    }
-
-    private string CopyOfContent()
-    {
-        var (from, to) = (new RuntimeOptions().ContentDirectory, Path.Combine(folder, "content"));
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-        return to;
     }
 }

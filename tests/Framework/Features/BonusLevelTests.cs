@@ -1,25 +1,25 @@
 namespace Carpool.Tests;
 
-public sealed class BonusLevelTests : IDisposable
+public sealed class BonusLevelTests : GameTest
 {
-    private const string Story = """{"name":"Story","maxVehicle":"Segway","length":30}""";
+    private static readonly TinyLevel Story = new(length: 30, maxVehicle: "Segway", name: "Story");
 
-    private const string Bonus = """
-        {"name":"Feast","bonus":true,"maxVehicle":"Motorcycle","length":30,"items":[{"at":8,"gems":4}]}
-        """;
-
-    private readonly TestGame game = new();
+    private static readonly TinyLevel Bonus = new(
+        """{ "at": 8, "gems": 4 }""",
+        length: 30,
+        maxVehicle: "Motorcycle",
+        bonus: true,
+        name: "Feast"
+    );
 
     public BonusLevelTests()
     {
         foreach (var level in Settings.collection.levelsRef)
-            game.Host.Runtime.Assets.Replace(level.Address, () => LevelFile.Parse(Bonus));
+            game.Host.Runtime.Assets.Replace(level.Address, Bonus.Build);
     }
 
     private static GameCoreSettings.BonusLevels Settings => GameCoreSettings.def.bonusLevels;
     private string Caption => game.Find<LevelDisplay>()!._txtLevel.Text;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ItIsOfferedDeclinedTakenByItsButtonFailedReplayedAndWonWithoutMovingTheStory()
@@ -33,7 +33,7 @@ public sealed class BonusLevelTests : IDisposable
 
         game.Tap(game.Find<BonusLevelRunButton>()!.button);
         game.Reload(() => game.Tap(WaitForDialog()._rvOfferPanel._btnContinue));
-        Assert.Equal(("BONUS 1", 7), (Caption, game.Get<PlayerCaptureController>().characters.Count));
+        Assert.Equal(("BONUS 1", 7), (Caption, game.Crowd));
         Assert.Null(game.Find<SeasonsProgressDisplay>());
         Assert.Null(game.Container.TryResolve<GameComplexityTunerCalculateController>());
 

@@ -1,13 +1,9 @@
 namespace Carpool.Tests;
 
-public sealed class BoosterTests : IDisposable
+public sealed class BoosterTests : GameTest
 {
-    private readonly TestGame game = new();
-
     private static BoosterDataConfig Shield => GameCoreSettings.def.boosters.dataConfigs[0];
     private BoostersController Boosters => game.Get<BoostersController>();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AnUnknownBoosterOrAnEmptyStackRunsNothing()
@@ -25,7 +21,7 @@ public sealed class BoosterTests : IDisposable
     public void AVideoThatWasClosedEarlyCanBeTriedAgainAndTheButtonsShowTheNewStack()
     {
         (Shield.startAmount, Shield.earnAmount) = (0, 3);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         var earn = game.Find<BoosterEarnButton>()!;
         game.Tap(earn.button);
         var dialog = game.WaitFor<EarnBoosterDialog>();

@@ -4,19 +4,16 @@ using System.Text;
 
 namespace Carpool.Tests;
 
-public sealed class ConnectionTests : IDisposable
+public sealed class ConnectionTests : GameTest
 {
-    private readonly TestGame game = new();
     private readonly FakeNetwork network = new();
 
     public ConnectionTests() => game.Host.Runtime.Provide<IWebRequests>(network);
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AsShippedNothingIsEverProbed()
     {
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         game.Get<InternetConnectionCheckController>().ForceCheck();
         game.RunFor(25);
         Assert.Empty(network.ProbeTimes);
@@ -53,7 +50,7 @@ public sealed class ConnectionTests : IDisposable
     public void AConnectionLostBehindTheOverlayBlocksTheNextLevelOnceItIsInView()
     {
         SwitchOn(interval: 30);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         game.Reload(() =>
         {
             game.Level.Restart();
@@ -94,7 +91,7 @@ public sealed class ConnectionTests : IDisposable
     private NoInternetDialog StartOffline(int interval)
     {
         SwitchOn(interval);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         var dialog = game.WaitFor<NoInternetDialog>(interval + 1);
         Assert.InRange(Assert.Single(network.ProbeTimes), interval, interval + 1);
         return dialog;

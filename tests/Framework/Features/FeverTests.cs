@@ -1,12 +1,12 @@
 namespace Carpool.Tests;
 
-public class FeverTests
+public sealed class FeverTests
 {
     [Fact]
     public void TenGainsStartAFeverThatDrainsAndTheFinishEndsIt()
     {
         using var game = new TestGame();
-        game.Start(TestGame.EmptyRoad);
+        game.Start(TinyLevel.Empty);
         var container = new Container(game.Container);
         var view = Assets.Load<FeverView>(FeverMeter.Address).Instantiate(game.Find<MainCanvas>()!.Transform);
         container.BindInstance<IFeverView>(view);

@@ -1,10 +1,8 @@
 namespace Carpool.Tests;
 
-public sealed class JoystickTests : IDisposable
+public sealed class JoystickTests : GameTest
 {
     private static readonly Vector2 Start = new(270, 500);
-
-    private readonly TestGame game = new();
 
     public JoystickTests()
     {
@@ -14,8 +12,6 @@ public sealed class JoystickTests : IDisposable
 
     private JoystickController Stick => game.Get<JoystickController>();
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void TheStickShowsAfterFivePixelsFollowsTheFingerAndGoesWithAnyRelease()
     {
@@ -23,12 +19,12 @@ public sealed class JoystickTests : IDisposable
         Move(4, 0);
         Assert.Null(game.Find<JoystickView>());
         Move(0, 10);
-        Near(new Vector3(0, 0, 0.25f), Stick.worldDirection);
+        Near.Equal(new Vector3(0, 0, 0.25f), Stick.worldDirection);
 
         Move(100, 0);
         JoystickView view = game.Find<JoystickView>()!;
-        Near(new Vector3(Start.X + 60, Start.Y, 0), view.Transform.Position);
-        Near(new Vector3(Start.X + 100, Start.Y, 0), view._pointer.Position);
+        Near.Equal(new Vector3(Start.X + 60, Start.Y, 0), view.Transform.Position);
+        Near.Equal(new Vector3(Start.X + 100, Start.Y, 0), view._pointer.Position);
 
         Pointers.Press(Start, id: 1);
         Pointers.Release(id: 1);
@@ -46,7 +42,7 @@ public sealed class JoystickTests : IDisposable
         (settings.stiff, settings.clampAngles, settings.angleMinMax) = (true, true, new Vector2(-45, 45));
         Hold();
         Move(right, up);
-        Near(new Vector3(x, y, 0), new Vector3(Stick.screenDirection, 0));
+        Near.Equal(new Vector3(x, y, 0), new Vector3(Stick.screenDirection, 0));
     }
 
     [Theory]
@@ -66,12 +62,9 @@ public sealed class JoystickTests : IDisposable
         Assert.Equal(Vector2.Zero, stick._pointer.AnchoredPosition);
     }
 
-    private static void Near(Vector3 expected, Vector3 actual) =>
-        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.01f);
-
     private void Hold()
     {
-        game.Start(TestGame.EmptyRoad);
+        game.Start(TinyLevel.Empty);
         Pointers.Press(Start);
         game.Host.RunFrames();
     }

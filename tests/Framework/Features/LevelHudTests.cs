@@ -1,18 +1,14 @@
 namespace Carpool.Tests;
 
 /// <summary>Readouts that know the level, each placed on a running game's canvas.</summary>
-public sealed class LevelHudTests : IDisposable
+public sealed class LevelHudTests : GameTest
 {
-    private readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
-    [InlineData(false, "Empty Road")]
-    [InlineData(true, "EMPTY ROAD")]
+    [InlineData(false, "Tiny Level")]
+    [InlineData(true, "TINY LEVEL")]
     public void TheNameDisplayShowsTheLevelsName(bool upperCase, string text)
     {
-        game.Start(TestGame.EmptyRoad);
+        game.Start(TinyLevel.Empty);
         var label = RectTransform.Create("Name").Label("");
 
         Place(label.With(new LevelNameDisplay { _txtLevelName = label, _upperCase = upperCase }));
@@ -26,7 +22,7 @@ public sealed class LevelHudTests : IDisposable
     public void AnObjectCanWaitForThreeCompletedLevels(int level, bool shown)
     {
         game.SetLevelNumber(level);
-        game.Start(TestGame.EmptyRoad);
+        game.Start(TinyLevel.Empty);
 
         var gated = Place(RectTransform.Create("Gated").With(new EnableFromLevel { _fromLevel = 3 }));
 

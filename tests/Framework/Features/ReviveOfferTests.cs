@@ -1,13 +1,10 @@
 namespace Carpool.Tests;
 
-public sealed class ReviveOfferTests : IDisposable
+public sealed class ReviveOfferTests : GameTest
 {
-    private readonly TestGame game = new();
     private readonly List<string> answers = [];
 
     private ReviveController Revive => game.Get<ReviveController>();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(2, false)]
@@ -15,7 +12,7 @@ public sealed class ReviveOfferTests : IDisposable
     public void ItIsAvailableOnceTwoLevelsAreCompleted(int level, bool available)
     {
         game.SetLevelNumber(level);
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
 
         Assert.Equal(available, Revive.available);
     }
@@ -23,7 +20,7 @@ public sealed class ReviveOfferTests : IDisposable
     [Fact]
     public void ADenialLeavesTheFailWindowWithoutAnOfferForThatLevelOnly()
     {
-        game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         Revive.DenyRevive();
         var panel = Fail();
         game.RunFor(3);
@@ -62,10 +59,7 @@ public sealed class ReviveOfferTests : IDisposable
     {
         var window = OpenWindow();
         game.Tap(window.rvOfferPanel._btnRV);
-        if (earned)
-            game.WatchVideoToItsEnd();
-        else
-            game.CloseVideoEarly();
+        game.CloseVideo(earned);
         game.RunFor(8);
         Assert.Empty(answers);
 
@@ -77,8 +71,7 @@ public sealed class ReviveOfferTests : IDisposable
 
     private ReviveWindow OpenWindow()
     {
-        game.Start(BareRoad.Long);
-        game.TapToPlay();
+        game.StartRace();
         game.Hub.Get<TCSgnl.ReviveSignals.Apply>().On(() => answers.Add("Apply"));
         game.Hub.Get<TCSgnl.ReviveSignals.Cancel>().On(() => answers.Add("Cancel"));
         Revive.ShowWindow();

@@ -1,8 +1,7 @@
 namespace Carpool.Tests;
 
-public sealed class SlideControlTests : IDisposable
+public sealed class SlideControlTests : GameTest
 {
-    private readonly TestGame game = new();
     private readonly SlideControlController slide;
 
     public SlideControlTests()
@@ -12,8 +11,6 @@ public sealed class SlideControlTests : IDisposable
         slide = game.Get<SlideControlController>();
         slide.settings = new() { sensitivityDeltaInput = new(0, 0.2f), offsetMinMax = new(-2, 2) };
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void FasterTravelHasMoreGainAndTheOffsetIsClamped()

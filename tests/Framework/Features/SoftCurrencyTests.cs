@@ -1,16 +1,12 @@
 namespace Carpool.Tests;
 
-public sealed class SoftCurrencyTests : IDisposable
+public sealed class SoftCurrencyTests : GameTest
 {
     private const int Saved = 30;
-
-    private readonly TestGame game = new();
 
     public SoftCurrencyTests() => SaveStore.Current.Save(TCStr.SoftCurrencyAmount, Saved);
 
     private SoftCurrencyController Gems => game.Get<SoftCurrencyController>();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(5, 1.5f, Saved + 8)]
@@ -64,7 +60,7 @@ public sealed class SoftCurrencyTests : IDisposable
             ("3", "33"),
             (collected._txtAmount.Text, counters[SoftCurrencyDisplayType.Earned]._txtAmount.Text)
         );
-        Assert.InRange(Vector3.Distance(icon.Transform.Position, collected.imgIcon.Transform.Position), 0, 10);
+        Near.Equal(icon.Transform.Position, collected.imgIcon.Transform.Position, 10f);
         Assert.Null(game.Find<SoftCurrencyFlyIconView>());
         Assert.Null(game.Find<SoftCurrency3D>());
     }
@@ -101,6 +97,5 @@ public sealed class SoftCurrencyTests : IDisposable
         Assert.Equal(area == TCStr.Gems ? 0 : 1, game.Host.TakeErrors().Count);
     }
 
-    private void Start() =>
-        game.Start("""{"name":"Gems","maxVehicle":"Segway","length":40,"items":[{"at":8,"gems":3}]}""");
+    private void Start() => game.Start(new TinyLevel("""{ "at": 8, "gems": 3 }""", length: 40, maxVehicle: "Segway"));
 }

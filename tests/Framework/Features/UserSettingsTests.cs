@@ -1,11 +1,7 @@
 namespace Carpool.Tests;
 
-public sealed class UserSettingsTests : IDisposable
+public sealed class UserSettingsTests : GameTest
 {
-    private readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void TheDialogsSwitchesActAtOnceAndAreRemembered()
     {

@@ -1,30 +1,27 @@
 namespace Carpool.Tests;
 
-public sealed class UIWindowTests : IDisposable
+public sealed class UIWindowTests : GameTest
 {
-    private readonly TestGame _game = new();
     private readonly List<string> _phases = [];
 
-    private UIWindowFactory Factory => _game.Get<UIWindowFactory>();
+    private UIWindowFactory Factory => game.Get<UIWindowFactory>();
     private string Phases => string.Join(' ', _phases);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void ADialogComesByIdWorksDuringAPauseAndClosesOnceHoweverOftenItIsTapped()
     {
-        _game.Host.Runtime.Assets.Add("Windows/Note", () => new Note().DialogFrame("NOTE", 400).Root.SceneObject);
+        game.Host.Runtime.Assets.Add("Windows/Note", () => new Note().DialogFrame("NOTE", 400).Root.SceneObject);
         GameCoreSettings.def.uiWindows.templateRefs.Add(new() { id = "Note", templateRef = new("Windows/Note") });
         Start();
         Time.Scale = 0;
 
         Factory.Create<Note>("Note", note => note.Show());
-        var dialog = _game.WaitFor<Note>();
-        _game.RunFor(1);
-        _game.TapToPlay();
-        _game.Tap(dialog.btnClose!);
-        _game.Tap(dialog.btnClose!.RectTransform.WorldRect.Center);
-        _game.RunFor(1);
+        var dialog = game.WaitFor<Note>();
+        game.RunFor(1);
+        game.TapToPlay();
+        game.Tap(dialog.btnClose!);
+        game.Tap(dialog.btnClose!.RectTransform.WorldRect.Center);
+        game.RunFor(1);
 
         Assert.Equal("Created ShowStart ShowComplete HideStart HideComplete", Phases);
         Assert.True(dialog.IsDestroyed);
@@ -35,9 +32,9 @@ public sealed class UIWindowTests : IDisposable
     {
         Start();
         Factory.Create<UIWindow>("levelwin", _ => _phases.Add("handed over"));
-        _game.RunFor(1);
+        game.RunFor(1);
 
-        Assert.EndsWith("levelwin", Assert.Single(_game.Host.TakeErrors()));
+        Assert.EndsWith("levelwin", Assert.Single(game.Host.TakeErrors()));
         Assert.Empty(_phases);
     }
 
@@ -49,24 +46,24 @@ public sealed class UIWindowTests : IDisposable
         var reference = new AssetReference("Windows/PlainWin");
 
         Factory.Create<LevelWinWindow>(reference, _ => { });
-        var screen = _game.Find<ProgressOverlayScreen>()!;
-        _game.RunFor(1);
+        var screen = game.Find<ProgressOverlayScreen>()!;
+        game.RunFor(1);
         Assert.True(screen.IsDestroyed);
 
         Factory.Create<LevelWinWindow>(reference, _ => { });
-        Assert.Null(_game.Find<OverlayScreen>());
+        Assert.Null(game.Find<OverlayScreen>());
     }
 
     [Fact]
     public void AnOverlayScreenIsHeldFromItsRequestUntilItIsShown()
     {
         Start();
-        var screens = _game.Get<OverlayScreenController>();
+        var screens = game.Get<OverlayScreenController>();
         var template = Assets.Load<DiscTextTimerOverlayScreen>("Overlays/DiscTextTimer");
 
         var screen = screens.Request(template)!;
         Assert.Null(screens.Request(template));
-        Assert.Equal(["There is active overlay screen!"], _game.Host.TakeErrors());
+        Assert.Equal(["There is active overlay screen!"], game.Host.TakeErrors());
         screen.Show();
         Assert.NotNull(screens.Request(template));
 
@@ -84,13 +81,13 @@ public sealed class UIWindowTests : IDisposable
         window.Hide();
         window.Show();
         window.Show();
-        _game.RunFor(0.2f);
-        _game.Tap(Screen.Size / 2);
-        _game.RunFor(2);
-        _game.Tap(Screen.Size / 2);
+        game.RunFor(0.2f);
+        game.Tap(Screen.Size / 2);
+        game.RunFor(2);
+        game.Tap(Screen.Size / 2);
         window.Hide();
         window.Hide();
-        _game.RunFor(1);
+        game.RunFor(1);
 
         Assert.Equal("Created ShowStart ShowComplete tap HideStart HideComplete", Phases);
         Assert.True(window.IsDestroyed);
@@ -103,13 +100,13 @@ public sealed class UIWindowTests : IDisposable
         Listen("old");
         LevelManager.onLevelRun.Once(level => Listen("new", level.hub));
 
-        _game.Reload(_game.Level.Restart);
+        game.Reload(game.Level.Restart);
 
         Assert.Equal("old:ShowComplete new:HideComplete", Phases);
 
         void Listen(string name, SignalHub? hub = null)
         {
-            hub ??= _game.Hub;
+            hub ??= game.Hub;
             hub.Get<TCSgnl.ITransitionOverlaySignals.ShowComplete>().On(() => _phases.Add($"{name}:ShowComplete"));
             hub.Get<TCSgnl.ITransitionOverlaySignals.HideComplete>().On(() => _phases.Add($"{name}:HideComplete"));
         }
@@ -119,13 +116,13 @@ public sealed class UIWindowTests : IDisposable
     public void AFinishedPopUpIsUsedAgain()
     {
         Start();
-        var popUps = _game.Get<PopUpsController>();
+        var popUps = game.Get<PopUpsController>();
         var first = popUps.SpawnForUI<TextPopUpView>()!;
         var from = first.rectTransform.AnchoredPosition.Y;
         first.AnimateVar1(150);
         Assert.NotSame(first, popUps.SpawnForUI<TextPopUpView>());
 
-        _game.RunFor(1.1f);
+        game.RunFor(1.1f);
 
         Assert.Equal(from + 150, first.rectTransform.AnchoredPosition.Y, tolerance: 0.01);
         Assert.Same(first, popUps.SpawnForWorld<TextPopUpView>());
@@ -136,21 +133,21 @@ public sealed class UIWindowTests : IDisposable
     public void NoControlOfTheStartScreenStartsTheRaceAndTheRestartButtonComesWithIt()
     {
         Start();
-        var start = _game.Find<LevelStartWindow>()!;
+        var start = game.Find<LevelStartWindow>()!;
         foreach (var button in start.GetAllInChildren<UiButton>())
         {
             Pointers.Press(button.RectTransform.WorldRect.Center);
             Pointers.Move(Screen.Size / 2);
             Pointers.Release();
-            _game.RunFor(0.1f);
+            game.RunFor(0.1f);
         }
         Assert.True(start.shown);
-        Assert.Null(_game.Find<GameplayMenuWindow>());
+        Assert.Null(game.Find<GameplayMenuWindow>());
 
-        _game.Drag(right: 0.1f);
+        game.Drag(right: 0.1f);
         Assert.False(start.shown);
-        var menu = _game.WaitFor<GameplayMenuWindow>();
-        _game.Reload(() => _game.Tap(menu._btnRestart));
+        var menu = game.WaitFor<GameplayMenuWindow>();
+        game.Reload(() => game.Tap(menu._btnRestart));
     }
 
     [Fact]
@@ -161,16 +158,16 @@ public sealed class UIWindowTests : IDisposable
         var dragged = Hint(new DeactivateHintViewOnStateWithDrag { _state = TCStr.Play });
         var later = Hint(new DeactivateHintViewOnState { _state = TCStr.End });
 
-        _game.TapToPlay();
-        _game.RunFor(1);
+        game.TapToPlay();
+        game.RunFor(1);
         Assert.Equal((true, false), (plain.IsDestroyed, dragged.IsDestroyed));
 
-        _game.Drag(right: 0.1f);
-        _game.RunFor(1);
+        game.Drag(right: 0.1f);
+        game.RunFor(1);
         Assert.Equal((true, false), (dragged.IsDestroyed, later.IsDestroyed));
 
         HintView Hint(HintView hint) =>
-            _game.Container.Instantiate(Pieces.FullScreen("Hint").With(hint), _game.Get<MainCanvas>().Transform);
+            game.Container.Instantiate(Pieces.FullScreen("Hint").With(hint), game.Get<MainCanvas>().Transform);
     }
 
     [Fact]
@@ -178,16 +175,16 @@ public sealed class UIWindowTests : IDisposable
     {
         Start();
         var hits = new List<RayHit>();
-        _game.Get<SphereCastEventCatcher>().OnDown(200, hits.Add);
-        _game.Get<SphereCastEventCatcher>().OnDown(1, hits.Add);
+        game.Get<SphereCastEventCatcher>().OnDown(200, hits.Add);
+        game.Get<SphereCastEventCatcher>().OnDown(1, hits.Add);
 
-        _game.Tap(Screen.Size * new Vector2(0.7f, 0.35f));
+        game.Tap(Screen.Size * new Vector2(0.7f, 0.35f));
         Assert.Equal(0, Assert.Single(hits).Point.Y, tolerance: 0.05);
     }
 
     private void Start()
     {
-        _game.Start(BareRoad.Long);
+        game.Start(TinyLevel.Empty);
         Listen<TCSgnl.IUIWindowSignals.Created>();
         Listen<TCSgnl.IUIWindowSignals.ShowStart>();
         Listen<TCSgnl.IUIWindowSignals.ShowComplete>();
@@ -195,7 +192,7 @@ public sealed class UIWindowTests : IDisposable
         Listen<TCSgnl.IUIWindowSignals.HideComplete>();
 
         void Listen<T>()
-            where T : ASignal<IUIWindow>, new() => _game.Hub.Get<T>().On(_ => _phases.Add(typeof(T).Name));
+            where T : ASignal<IUIWindow>, new() => game.Hub.Get<T>().On(_ => _phases.Add(typeof(T).Name));
     }
 
     private sealed class Note : UIDialogWindow;

@@ -1,35 +1,37 @@
 namespace Carpool.Tests;
 
-public class MissileTests : TrackTest
+public sealed class MissileTests : GameTest
 {
     [Theory]
     [InlineData("walls")]
     [InlineData("crates")]
     public void ATankOpensATargetForThePriceOfItsGunner(string kind)
     {
-        Begin(
-            crowd: 22,
-            $"{{ 'at': 55, '{kind}': [15], 'target': true }}, {{ 'at': 70, '{kind}': [0, 0, 0, 9], 'target': true }}"
+        game.StartRace(
+            new(
+                $$"""{ "at": 55, "{{kind}}": [15], "target": true }, { "at": 70, "{{kind}}": [0, 0, 0, 9], "target": true }""",
+                crowd: 22
+            )
         );
-        DriveTo(80);
+        game.DriveTo(80);
 
-        Assert.Equal(21, Crowd);
+        Assert.Equal(21, game.Crowd);
     }
 
     [Fact]
     public void ARevivedTankStillFires()
     {
-        Game.SetLevelNumber(3);
-        Begin(crowd: 22, "{ 'at': 30, 'walls': [30] }, { 'at': 75, 'walls': [15], 'target': true }");
+        game.SetLevelNumber(3);
+        game.StartRace(new("""{ "at": 30, "walls": [30] }, { "at": 75, "walls": [15], "target": true }""", crowd: 22));
         var launches = 0;
-        Game.Hub.Get<GCSgnl.VehicleDummySignals.MissileLaunch>().On(() => launches++);
-        Game.RunUntil(() => Game.Level.failed);
-        Game.RunFor(1);
+        game.Hub.Get<GCSgnl.VehicleDummySignals.MissileLaunch>().On(() => launches++);
+        game.RunUntil(() => game.Level.failed);
+        game.RunFor(1);
 
-        Game.Hub.Get<TCSgnl.ReviveSignals.Apply>().Dispatch();
-        DriveTo(78);
+        game.Hub.Get<TCSgnl.ReviveSignals.Apply>().Dispatch();
+        game.DriveTo(78);
 
-        Assert.Equal((1, 21), (launches, Crowd));
+        Assert.Equal((1, 21), (launches, game.Crowd));
     }
 
     [Theory]
@@ -37,27 +39,27 @@ public class MissileTests : TrackTest
     [InlineData("crates")]
     public void ARocketLauncherOpensATargetForNothing(string kind)
     {
-        Begin(crowd: 22, $"{{ 'at': 55, '{kind}': [15], 'target': true }}");
-        TestDrive.LoadShells(Game);
+        game.StartRace(new($$"""{ "at": 55, "{{kind}}": [15], "target": true }""", crowd: 22));
+        TestDrive.LoadShells(game);
 
-        var shell = Game.WaitFor<Missile>();
-        Game.RunFor(0.1f);
-        Assert.InRange(shell.Transform.Position.Z, Racer.Transform.Position.Z + 2, 55);
-        DriveTo(65);
+        var shell = game.WaitFor<Missile>();
+        game.RunFor(0.1f);
+        Assert.InRange(shell.Transform.Position.Z, game.Racer.Transform.Position.Z + 2, 55);
+        game.DriveTo(65);
 
-        Assert.Equal((22, true), (Crowd, shell.IsDestroyed));
+        Assert.Equal((22, true), (game.Crowd, shell.IsDestroyed));
     }
 
     [Fact]
     public void ATargetThatIsRammedAsItExplodesIsDestroyedOnce()
     {
-        Begin(crowd: 22, "{ 'at': 55, 'crates': [2], 'target': true }");
-        var crate = Game.Find<Destructible>()!;
-        Game.Hub.Get<GCSgnl.VehicleDummySignals.MissileExplosion>()
-            .On(() => Game.Get<PlayerRamController>().OnTouchBarrier(crate));
+        game.StartRace(new("""{ "at": 55, "crates": [2], "target": true }""", crowd: 22));
+        var crate = game.Find<Destructible>()!;
+        game.Hub.Get<GCSgnl.VehicleDummySignals.MissileExplosion>()
+            .On(() => game.Get<PlayerRamController>().OnTouchBarrier(crate));
 
-        DriveTo(65);
+        game.DriveTo(65);
 
-        Assert.Equal((19, true), (Crowd, crate.IsDestroyed));
+        Assert.Equal((19, true), (game.Crowd, crate.IsDestroyed));
     }
 }

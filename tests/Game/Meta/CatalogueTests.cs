@@ -2,7 +2,7 @@ using static Carpool.Tests.TinyCampaign;
 
 namespace Carpool.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     [Theory]
     [InlineData(false, true, false, "0 1 2 3")]
@@ -25,10 +25,10 @@ public class CatalogueTests
         var campaign = game.Get<GCStoryLevelsCollection>();
 
         Assert.Equal(("two", 2), (campaign.GetSeasonForLevelIndex(6), campaign.GetLevelIndexInSeason(6)));
-        Assert.Equal((4, 10), campaign.GetLevelIndexesForDummyToOpen(Vehicle("Bus")));
-        Assert.Equal((-1, -1), campaign.GetLevelIndexesForDummyToOpen(Vehicle("F1")));
-        Assert.Equal((1, 3), campaign.GetLevelIndexesForGiftDummy(Vehicle("Monowheel")));
-        Assert.Equal(1, campaign.GetLevelIndexForGiftBoxDummy(Vehicle("Monowheel")));
+        Assert.Equal((4, 10), campaign.GetLevelIndexesForDummyToOpen(Shipped.Vehicle("Bus")));
+        Assert.Equal((-1, -1), campaign.GetLevelIndexesForDummyToOpen(Shipped.Vehicle("F1")));
+        Assert.Equal((1, 3), campaign.GetLevelIndexesForGiftDummy(Shipped.Vehicle("Monowheel")));
+        Assert.Equal(1, campaign.GetLevelIndexForGiftBoxDummy(Shipped.Vehicle("Monowheel")));
         Assert.Equal([2], Enumerable.Range(0, 11).Where(campaign.IsPvpLevel));
         Assert.Equal(4, campaign.GetLoopableLevelsRef().Count);
         Assert.Equal((2, 0), (campaign.GetSeasonIndex(0), campaign.GetGroupIndex(0, considerLoop: false)));
@@ -56,7 +56,7 @@ public class CatalogueTests
             new[] { 2, 3, 4, 5, 999 }.Select(crowd => roster.GetDummyByCount(crowd)?.id)
         );
 
-        roster.SetSelectedDummy(Vehicle("Segway"));
-        Assert.False(roster.IsSelected(Vehicle("Double Wheel")));
+        roster.SetSelectedDummy(Shipped.Vehicle("Segway"));
+        Assert.False(roster.IsSelected(Shipped.Vehicle("Double Wheel")));
     }
 }

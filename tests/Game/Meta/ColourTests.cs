@@ -2,7 +2,7 @@ using static Carpool.Tests.TinyCampaign;
 
 namespace Carpool.Tests;
 
-public class ColourTests
+public sealed class ColourTests
 {
     private static int Price => CharacterSettings.def.spinPrice;
 
@@ -44,7 +44,7 @@ public class ColourTests
         Assert.Equal(Saved, Worn);
 
         // An icon is drawn once, so it would keep that colour after the next spin.
-        var icon = (TexturePicture)Assets.Load<VehicleMode>("VehicleModes/Bus").main.icon!.Source;
+        var icon = (TexturePicture)Shipped.Tier("Bus").main.icon!.Source;
         var drawn = ((RenderTexture)icon.Texture).Content.Solid;
         var colours = Enumerable.Range(0, drawn.Count).Select(i => drawn[i].Color).ToList();
         Assert.Contains(Skins.DefaultColor, colours);

@@ -3,7 +3,7 @@ using static Carpool.Tests.TinyCampaign;
 namespace Carpool.Tests;
 
 /// <summary>Saves that an older version left behind, or that someone has edited.</summary>
-public class OddSaveTests
+public sealed class OddSaveTests
 {
     [Theory]
     [InlineData(int.MaxValue)]

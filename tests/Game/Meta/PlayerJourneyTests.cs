@@ -9,21 +9,24 @@ public sealed class PlayerJourneyTests : IDisposable
     private const int GemsAside = 4;
 
     // Riders enough for a car, gems on the way, and a few that only a magnet gets.
-    private const string Road = """
-        { "name": "Gem Road", "maxVehicle": "Car", "length": 120, "items": [
-          { "at": 6, "x": 3.2, "gems": 4, "spacing": 1 },
-          { "at": 14, "gates": ["+8"] },
-          { "at": 20, "gems": 100, "spacing": 0.8 } ] }
-        """;
+    private static readonly TinyLevel Road = new(
+        """
+        { "at": 6, "x": 3.2, "gems": 4, "spacing": 1 },
+        { "at": 14, "gates": ["+8"] },
+        { "at": 20, "gems": 100, "spacing": 0.8 }
+        """,
+        length: 120,
+        maxVehicle: "Car"
+    );
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("carpool-");
+    private readonly TempFolder data = new();
     private TestGame game = null!;
     private int account;
 
     public void Dispose()
     {
         game.Dispose();
-        data.Delete(recursive: true);
+        data.Dispose();
     }
 
     [Fact]
@@ -32,11 +35,11 @@ public sealed class PlayerJourneyTests : IDisposable
         StartProgram();
         for (int level = 0; level < 4; level++)
             Assert.Equal(GemsInReach, WinLevel());
-        var buggy = Assets.Load<VehicleMode>("VehicleModes/Car").alt1;
+        var buggy = Shipped.Tier("Car").alt1;
 
         StartProgram();
         var store = game.OpenStore();
-        while (account < buggy.price + Skin("Teddy").price + 1000)
+        while (account < buggy.price + Shipped.Skin("Teddy").price + 1000)
         {
             game.Tap(store._btnRVAddGems);
             game.CloseVideo(watched: true);
@@ -48,7 +51,7 @@ public sealed class PlayerJourneyTests : IDisposable
         Book(-buggy.price);
         game.Tap(store._btnTabSkins._btn);
         game.TapCard(store, "Teddy");
-        Book(-Skin("Teddy").price);
+        Book(-Shipped.Skin("Teddy").price);
         game.LeaveStore(store);
 
         game.Tap(game.Get<RandomCharacterColorRouletteView>()._btn);
@@ -59,7 +62,7 @@ public sealed class PlayerJourneyTests : IDisposable
 
         // The program ends before the last purchase has been celebrated.
         StartProgram();
-        var racer = game.Get<UserPlayerView>();
+        var racer = game.Racer;
         Assert.NotEqual(0, colour);
         Assert.Equal(CharacterSettings.def.rouletteSettings.colors[colour], racer.color);
         game.TapToPlay();
@@ -67,7 +70,7 @@ public sealed class PlayerJourneyTests : IDisposable
         Assert.Equal("Monowheel", racer.vehicleDummy.id);
         game.RunUntil(() => racer.vehicleDummy.id == "Buggy");
         Assert.All(racer.GetAllInChildren<Character>(), rider =>
-            Assert.Equal(Skin("Teddy").template.nickname, rider.nickname)
+            Assert.Equal(Shipped.Skin("Teddy").template.nickname, rider.nickname)
         );
         Assert.Equal(2 * (GemsInReach + GemsAside), WinLevel());
     }
@@ -75,7 +78,7 @@ public sealed class PlayerJourneyTests : IDisposable
     private void StartProgram()
     {
         game?.Dispose();
-        game = new TestGame(new RuntimeOptions { DataDirectory = data.FullName });
+        game = new TestGame(new RuntimeOptions { DataDirectory = data.Location });
         Install(Road);
         CharacterSettings.def.upgradeGemMagnet.maxLevel = 2;
         GameplaySettings.def.endGames.enableVariants.SetRuntimeValue(false);

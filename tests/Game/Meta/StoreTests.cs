@@ -2,9 +2,9 @@ using static Carpool.Tests.TinyCampaign;
 
 namespace Carpool.Tests;
 
-public class StoreTests
+public sealed class StoreTests
 {
-    private static int PriceOfHoverboard => Assets.Load<VehicleMode>("VehicleModes/Unicycle").alt2.price;
+    private static int PriceOfHoverboard => Shipped.Tier("Unicycle").alt2.price;
 
     /// <summary>What a player can see on a card.</summary>
     private static string Describe(StoreGridButton card) =>

@@ -2,7 +2,7 @@ using static Carpool.Tests.TinyCampaign;
 
 namespace Carpool.Tests;
 
-public class UnlockTests
+public sealed class UnlockTests
 {
     [Theory]
     [InlineData(1, false, -0.5f, 0f, false)]
@@ -39,7 +39,7 @@ public class UnlockTests
         var skins = game.Get<SkinsController>();
         Assert.Equal(open, string.Join(' ', CharacterSettings.def.characters.Where(skins.IsOpen)));
         Assert.Equal(coming, skins.characterToOpen?.id);
-        Assert.Equal(carIsOpen, game.Get<VehicleDummyController>().IsMainForDummyOpen(Vehicle("F1")));
+        Assert.Equal(carIsOpen, game.Get<VehicleDummyController>().IsMainForDummyOpen(Shipped.Vehicle("F1")));
     }
 
     [Theory]
@@ -49,15 +49,15 @@ public class UnlockTests
     public void ASavedSkinThatIsNotThePlayersGivesTheFirst(int index)
     {
         using var game = Start(level: 2, arrange: () => new SkinsSaveData().value.SetSelected(index));
-        Assert.Same(Skin("Buddy").template, game.Get<SkinsController>().GetTemplate());
+        Assert.Same(Shipped.Skin("Buddy").template, game.Get<SkinsController>().GetTemplate());
     }
 
     [Fact]
     public void AFreeSkinCanBeWornWithoutBeingBought()
     {
-        using var game = Start(level: 2, arrange: () => Skin("Teddy").price = 0);
-        game.Get<SkinsController>().SetSelected(Skin("Teddy"));
-        Assert.Same(Skin("Teddy"), game.Get<SkinsController>().GetSelected());
+        using var game = Start(level: 2, arrange: () => Shipped.Skin("Teddy").price = 0);
+        game.Get<SkinsController>().SetSelected(Shipped.Skin("Teddy"));
+        Assert.Same(Shipped.Skin("Teddy"), game.Get<SkinsController>().GetSelected());
     }
 
     // Sevenths do not add up to 1 in single precision.
@@ -90,8 +90,8 @@ public class UnlockTests
         var gift = game.Get<GiftDummyController>();
         game.Level.Win();
         Assert.False(gift.IsGiftReady());
-        Assert.True(gift.CanBeGiftOpened(Vehicle("Monowheel")));
-        Assert.False(gift.CanBeGiftOpened(Vehicle("Chopper")));
+        Assert.True(gift.CanBeGiftOpened(Shipped.Vehicle("Monowheel")));
+        Assert.False(gift.CanBeGiftOpened(Shipped.Vehicle("Chopper")));
     }
 
     [Theory]

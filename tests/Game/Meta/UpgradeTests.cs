@@ -2,7 +2,7 @@ using static Carpool.Tests.TinyCampaign;
 
 namespace Carpool.Tests;
 
-public class UpgradeTests
+public sealed class UpgradeTests
 {
     private static void TwoMilestonesOf100() =>
         CharacterSettings.def.upgradeGemX = new()
@@ -37,7 +37,7 @@ public class UpgradeTests
     public void WithNeitherGemsNorAVideoTheButtonIsOff()
     {
         using var game = Start(gems: 99, arrange: TwoMilestonesOf100);
-        ((SimulatedAdSdk)Runtime.Current.Service<IAdMediationSdk>()).Trouble = AdTrouble.NoFill;
+        game.AdNetwork.Trouble = AdTrouble.NoFill;
         game.RunFor(0.1f);
         var view = game.Container.Resolve<UpgradePropertyView>(GCStr.GemX);
         Assert.Equal(("100", false), (view._price.Text, view._btn.Interactable));
@@ -61,7 +61,7 @@ public class UpgradeTests
     {
         using var game = Start(
             arrange: () => new UpgradePropertySaveProperty("GemMagnetUpgrade").value.level = level,
-            levelFile: """{ "name": "Aside", "length": 40, "items": [{ "at": 10, "x": 3.5, "gems": 5 }] }"""
+            everyLevel: new TinyLevel("""{ "at": 10, "x": 3.5, "gems": 5 }""", length: 40)
         );
         game.TapToPlay();
         game.RunUntil(() => game.Level.finished);

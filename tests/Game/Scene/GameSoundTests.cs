@@ -1,26 +1,29 @@
 namespace Carpool.Tests;
 
-public sealed class GameSoundTests : IDisposable
+public sealed class GameSoundTests : GameTest
 {
     private const string Loop = "Scene/Vehicles";
 
-    private const string BusyRoad = """
-        {"name":"Busy","maxVehicle":"Motorcycle","length":90,"items":[
-          {"at":10,"riders":3},{"at":18,"gems":3},{"at":28,"gates":["+3"]},{"at":36,"glass":[1]},{"at":44,"walls":[1]},
-          {"at":52,"gates":["-1"]},{"at":58,"arrows":3}]}
-        """;
+    private static readonly TinyLevel BusyRoad = new(
+        """
+        { "at": 10, "riders": 3 },
+        { "at": 18, "gems": 3 },
+        { "at": 28, "gates": ["+3"] },
+        { "at": 36, "glass": [1] },
+        { "at": 44, "walls": [1] },
+        { "at": 52, "gates": ["-1"] },
+        { "at": 58, "arrows": 3 }
+        """,
+        length: 90,
+        maxVehicle: "Motorcycle"
+    );
 
-    private const string EmptyRoad = """{"name":"Empty","length":200}""";
-
-    private readonly TestGame game = new();
     private readonly AudioRecorder audio;
 
     public GameSoundTests() => audio = new AudioRecorder(game);
 
     private IEnumerable<string> Haptics =>
         game.LogLines.Where(line => line.StartsWith("[Haptics] ")).Select(line => line.Split(' ')[1]);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void EverySettingNamesItsOwnEventOfTheBank()
@@ -76,8 +79,7 @@ public sealed class GameSoundTests : IDisposable
     [Fact]
     public void TheEngineRestsDuringAPauseAndUntilADeadCrowdIsRevived()
     {
-        game.Start(EmptyRoad);
-        game.TapToPlay();
+        game.StartRace();
         game.RunFor(1);
         var pause = game.Get<PauseController>();
 

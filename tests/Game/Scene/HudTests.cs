@@ -1,12 +1,8 @@
 namespace Carpool.Tests;
 
-public sealed class HudTests : IDisposable
+public sealed class HudTests : GameTest
 {
-    private const string EmptyRoad = """{"name":"Empty","maxVehicle":"Segway","length":200}""";
-
-    private readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
+    private static readonly TinyLevel SegwayRoad = new(maxVehicle: "Segway");
 
     [Theory]
     [InlineData(true, "LEVEL 3")]
@@ -15,7 +11,7 @@ public sealed class HudTests : IDisposable
     {
         GameCoreSettings.def.levels.useTotalLevelNumWithSeasons.SetRuntimeValue(totalNumbering);
         game.SetLevelNumber(3);
-        game.Start(EmptyRoad);
+        game.Start(SegwayRoad);
 
         var steps = game.Find<SeasonsProgressDisplay>()!.stepViews.Cast<GCSeasonsStepView>().ToList();
         Assert.Equal(caption, game.Find<LevelDisplay>()!._txtLevel.Text);
@@ -30,16 +26,18 @@ public sealed class HudTests : IDisposable
         Assert.Equal([true, true, true, true, false], steps.Select(step => step.connector.IsActive));
         Assert.Equal(["", "", "3"], steps.Take(3).Select(step => step.text.Text));
         Assert.True(steps[game.Get<GiftDummyController>().opensAtGroupLevelIndex].imgGift.IsRunning);
-        Assert.Same(Assets.Load<VehicleMode>("VehicleModes/Car").main.icon, steps[^1].imgVehicle.Sprite);
+        Assert.Same(Shipped.Tier("Car").main.icon, steps[^1].imgVehicle.Sprite);
     }
 
     [Fact]
     public void TheBarsFollowTheRacerAndItsCrowd()
     {
         game.Start(
-            """
-            {"name":"Up and down","maxVehicle":"Motorcycle","length":80,"items":[{"at":12,"gates":["+4"]},{"at":40,"gates":["-2"]}]}
-            """
+            new TinyLevel(
+                """{ "at": 12, "gates": ["+4"] }, { "at": 40, "gates": ["-2"] }""",
+                length: 80,
+                maxVehicle: "Motorcycle"
+            )
         );
         game.TapToPlay();
         var strip = game.WaitFor<VehicleProgress>();
@@ -58,7 +56,7 @@ public sealed class HudTests : IDisposable
 
         void AssertStripAt(int crowd, string vehicle)
         {
-            game.RunUntil(() => game.Get<PlayerCaptureController>().characters.Count == crowd);
+            game.RunUntil(() => game.Crowd == crowd);
             game.RunFor(0.5f);
             Assert.Equal(vehicle, strip.txtVehicleId.Text);
             Assert.Equal(Screen.Size.X / 2, strip.points[crowd - 1].WorldRect.Center.X, 0.5f);
@@ -69,7 +67,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void AHintStaysUntilThePlayerDragsItsWay()
     {
-        game.Start(EmptyRoad);
+        game.Start(SegwayRoad);
         game.TapToPlay();
         game.RunFor(2);
         var hint = game.Find<ControlHint>()!;
@@ -79,21 +77,19 @@ public sealed class HudTests : IDisposable
         Assert.True(words.IsDestroyed);
         AssertShownAfterDrag(null, right: 0.1f);
 
-        hint.TryShowHint(Vehicle("Car"));
+        hint.TryShowHint(Shipped.Vehicle("Car"));
         AssertShownAfterDrag(null);
-        hint.TryShowHint(Vehicle("Airplane"));
+        hint.TryShowHint(Shipped.Vehicle("Airplane"));
         AssertShownAfterDrag(hint._vert, right: -0.1f);
-        hint.TryShowHint(Vehicle("Helicopter"));
-        hint.TryShowHint(Vehicle("Airplane"));
-        hint.TryShowHint(Vehicle("Helicopter"));
+        hint.TryShowHint(Shipped.Vehicle("Helicopter"));
+        hint.TryShowHint(Shipped.Vehicle("Airplane"));
+        hint.TryShowHint(Shipped.Vehicle("Helicopter"));
         AssertShownAfterDrag(hint._infinity);
         AssertShownAfterDrag(null, right: 0.1f, up: 0.1f);
 
         game.Level.Finish();
-        hint.TryShowHint(Vehicle("Car"));
+        hint.TryShowHint(Shipped.Vehicle("Car"));
         AssertShownAfterDrag(null);
-
-        static VehicleDummy Vehicle(string id) => Assets.Load<VehicleDummy>($"Vehicles/{id}");
 
         void AssertShownAfterDrag(CanvasGroup? expected, float right = 0, float up = 0)
         {
@@ -107,7 +103,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void TheRepeaterMirrorsAFingerButBarelyRises()
     {
-        game.Start(EmptyRoad);
+        game.Start(SegwayRoad);
         var hand = game.Find<MainCanvas>()!.Group("Hand");
         game.Container.Inject(
             hand.With(new TouchInputRepeater { _hand = hand, _circles = hand.With(new CanvasGroup()) })
@@ -125,7 +121,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void TheLeadersPointerIsDrawnOnTopAndHidesNoneThatIsClose()
     {
-        game.Start(EmptyRoad);
+        game.Start(SegwayRoad);
         game.TapToPlay();
         var view = game.Get<PvpLevelProgressView>();
         view.SceneObject.SetActive(true);

@@ -2,7 +2,7 @@ using static Carpool.Tests.TinyCampaign;
 
 namespace Carpool.Tests;
 
-public class SeasonBarTests
+public sealed class SeasonBarTests
 {
     [Theory]
     [InlineData(0, false, true, false, "1 2 trophy vehicle")]

@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-public class TutorialWidgetTests : UiTest
+public sealed class TutorialWidgetTests : UiTest
 {
     private TapHand NewHand()
     {
@@ -45,12 +45,12 @@ public class TutorialWidgetTests : UiTest
     {
         var hand = NewHand();
         hand.MoveToFromDefault(new(100, 50), duration: 1);
-        AssertNear(new(-100, 0), hand.rectTransform.AnchoredPosition);
+        Near.Equal(new(-100, 0), hand.rectTransform.AnchoredPosition);
         Host.RunFor(1.1f);
         hand.MoveToDefault(duration: 1);
-        AssertNear(new(100, 50), hand.rectTransform.AnchoredPosition);
+        Near.Equal(new(100, 50), hand.rectTransform.AnchoredPosition);
         Host.RunFor(1.1f);
-        AssertNear(new(-100, 0), hand.rectTransform.AnchoredPosition);
+        Near.Equal(new(-100, 0), hand.rectTransform.AnchoredPosition);
 
         hand.Hide(animate: true);
         Host.RunFrames(3);

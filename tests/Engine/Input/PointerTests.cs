@@ -1,0 +1,144 @@
+namespace Carpool.Tests;
+
+public sealed class PointerTests : UiTest
+{
+    private readonly EventCatcher _surface;
+    private readonly List<string> _heard = [];
+
+    public PointerTests()
+    {
+        _surface = Root.Group("Surface").Stretched().With(new EventCatcher());
+        _surface.onDown.On(_ => _heard.Add("down"));
+        _surface.onDrag.On(_ => _heard.Add("drag"));
+        _surface.onUp.On(_ => _heard.Add("up"));
+    }
+
+    private string Heard => string.Join(' ', _heard);
+
+    [Theory]
+    [InlineData("plain", "click")]
+    [InlineData("disabled", "")]
+    [InlineData("group disabled", "")]
+    [InlineData("covered", "")]
+    [InlineData("let through", "down up")]
+    [InlineData("shrunk", "down up")]
+    [InlineData("inactive", "down up")]
+    [InlineData("masked", "down up")]
+    public void ATapGoesToTheFrontmostThingThatCatchesIt(string state, string expected)
+    {
+        var group = Root.Group("Group").At(200, 0).With(new CanvasGroup());
+        var button = Button(group).At(-200, 0);
+        Root.Label("Labels let the pointer through");
+        button.Interactable = state != "disabled";
+        group.Interactable = state != "group disabled";
+        group.BlocksPointer = state != "let through";
+        group.SceneObject.SetActive(state != "inactive");
+        if (state == "shrunk")
+            button.Transform.LocalScale = Vector3.Zero;
+        if (state == "covered")
+            Root.Dim();
+        if (state == "masked")
+            group.With(new UiMask());
+
+        Stroke(Point(0, 0));
+
+        Assert.Equal(expected, Heard);
+    }
+
+    [Fact]
+    public void AButtonSinksWhileHeldAndLettingGoElsewhereIsNoClick()
+    {
+        var face = Button(Root).Face!;
+        var rest = face.Position.Y;
+        Pointers.Press(Point(0, 0));
+        Host.RunFrames();
+        Assert.True(face.Position.Y < rest);
+
+        Pointers.Move(Point(300, 0));
+        Pointers.Release();
+        Host.RunFrames();
+        Assert.Equal((rest, ""), (face.Position.Y, Heard));
+    }
+
+    [Fact]
+    public void TheSurfaceHearsTheSmallestDragOnceAFrameAndKeepsItOverAButton()
+    {
+        Button(Root).At(0, 300);
+        Pointers.Press(Point(0, 0));
+        Pointers.Move(Point(1, 0));
+        Pointers.Move(Point(2, 0));
+        Host.RunFrames();
+        Assert.Equal(new Vector2(2, 0), _surface.GetPointer(0)!.Delta);
+
+        Host.RunFrames();
+        Pointers.Move(Point(0, 300));
+        Pointers.Release();
+        Host.RunFrames();
+        Assert.Equal("down drag drag up", Heard);
+    }
+
+    [Fact]
+    public void TheSurfaceListsFingersInOrderAndIsMutedUntilEveryBlockerIsGone()
+    {
+        Pointers.Press(Point(0, 0), id: 4);
+        Pointers.Press(Point(9, 9), id: 2);
+        Pointers.Release(id: 4);
+        Host.RunFrames();
+        Assert.Equal(2, _surface.GetPointer(0)!.PointerId);
+        Assert.Null(_surface.GetPointer(1));
+
+        _heard.Clear();
+        _surface.blockers.AddRange([this, this]);
+        _surface.blockers.Remove(this);
+        Pointers.Release(id: 2);
+        Stroke(Point(0, 0), Point(50, 0));
+        Assert.Equal(("", 1), (Heard, _surface.pointerCount));
+
+        // The finger that was lifted unheard comes down again, and is followed again.
+        _surface.blockers.Clear();
+        Pointers.Press(Point(70, 0), id: 2);
+        Host.RunFrames();
+        Assert.Equal((1, Point(70, 0)), (_surface.pointerCount, _surface.GetPointer(0)!.Position));
+    }
+
+    [Fact]
+    public void AScrollViewTakesOverFromAButtonAndSettlesWithinItsContent()
+    {
+        var view = Root.Group("View").Sized(400, 400).With(new UiScrollView());
+        view.Content = view.Group("Content").Sized(400, 1000).Pivoted(Anchor.Top).At(Anchor.Top);
+        Button(view.Content).At(Anchor.Top, 0, -200);
+
+        Stroke(Point(0, 0), Point(0, 3));
+        Assert.Equal(("click", 0), (Heard, view.Content.AnchoredPosition.Y));
+
+        Stroke(Point(0, 0), Point(0, 30), Point(0, 900));
+        Host.RunFor(3);
+        Assert.Equal("click", Heard);
+        Assert.Equal(600, view.Content.AnchoredPosition.Y, tolerance: 0.5);
+
+        Pointers.Move(Point(0, 0));
+        Pointers.Wheel(1);
+        Host.RunFor(3);
+        Assert.InRange(view.Content.AnchoredPosition.Y, 400, 500);
+    }
+
+    [Fact]
+    public void AnAlphaTestLimitsAButtonToWhatIsDrawn()
+    {
+        var wedge = Root.Picture(200, Sprite.Disc);
+        (wedge.AlphaHitThreshold, wedge.FillMethod, wedge.FillAmount) = (1, FillMethod.Clockwise, 0.25f);
+        wedge.With(new UiButton()).Clicked += () => _heard.Add("click");
+
+        foreach (var point in (Vector2[])[Point(40, 40), Point(95, 95), Point(-40, 40)])
+            Stroke(point);
+
+        Assert.Equal("click down up down up", Heard);
+    }
+
+    private UiButton Button(Component parent)
+    {
+        var button = parent.BlankButton(Color.White, 100, 100);
+        button.Clicked += () => _heard.Add("click");
+        return button;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Carpool.Tests;
+
+public sealed class ReviveAndShieldTests : GameTest
+{
+    private const string TwoRiders = """{ "at": 12, "riders": 1 }, { "at": 18, "riders": 1 }""";
+
+    private UserPlayerShieldBoosterController Shield => game.Get<UserPlayerShieldBoosterController>();
+
+    [Theory]
+    [InlineData("""{ "at": 60, "walls": [9] }""", "", 57, 60)]
+    [InlineData("""{ "at": 60, "glass": [9] }""", "", 57, 60)]
+    [InlineData("""{ "at": 60, "door": "sliding", "button": 3 }""", "", 32, 35)]
+    [InlineData("""{ "at": 60, "blocks": [9] }""", "", 15, 19)]
+    [InlineData("""{ "at": 60, "gates": ["-9"] }""", "", 15, 19)]
+    [InlineData("""{ "at": 5, "gems": 1 }""", """{ "at": 50, "gap": 30 }""", 80, 86)]
+    [InlineData("""{ "at": 5, "gems": 1 }""", """{ "at": 50, "water": 20 }""", 70, 76)]
+    [InlineData("""{ "at": 60, "walls": [9] }""", """{ "at": 30, "bridge": 10 }""", 57, 60)]
+    public void ARevivedRacerStartsAgainAtItsPlaceWithItsCrowdAndAShield(
+        string item,
+        string track,
+        float nearest,
+        float farthest
+    )
+    {
+        game.StartRace(new($"{TwoRiders}, {item}", track));
+
+        var place = Revive();
+
+        Assert.InRange(place.Z, nearest, farthest);
+        Assert.Equal((3, 3), (game.Crowd, game.Vehicle.spots.Count(seat => seat.isActive)));
+        Assert.True(game.Racer.invulnerable);
+        game.RunFor(1.5f);
+        Assert.True(game.Racer.Transform.Position.Z > place.Z + 2, "The revived racer drives on.");
+        Assert.Equal(3, game.Crowd);
+    }
+
+    [Fact]
+    public void ARacerRevivedBeyondAnAbyssIsNotSentBackThereAfterItsNextDeath()
+    {
+        game.Start(new TinyLevel("""{ "at": 110, "walls": [9] }""", """{ "at": 20, "gap": 12 }"""));
+        // Coming down on the far edge may report that edge too; the revive must not count on it.
+        game.Find<Abyss>()!.end.Enabled = false;
+        game.TapToPlay();
+        Assert.InRange(Revive().Z, 32, 38);
+
+        game.RunUntil(() => game.Level.failed);
+        game.RunUntil(() => game.Get<GameSceneState>().state is GameSceneState.End);
+        game.Hub.Get<TCSgnl.ReviveSignals.Apply>().Dispatch();
+
+        Assert.InRange(game.Racer.Transform.Position.Z, 107, 110);
+    }
+
+    [Fact]
+    public void ATrapRevivesInItsLaneAndTheRaceCanStillBeWon()
+    {
+        game.StartRace(new("""{ "at": 40, "trap": "spikes", "x": 2.5 }""", length: 70));
+        game.RunUntil(() => game.Racer.Transform.Position.Z > 2);
+        game.Drag(right: 0.21f);
+
+        var place = Revive();
+
+        Assert.InRange(place.X, 1.5f, 3.5f);
+        Assert.InRange(place.Z, 36, 41);
+        game.RunUntil(() => game.Level.won && game.Level.completed, seconds: 60);
+    }
+
+    [Fact]
+    public void TheBoosterSpendsItsStackAddsUpAndSparesTheCrowd()
+    {
+        game.Start(new TinyLevel($$"""{{TwoRiders}}, { "at": 40, "walls": [9] }"""));
+        var seconds = GameCoreSettings.def.boosters.dataConfigs[0].value;
+        game.TapToPlay();
+        var run = game.WaitFor<BoosterRunButton>();
+
+        game.Tap(run.button);
+        game.RunFor(1);
+        game.Tap(run.button);
+        Assert.Equal(2 * seconds - 1, Shield.timer, 0.1f);
+        Assert.Equal(("x0", false), (run._txtAmount.Text, run.button.Interactable));
+
+        game.RunUntil(() => !Shield.isActive);
+        Assert.True(game.Racer.Transform.Position.Z > 45);
+        Assert.Equal((3, false), (game.Crowd, game.Racer.invulnerable));
+        game.RunFor(1);
+        Assert.Null(game.Find<ShieldBooster>());
+
+        game.Reload(game.Level.Restart);
+        Assert.Equal(0, game.Get<BoostersController>().GetAmount("shield"));
+    }
+
+    [Fact]
+    public void AShieldThatWasCutShortLeavesNoTimeAndNoCountdownToTheNext()
+    {
+        game.StartRace();
+        Shield.Activate(20);
+        game.RunFor(1);
+        Shield.Stop();
+
+        Shield.Activate(4);
+        game.RunFor(1);
+        Assert.Equal(3, Shield.timer, 0.05f);
+
+        var old = Shield;
+        game.Host.Runtime.Scenes.Load(LoadGameScene.GameSceneName);
+        game.RunFor(1);
+        Assert.Equal(3, old.timer, 0.05f);
+    }
+
+    private Vector3 Revive()
+    {
+        var place = Vector3.Zero;
+        game.Hub.Get<TCSgnl.ReviveSignals.Apply>().On(() => place = game.Racer.Transform.Position);
+        game.Tap(game.WaitFor<LevelDarkFailWindow>()._reviveRvOfferPanel._btnRV);
+        game.WatchVideoToItsEnd();
+        return place;
+    }
+}
