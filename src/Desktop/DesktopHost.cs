@@ -33,10 +33,10 @@ public sealed class DesktopHost : IDisposable
         window.SetIcon(Sprite.Load(IconSprite));
         ContentException? badContent = null;
         Runtime.Logged += entry => badContent ??= entry.Exception as ContentException;
-        long last = Stopwatch.GetTimestamp();
+        var last = Stopwatch.GetTimestamp();
         while (!window.IsClosing && Application.Current.ExitCode == null)
         {
-            long now = Stopwatch.GetTimestamp();
+            var now = Stopwatch.GetTimestamp();
             RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             if (badContent != null)

@@ -39,7 +39,7 @@ public sealed class FramePainter : IDisposable
         Draw(runtime);
         if (textures.HasStale)
             Draw(runtime);
-        Image image = RenderTarget.ReadWindow(window.Size);
+        var image = RenderTarget.ReadWindow(window.Size);
         Raylib.EndDrawing();
         Export(image, path);
     }
@@ -61,7 +61,7 @@ public sealed class FramePainter : IDisposable
 
     private void Draw(Runtime runtime)
     {
-        DrawList frame = runtime.Get<Graphics>().Frame;
+        var frame = runtime.Get<Graphics>().Frame;
         Raylib.ClearBackground(Surround);
         scene.Draw(frame, window.Picture);
         ui.Draw(runtime.Get<UiSystem>(), frame, runtime.ScreenSize);
@@ -72,7 +72,7 @@ public sealed class FramePainter : IDisposable
         public void Write(RenderTexture picture, string path)
         {
             // Asking for the texture has it drawn along with the next frame, which is never shown.
-            Texture2D drawn = painter.textures.Get(picture);
+            var drawn = painter.textures.Get(picture);
             painter.Draw(Runtime.Current);
             Export(Raylib.LoadImageFromTexture(drawn), path);
         }

@@ -40,7 +40,7 @@ public sealed class GameWindow : IDisposable
             GiveUp("there is no display");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.Multisampling)
             flags |= ConfigFlags.Msaa4xHint;
         if (!options.Hidden)
@@ -49,7 +49,7 @@ public sealed class GameWindow : IDisposable
         if (OperatingSystem.IsMacOS())
             flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags);
-        Vector2 size = options.Size ?? new RuntimeOptions().ScreenSize;
+        var size = options.Size ?? new RuntimeOptions().ScreenSize;
         Raylib.InitWindow((int)size.X, (int)size.Y, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Hidden)
@@ -70,7 +70,7 @@ public sealed class GameWindow : IDisposable
 
     public static Rect PictureIn(Vector2 window)
     {
-        Vector2 size = Vector2.Min(window, new Vector2(window.Y * WidestAspect, window.X / NarrowestAspect));
+        var size = Vector2.Min(window, new Vector2(window.Y * WidestAspect, window.X / NarrowestAspect));
         size = Vector2.Max(Vector2.One, Vector2.Round(size));
         return new Rect(Vector2.Truncate((window - size) / 2), size);
     }
@@ -87,12 +87,12 @@ public sealed class GameWindow : IDisposable
 
     private static void FitMonitor()
     {
-        int monitor = Raylib.GetCurrentMonitor();
+        var monitor = Raylib.GetCurrentMonitor();
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (screen.Y < SmallestHeight)
             return;
-        Vector2 size = new Vector2(UsualAspect, 1) * screen.Y * ShareOfMonitor;
-        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+        var size = new Vector2(UsualAspect, 1) * screen.Y * ShareOfMonitor;
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
@@ -101,7 +101,7 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
             GiveUp("the display cannot be opened");
         if (NoContext.Any(text.StartsWith))

@@ -10,7 +10,7 @@ return command.Parse(args).Invoke();
 int Play(ParseResult line)
 {
 #pragma warning disable RS0030 // The host is where the real date enters the game.
-    DateTime now = DateTime.Now;
+    var now = DateTime.Now;
 #pragma warning restore RS0030
     var defaults = new RuntimeOptions
     {
@@ -18,7 +18,7 @@ int Play(ParseResult line)
         StartTime = now,
         Seed = now.GetHashCode(),
     };
-    RuntimeOptions chosen = options.Read(line, defaults);
+    var chosen = options.Read(line, defaults);
     WarmUp.Begin(chosen);
     using var host = new DesktopHost(
         chosen,

@@ -78,7 +78,7 @@ public abstract partial class ABaseSignal<T>
 
         private static bool AllHold(List<Func<bool>> predicates)
         {
-            for (int i = 0; i < predicates.Count; i++)
+            for (var i = 0; i < predicates.Count; i++)
                 if (!predicates[i]())
                     return false;
             return true;

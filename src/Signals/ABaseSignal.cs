@@ -49,7 +49,7 @@ public abstract partial class ABaseSignal<T> : ISignal
     public ISignalCallback? Off(T handler)
     {
         Callback? first = null;
-        for (int i = _callbacks.Count - 1; i >= 0; i--)
+        for (var i = _callbacks.Count - 1; i >= 0; i--)
         {
             if (!_callbacks[i].handler.Equals(handler))
                 continue;
@@ -61,15 +61,15 @@ public abstract partial class ABaseSignal<T> : ISignal
 
     public void OffAll()
     {
-        for (int i = _callbacks.Count - 1; i >= 0; i--)
+        for (var i = _callbacks.Count - 1; i >= 0; i--)
             RemoveAt(i);
     }
 
     // An insertion sort: the list is nearly always in order already.
     public void Sort()
     {
-        for (int i = 1; i < _callbacks.Count; i++)
-        for (int j = i; j > 0 && _callbacks[j].RunsBefore(_callbacks[j - 1]); j--)
+        for (var i = 1; i < _callbacks.Count; i++)
+        for (var j = i; j > 0 && _callbacks[j].RunsBefore(_callbacks[j - 1]); j--)
             (_callbacks[j], _callbacks[j - 1]) = (_callbacks[j - 1], _callbacks[j]);
     }
 
@@ -87,10 +87,10 @@ public abstract partial class ABaseSignal<T> : ISignal
         if (_callbacks.Count == 0)
             return;
 
-        int pass = ++_pass;
+        var pass = ++_pass;
         _callbacksIterate.Clear();
         _callbacksIterate.AddRange(_callbacks);
-        for (int i = 0; i < _callbacksIterate.Count; i++)
+        for (var i = 0; i < _callbacksIterate.Count; i++)
         {
             _callbacksIterate[i].TakeTurn(step, args);
             if (pass != _pass)
@@ -99,7 +99,7 @@ public abstract partial class ABaseSignal<T> : ISignal
 
         // A long-lived signal must not keep handlers that have left alive through its snapshot.
         _callbacksIterate.Clear();
-        for (int i = _callbacks.Count - 1; i >= 0; i--)
+        for (var i = _callbacks.Count - 1; i >= 0; i--)
             if (_callbacks[i].countdown == 0)
                 RemoveAt(i);
     }

@@ -14,7 +14,7 @@ public sealed class ThemeTests
         game.SetLevelNumber(number);
         game.Start(() =>
         {
-            SceneObject level = TinyLevel.Empty.Build();
+            var level = TinyLevel.Empty.Build();
             if (own != null)
                 level.Add(new LevelTheme { theme = Assets.Load<TCTheme>($"Themes/{own}") });
             return level;
@@ -22,7 +22,7 @@ public sealed class ThemeTests
         game.Reload(game.Level.Restart);
 
         var theme = Assets.Load<GCTheme>($"Themes/{expected}");
-        Landscape landscape = Assert.Single(game.Host.Runtime.Scenes.FindAll<Landscape>());
+        var landscape = Assert.Single(game.Host.Runtime.Scenes.FindAll<Landscape>());
         Assert.Equal(expected, landscape.Name);
         Assert.Same(theme.groundTexture, landscape.Material.Texture);
         Assert.Same(theme.fakeFog, game.Find<FakeFogView>()!.gradient.Gradient);
@@ -34,10 +34,10 @@ public sealed class ThemeTests
     public void NoSceneryRisesIntoTheTracks()
     {
         const float HalfWidthOfTracks = 15;
-        foreach (Land land in Themes.Lands)
-        foreach (Scenery.Piece piece in land.Scenery.Pieces)
+        foreach (var land in Themes.Lands)
+        foreach (var piece in land.Scenery.Pieces)
         {
-            Matrix4x4 placement = (piece.Motion?.Invoke(0) ?? Matrix4x4.Identity) * piece.Placement;
+            var placement = (piece.Motion?.Invoke(0) ?? Matrix4x4.Identity) * piece.Placement;
             Assert.DoesNotContain(
                 piece.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, placement)),
                 point => point.Y > Landscape.Depth - Scenery.Clearance && Math.Abs(point.X) < HalfWidthOfTracks

@@ -16,16 +16,16 @@ public sealed class WindowTests
         Assert.Equal("ready", VirtualDisplay.ReadLine(probe));
 
         var pixels = display.Photograph();
-        Vector2 ball = Centre(color => color is { R: > 0.5f, G: < 0.25f, B: < 0.25f });
+        var ball = Centre(color => color is { R: > 0.5f, G: < 0.25f, B: < 0.25f });
         Assert.InRange(ball.X, Middle.X + 30, Middle.X + 90);
         Assert.True(ball.Y < Middle.Y, "What is above the floor's middle shows above the picture's.");
 
         // The sun is on the left, so the cool shadow lies on the floor to the right of the ball.
-        Vector2 shadow = Centre(color => color is { R: > 0.65f and < 0.85f, B: > 0.88f and < 0.97f });
+        var shadow = Centre(color => color is { R: > 0.65f and < 0.85f, B: > 0.88f and < 0.97f });
         Assert.InRange(shadow.X - ball.X, 10, 80);
         Assert.InRange(shadow.Y - ball.Y, 10, 80);
 
-        Vector2 button = Centre(color => color is { R: < 0.05f, G: < 0.05f, B: > 0.95f });
+        var button = Centre(color => color is { R: < 0.05f, G: < 0.05f, B: > 0.95f });
         Assert.InRange(Vector2.Distance(button - TopLeft, new Vector2(75, 590)), 0, 2);
         Mouse(button, "mousedown 1", "pressed");
         Mouse(button, "mouseup 1", "clicked");

@@ -92,8 +92,8 @@ public sealed class CheatTests : IDisposable
 
     private void TapTitle(string taps)
     {
-        DoubleButtons halves = game.Find<DoubleButtons>()!;
-        foreach (char tap in taps)
+        var halves = game.Find<DoubleButtons>()!;
+        foreach (var tap in taps)
             game.Tap(tap == 'L' ? halves.btnLeft : halves.btnRight);
     }
 }

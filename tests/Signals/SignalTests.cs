@@ -88,7 +88,7 @@ public sealed class SignalTests
     [Fact]
     public void PredicatesSkipOrEndASubscription()
     {
-        bool flag = false;
+        var flag = false;
         signal.Once(A).When(() => flag);
         signal.On(B).OffWhen(() => flag, late: false);
         signal.On(C).OffWhen(() => flag);
@@ -107,7 +107,7 @@ public sealed class SignalTests
         Assert.Equal("", heard);
         nested.Off();
 
-        int depth = 0;
+        var depth = 0;
         signal.On(signal.Dispatch).When(() => depth++ == 0).Priority(1);
         Assert.Throws<InvalidOperationException>(Dispatch);
         Assert.Equal("a", heard);
@@ -118,12 +118,12 @@ public sealed class SignalTests
     public void ADispatchAllocatesNothing()
     {
         var hub = new SignalHub();
-        int sum = 0;
+        var sum = 0;
         hub.Get<Scored>().On((points, _) => sum += points).When(() => true);
         hub.Get<Scored>().Dispatch(1, "warm-up");
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
             hub.Get<Scored>().Dispatch(1, "gem");
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(101, sum);

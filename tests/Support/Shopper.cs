@@ -24,7 +24,7 @@ internal static class Shopper
     {
         var button = store.Card(id).button;
         Pointers.Move(store._scrollRect.RectTransform.WorldRect.Center);
-        for (int notch = 0; notch < 20 && !TestGame.CanTap(button); notch++)
+        for (var notch = 0; notch < 20 && !TestGame.CanTap(button); notch++)
         {
             Pointers.Wheel(-1);
             game.RunFor(1);

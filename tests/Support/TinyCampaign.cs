@@ -31,7 +31,7 @@ internal static class TinyCampaign
     /// <summary>Makes it the campaign of the current runtime, with nothing popping up between its levels.</summary>
     public static GCStoryLevelsCollection Install(TinyLevel? level = null)
     {
-        for (int i = 0; i <= 10; i++)
+        for (var i = 0; i <= 10; i++)
             Runtime.Current.Assets.Add($"T/{i}", (level ?? Level).Build);
         var seasons = DataFile.Parse(Seasons, "seasons").As<List<LevelsGroup>>();
         var campaign = new GCStoryLevelsCollection { groups = seasons[..1], groupsWithBoat = seasons };

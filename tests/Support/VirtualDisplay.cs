@@ -7,7 +7,7 @@ public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
         string? missing = ((string[])["Xvfb", "xdotool", "import"]).FirstOrDefault(tool =>
             !folders.Any(folder => File.Exists(Path.Combine(folder, tool)))
         );
@@ -47,7 +47,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public static (int ExitCode, string Errors) Finish(Process process)
     {
-        string errors = process.StandardError.ReadToEndAsync().WaitAsync(Patience).GetAwaiter().GetResult();
+        var errors = process.StandardError.ReadToEndAsync().WaitAsync(Patience).GetAwaiter().GetResult();
         process.WaitForExit();
         return (process.ExitCode, errors);
     }
@@ -64,7 +64,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The screen's pixels, counted from its top left.</summary>
     public List<(Vector2 At, Color Color)> Photograph()
     {
-        string file = Folder.PathOf("screen.rgb");
+        var file = Folder.PathOf("screen.rgb");
         Assert.Equal(0, Finish(Start("import", $"-window root -depth 8 \"{file}\"")).ExitCode);
         return
         [
@@ -79,7 +79,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        foreach (Process process in started.AsEnumerable().Reverse())
+        foreach (var process in started.AsEnumerable().Reverse())
         {
             process.Kill();
             process.WaitForExit();

@@ -43,7 +43,7 @@ public sealed class DebugToolTests : EngineTest
         ];
         foreach (var (fingers, seconds, alpha) in steps)
         {
-            for (int id = 0; id < fingers; id++)
+            for (var id = 0; id < fingers; id++)
                 Pointers.Press(Vector2.One, id);
             Pointers.Release(fingers);
             Host.RunFor(seconds);
@@ -70,10 +70,10 @@ public sealed class DebugToolTests : EngineTest
     [Fact]
     public void TheHandheldCameraSwaysWithinItsAmplitudeAndSettles()
     {
-        Transform camera = SceneObject.Spawn("Camera").Add<HandheldCamera>().Transform;
+        var camera = SceneObject.Spawn("Camera").Add<HandheldCamera>().Transform;
         Keyboard.Press(Key.W);
         List<float> rolls = [];
-        for (int frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 120; frame++)
         {
             Host.RunFrames();
             rolls.Add(Maths.ShortestTurn(0, camera.LocalEulerAngles.Z));

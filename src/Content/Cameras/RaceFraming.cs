@@ -47,22 +47,21 @@ internal sealed class RaceFraming : CoreView
     protected override void OnLateFrame()
     {
         var (framing, forward) = (cameras.main.Framing, cameras.main.Transform.Forward);
-        float lead = rival.Position.Z - user.Position.Z;
-        float left = MathF.Min(user.Position.X - Margin, LeftLane);
-        float right = rival.Position.X + Margin - Spread * lead * forward.Z;
+        var lead = rival.Position.Z - user.Position.Z;
+        var left = MathF.Min(user.Position.X - Margin, LeftLane);
+        var right = rival.Position.X + Margin - Spread * lead * forward.Z;
 
-        float usualDepth = framing.Distance - Vector3.Dot(usualOffset, forward);
-        float pull = Math.Clamp((right - left) / (2 * Spread) - usualDepth, 0, FarthestPull);
-        float usualMiddle = user.Position.X * framing.SidewaysShare;
-        float reach = Spread * (usualDepth + pull);
-        float shift = MathF.Max(0, MathF.Min(left + reach, right - reach) - usualMiddle);
+        var usualDepth = framing.Distance - Vector3.Dot(usualOffset, forward);
+        var pull = Math.Clamp((right - left) / (2 * Spread) - usualDepth, 0, FarthestPull);
+        var usualMiddle = user.Position.X * framing.SidewaysShare;
+        var reach = Spread * (usualDepth + pull);
+        var shift = MathF.Max(0, MathF.Min(left + reach, right - reach) - usualMiddle);
 
-        Vector3 wanted = (Vector3.UnitX * shift - forward * pull) * Maths.ShareBetween(ShakenOff, CloseBehind, lead);
-        Vector3 offset = Maths.Lerp(framing.Offset, usualOffset + wanted, Response * Time.Delta);
+        var wanted = (Vector3.UnitX * shift - forward * pull) * Maths.ShareBetween(ShakenOff, CloseBehind, lead);
+        var offset = Maths.Lerp(framing.Offset, usualOffset + wanted, Response * Time.Delta);
 
         // A quick swerve must not carry the user out of a picture that is still catching up.
-        float room =
-            Spread * (framing.Distance - Vector3.Dot(offset, forward)) + user.Position.X - Margin - usualMiddle;
+        var room = Spread * (framing.Distance - Vector3.Dot(offset, forward)) + user.Position.X - Margin - usualMiddle;
         framing.Offset = offset with { X = MathF.Min(offset.X, MathF.Max(room, 0)) };
     }
 }

@@ -15,7 +15,7 @@ internal static class CheatTemplates
     // The two halves of the level's title, where no screen has a control. They are in front of the tools too.
     private static DoubleButtons RunArea()
     {
-        Canvas canvas = CanvasAt("Run Area", GuiSurface.SortOrder + 1);
+        var canvas = CanvasAt("Run Area", GuiSurface.SortOrder + 1);
         return canvas.With(new DoubleButtons { _btnLeft = Half(Anchor.TopRight), _btnRight = Half(Anchor.TopLeft) });
 
         UiButton Half(Vector2 pivot) =>
@@ -24,7 +24,7 @@ internal static class CheatTemplates
 
     private static Canvas Backdrop()
     {
-        Canvas canvas = CanvasAt("Cheat Backdrop", GuiSurface.SortOrder - 1);
+        var canvas = CanvasAt("Cheat Backdrop", GuiSurface.SortOrder - 1);
         canvas.Dim(0.35f);
         return canvas;
     }

@@ -9,15 +9,15 @@ internal static class FeverMeter
 
     public static FeverView Build()
     {
-        RectTransform meter = Pieces.FullScreen("Fever");
-        UiImage vignette = meter.Box(UiColors.Orange);
-        Color edge = Color.White.WithAlpha(0.6f);
+        var meter = Pieces.FullScreen("Fever");
+        var vignette = meter.Box(UiColors.Orange);
+        var edge = Color.White.WithAlpha(0.6f);
         vignette.Gradient = new Gradient((0, edge), (0.18f, edge.WithAlpha(0)), (0.82f, edge.WithAlpha(0)), (1, edge));
         vignette.HorizontalGradient = true;
 
-        RectTransform dial = meter.Group("Dial").Sized(DialSize, DialSize).At(Anchor.TopRight, -100, -280);
+        var dial = meter.Group("Dial").Sized(DialSize, DialSize).At(Anchor.TopRight, -100, -280);
         dial.Box(UiColors.Glass, Pieces.Round);
-        UiImage progress = dial.Picture(DialSize - 16, Sprite.Disc);
+        var progress = dial.Picture(DialSize - 16, Sprite.Disc);
         (progress.FillMethod, progress.FillAmount) = (FillMethod.Clockwise, 0);
         return meter
             .With(

@@ -168,8 +168,8 @@ internal static class Particles
     private static Color PaintCloud(Vector2 point)
     {
         var (fromEdge, _) = Patterns.Cells(point, cells: 3);
-        float billow = MathF.Sqrt(MathF.Min(fromEdge * 1.6f, 1));
-        float reach = 2 * Vector2.Distance(point, new(0.5f)) + 0.2f * (1 - billow);
+        var billow = MathF.Sqrt(MathF.Min(fromEdge * 1.6f, 1));
+        var reach = 2 * Vector2.Distance(point, new(0.5f)) + 0.2f * (1 - billow);
         return Color.White.Darker(0.05f * (1 - billow) + 0.08f * reach).WithAlpha(Patterns.Step(1, 0.55f, reach));
     }
 }

@@ -28,7 +28,7 @@ internal sealed class FigureMesh
     public static Mesh Build(Physique physique)
     {
         Mesh[] levels = [.. Details.Select(detail => new FigureMesh(detail).Sew(physique))];
-        for (int i = 1; i < levels.Length; i++)
+        for (var i = 1; i < levels.Length; i++)
             levels[i - 1].Coarser = levels[i];
         return levels[0];
     }
@@ -36,17 +36,17 @@ internal sealed class FigureMesh
     private Mesh Sew(Physique physique)
     {
         Hose(HumanBone.Hips, physique.Trunk, new(TrunkHalfWidth, TrunkHalfDepth), detail.Sides * 3 / 2, 0.85f);
-        foreach (BodySide side in BodySide.Both)
+        foreach (var side in BodySide.Both)
         {
             Hose(side.Arm, physique.Arm, new(ArmRadius), detail.Sides, 1);
             Hose(side.Leg, physique.Leg, new(LegRadius), detail.Sides, 0.9f, toe: 0.045f);
         }
-        foreach (Worn part in physique.Worn.Where(part => !part.Fine || detail != Details[^1]))
+        foreach (var part in physique.Worn.Where(part => !part.Fine || detail != Details[^1]))
             Attach(part);
 
         // It was sewn standing, where the triangles could be turned outwards; the renderer wants each vertex in the
         // space of its station.
-        Mesh standing = surface.ToMesh();
+        var standing = surface.ToMesh();
         Matrix4x4[] inverses = [.. stations.Select(Inverse)];
         Vertex[] vertices = [.. standing.Vertices.Select((vertex, i) => Move(vertex, inverses[skin[i]]))];
         return new Mesh(vertices, standing.Indices)
@@ -62,23 +62,22 @@ internal sealed class FigureMesh
     private void Hose(HumanBone root, Section section, Vector2 radius, int sides, float dome, float toe = 0)
     {
         const int Last = Rig.StationsPerChain - 1;
-        int caps = detail.CapRings;
-        int rings = Last / detail.Stride + 1;
-        int first = skin.Count;
-        for (int row = 0; row < rings + 2 * caps; row++)
+        var caps = detail.CapRings;
+        var rings = Last / detail.Stride + 1;
+        var first = skin.Count;
+        for (var row = 0; row < rings + 2 * caps; row++)
         {
-            int ring = Math.Clamp(row - caps, 0, rings - 1);
-            int station = ring * detail.Stride;
+            var ring = Math.Clamp(row - caps, 0, rings - 1);
+            var station = ring * detail.Stride;
             (float rise, float width) = float.SinCosPi(0.5f * (row - caps - ring) / caps);
-            float jut = station == Last ? toe : 0;
+            var jut = station == Last ? toe : 0;
             // A coarse polygon is drawn a little larger, so that it looks as fat as the circle.
-            Vector2 size =
-                (radius * section.Girths[station] + new Vector2(0, jut)) / MathF.Sqrt(float.CosPi(1f / sides));
-            Color color = section.ColorAt(station);
-            for (int i = 0; i < sides; i++)
+            var size = (radius * section.Girths[station] + new Vector2(0, jut)) / MathF.Sqrt(float.CosPi(1f / sides));
+            var color = section.ColorAt(station);
+            for (var i = 0; i < sides; i++)
             {
                 (Vector2 outline, Vector2 outwards) = section.Outline((i + 0.5f) / sides);
-                Vector2 at = outline * size * width;
+                var at = outline * size * width;
                 var normal = Vector3.Normalize(new(outwards.X * width, rise, outwards.Y * width));
                 var vertex = new Vertex(
                     new(at.X, rise * dome * radius.Y * section.Girths[station], at.Y + jut),
@@ -89,22 +88,22 @@ internal sealed class FigureMesh
                 Add(vertex, Rig.StationOf(root) + station);
             }
         }
-        for (int row = 0; row < rings + 2 * caps - 1; row++)
-        for (int i = 0; i < sides; i++)
+        for (var row = 0; row < rings + 2 * caps - 1; row++)
+        for (var i = 0; i < sides; i++)
         {
-            int here = first + row * sides + i;
-            int next = first + row * sides + (i + 1) % sides;
+            var here = first + row * sides + i;
+            var next = first + row * sides + (i + 1) % sides;
             surface.Quad(here, next, next + sides, here + sides);
         }
     }
 
     private void Attach(Worn part)
     {
-        Mesh mesh = part.Mesh.Within(detail.Error * part.Slack);
-        int first = skin.Count;
-        foreach (Vertex vertex in mesh.Vertices)
+        var mesh = part.Mesh.Within(detail.Error * part.Slack);
+        var first = skin.Count;
+        foreach (var vertex in mesh.Vertices)
             Add(vertex, Rig.StationOf(part.Bone));
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
             surface.Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
     }
 

@@ -30,7 +30,7 @@ internal static class Motions
     /// <summary>Arms thrown about overhead, for any stance.</summary>
     public static Stance Cheering(this Stance stance, float t, int cycles = 1)
     {
-        float swing = Swing(t, cycles);
+        var swing = Swing(t, cycles);
         Vector3 Hand(float side) =>
             stance.Hips + new Vector3(side * 0.44f + 0.17f * swing, 0.8f - 0.09f * side * swing, 0.05f) * stance.Size;
         return stance with
@@ -62,8 +62,8 @@ internal static class Motions
     {
         Vector3 Foot(float side)
         {
-            float lag = side < 0 ? 0.5f : 0;
-            float lift = MathF.Max(Swing(t, lag: lag - 0.36f) + 0.35f, 0);
+            var lag = side < 0 ? 0.5f : 0;
+            var lift = MathF.Max(Swing(t, lag: lag - 0.36f) + 0.35f, 0);
             return new(side * 0.12f, AnkleHeight + 0.24f * lift, 0.34f * Swing(t, lag: lag) - 0.03f);
         }
         Vector3 Hand(float side) => new(side * 0.31f, 0.76f - 0.1f * side * Swing(t), 0.14f - 0.3f * side * Swing(t));
@@ -84,8 +84,8 @@ internal static class Motions
 
     private static Stance Wave(float t)
     {
-        float bounce = MathF.Abs(Swing(t));
-        float hop = MathF.Max(bounce - 0.45f, 0) * 0.24f;
+        var bounce = MathF.Abs(Swing(t));
+        var hop = MathF.Max(bounce - 0.45f, 0) * 0.24f;
         return new Stance
         {
             Hips = new(0.03f * Swing(t), HipHeight - 0.09f + MathF.Min(bounce, 0.45f) * 0.18f + hop, 0),
@@ -96,7 +96,7 @@ internal static class Motions
     // A step to either side, with one arm pointing at the sky and the other at the hip.
     private static Stance Groove(float t)
     {
-        float beat = Math.Clamp(1.6f * Swing(t), -1, 1);
+        var beat = Math.Clamp(1.6f * Swing(t), -1, 1);
         Vector3 Hand(float side) =>
             Vector3.Lerp(new(side * 0.3f, 0.62f, 0.14f), new(side * 0.56f, 1.36f, 0.1f), (1 + side * beat) / 2)
             + new Vector3(side * 0.16f, 0, 0.14f) * (1 - MathF.Abs(beat));
@@ -122,8 +122,8 @@ internal static class Motions
     private static Stance Hop(float t)
     {
         const float TakeOff = 0.3f;
-        float crouch = t < TakeOff ? float.SinPi(t / TakeOff) : 0;
-        float air = Maths.SmoothStep((t - TakeOff * 0.6f) / 0.45f);
+        var crouch = t < TakeOff ? float.SinPi(t / TakeOff) : 0;
+        var air = Maths.SmoothStep((t - TakeOff * 0.6f) / 0.45f);
         return new()
         {
             Hips = new(0, HipHeight - 0.2f * crouch + 0.14f * air, -0.08f * crouch),
@@ -137,7 +137,7 @@ internal static class Motions
     private static Pose Somersault(float t)
     {
         const float TakeOff = 0.22f;
-        float flight = Maths.ShareBetween(TakeOff, 1, t);
+        var flight = Maths.ShareBetween(TakeOff, 1, t);
         var tucked = new Stance
         {
             Hips = new(0, 0.85f, -0.1f),

@@ -23,7 +23,7 @@ internal sealed record Section(params float[] Girths)
     public (Vector2 Point, Vector2 Normal) Outline(float share)
     {
         (float sin, float cos) = float.SinCosPi(2 * share);
-        float power = 1 - 0.55f * Squareness;
+        var power = 1 - 0.55f * Squareness;
         Vector2 Raised(float exponent) =>
             new(
                 MathF.CopySign(MathF.Pow(MathF.Abs(cos), exponent), cos),

@@ -174,7 +174,7 @@ internal static class Physiques
     private static Worn Face(bool smile, float height = 0.03f)
     {
         var face = new MeshBuilder();
-        foreach (BodySide side in BodySide.Both)
+        foreach (var side in BodySide.Both)
         {
             face.Add(Patch(new(side.Sign * 0.085f, height), new(0.058f, 0.072f), layer: 1), Snow);
             face.Add(Patch(new(side.Sign * 0.077f, height - 0.005f), new(0.039f, 0.051f), layer: 2), Ink);
@@ -188,19 +188,19 @@ internal static class Physiques
     /// <summary>An oval painted on the front of the head; <paramref name="top"/> cuts its upper part off.</summary>
     private static Mesh Patch(Vector2 centre, Vector2 radius, int layer, float top = 1, int sides = 12)
     {
-        float distance = HeadRadius + 0.004f * layer;
+        var distance = HeadRadius + 0.004f * layer;
         var surface = new Surface();
         int Corner(Vector2 offset)
         {
-            Vector2 at = centre + offset * radius;
+            var at = centre + offset * radius;
             var position = new Vector3(at, MathF.Sqrt(distance * distance - at.LengthSquared()));
             return surface.Add(new Vertex(position, Vector3.Normalize(position)));
         }
-        int middle = Corner(Vector2.Zero);
-        for (int i = 0; i <= sides; i++)
+        var middle = Corner(Vector2.Zero);
+        for (var i = 0; i <= sides; i++)
         {
             (float sin, float cos) = float.SinCosPi(2f * i / sides);
-            int corner = Corner(new(cos, MathF.Min(sin, top)));
+            var corner = Corner(new(cos, MathF.Min(sin, top)));
             if (i > 0)
                 surface.Triangle(middle, corner - 1, corner);
         }

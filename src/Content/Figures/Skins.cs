@@ -29,7 +29,7 @@ public static class Skins
     public static void Register(AssetCatalog catalog)
     {
         catalog.Add(MaterialAddress, () => NewMaterial(DefaultColor));
-        foreach (Skin skin in All)
+        foreach (var skin in All)
             catalog.Add($"{Folder}/{skin.Name}", () => Config(skin));
     }
 
@@ -38,7 +38,7 @@ public static class Skins
 
     private static CharacterDataConfig Config(Skin skin)
     {
-        Character template = Template(skin);
+        var template = Template(skin);
         var icon = new Sprite(() => Photograph(template));
         return new CharacterDataConfig
         {
@@ -52,7 +52,7 @@ public static class Skins
     private static Character Template(Skin skin)
     {
         var root = new SceneObject(skin.Name);
-        SceneObject model = root.AddChild("Model");
+        var model = root.AddChild("Model");
         model.Add(new Animator { Clips = FigureClips.Current });
         model.Add<CharacterAnimationEventReceiver>();
         model.AddChild("Ragdoll").Add<Ragdoll>().SceneObject.SetActive(false);
@@ -78,7 +78,7 @@ public static class Skins
 
     private static RenderTexture Photograph(Character template)
     {
-        Character model = template.Copy();
+        var model = template.Copy();
         model.SetColor(DefaultColor);
         model.animator.Drive(Motions.Greeting.ToPose());
         model.Transform.LocalEulerAngles = new Vector3(0, PortraitYaw, 0);

@@ -47,12 +47,12 @@ internal sealed record Stance
     public Pose ToPose()
     {
         Pose pose = new() { HeadRotation = Rotations.Euler(HeadNod, HeadTurn, 0) };
-        Quaternion pelvis = Rotations.Euler(Lean * 0.7f, -Twist * 0.3f, -Sway * 0.4f);
-        Quaternion chest = Rotations.Euler(Lean * 1.15f, Twist, -Sway * 1.3f);
+        var pelvis = Rotations.Euler(Lean * 0.7f, -Twist * 0.3f, -Sway * 0.4f);
+        var chest = Rotations.Euler(Lean * 1.15f, Twist, -Sway * 1.3f);
         // The head stays more upright than the trunk, as the eyes seek the horizon.
-        Quaternion neck = Rotations.Euler(Lean * 0.65f, 0, -Sway * 1.5f);
-        Vector3 spine = Hips + pelvis.Rotate(Vector3.UnitY) * TrunkLength / 2 * Size;
-        Vector3 top = spine + chest.Rotate(Vector3.UnitY) * TrunkLength / 2 * Size;
+        var neck = Rotations.Euler(Lean * 0.65f, 0, -Sway * 1.5f);
+        var spine = Hips + pelvis.Rotate(Vector3.UnitY) * TrunkLength / 2 * Size;
+        var top = spine + chest.Rotate(Vector3.UnitY) * TrunkLength / 2 * Size;
         pose[HumanBone.Hips] = Joint(Hips);
         pose[HumanBone.Spine] = Joint(spine);
         pose[HumanBone.Chest] = Joint(top);
@@ -61,8 +61,8 @@ internal sealed record Stance
         foreach ((float sign, HumanBone arm, HumanBone leg) in BodySide.Both)
         {
             var mirror = new Vector3(sign, 1, 1);
-            Vector3 shoulder = top + chest.Rotate(new(sign * ShoulderOffset, 0.02f, 0)) * Size;
-            Vector3 thigh = Hips + pelvis.Rotate(new(sign * ThighOffset, 0, 0)) * Size;
+            var shoulder = top + chest.Rotate(new(sign * ShoulderOffset, 0.02f, 0)) * Size;
+            var thigh = Hips + pelvis.Rotate(new(sign * ThighOffset, 0, 0)) * Size;
             Reach(ref pose, arm, shoulder, sign < 0 ? LeftHand : RightHand, ArmLength, Elbows * mirror);
             Reach(ref pose, leg, thigh, sign < 0 ? LeftFoot : RightFoot, LegLength, Knees * mirror);
         }
@@ -73,9 +73,9 @@ internal sealed record Stance
 
     private void Reach(ref Pose pose, HumanBone root, Vector3 from, Vector3 to, float length, Vector3 bendTowards)
     {
-        Vector3 along = (to - from).Normalized();
-        Vector3 outwards = (bendTowards - along * Vector3.Dot(bendTowards, along)).Normalized();
-        float slack = MathF.Max(length * length * Size * Size - Vector3.DistanceSquared(from, to), 0);
+        var along = (to - from).Normalized();
+        var outwards = (bendTowards - along * Vector3.Dot(bendTowards, along)).Normalized();
+        var slack = MathF.Max(length * length * Size * Size - Vector3.DistanceSquared(from, to), 0);
         pose[root] = Joint(from);
         pose[root + 1] = Joint((from + to) / 2 + outwards * MathF.Sqrt(slack) / 2);
         pose[root + 2] = Joint(to);

@@ -18,14 +18,14 @@ public static class WarmUp
 
     private static void BuildScenes()
     {
-        foreach (string address in Runtime.Current.Assets.AddressesUnder(SceneManager.Folder))
+        foreach (var address in Runtime.Current.Assets.AddressesUnder(SceneManager.Folder))
             Assets.Load<SceneObject>(address).Copy();
     }
 
     private static void DrawSamples()
     {
         Sprite.Disc.Source.Rasterize(SampleSize);
-        foreach (char letter in Letters)
+        foreach (var letter in Letters)
             _ = Font.Default[letter];
     }
 

@@ -19,8 +19,8 @@ internal static class Waters
 
     private static Color PaintGlitter(Vector2 point)
     {
-        Color water = Color.Lerp(Blue, Color.Hex(0x3CC8F8), Patterns.Blotches(point, 2));
-        float crest = Patterns.Step(0.14f, 0.02f, Patterns.Cells(Patterns.Wobble(point, 8, 0.07f), 4).FromEdge);
+        var water = Color.Lerp(Blue, Color.Hex(0x3CC8F8), Patterns.Blotches(point, 2));
+        var crest = Patterns.Step(0.14f, 0.02f, Patterns.Cells(Patterns.Wobble(point, 8, 0.07f), 4).FromEdge);
         return water.Lighter(crest * (0.1f + 0.4f * Patterns.Blotches(point, 4)));
     }
 }

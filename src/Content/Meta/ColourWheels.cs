@@ -41,7 +41,7 @@ internal static class ColourWheels
             .Stretched()
             .With(new RandomCharacterColorRouletteView { _spinsAmount = 2 });
         var wheel = view.Group("Wheel").Sized(SmallWheel, SmallWheel).At(0, 10);
-        for (int i = 0; i < RandomCharacterColorRouletteView.SectorCount; i++)
+        for (var i = 0; i < RandomCharacterColorRouletteView.SectorCount; i++)
             view._sectors.Add(
                 wheel.Icon("Wheel/wedge", SmallWheel * 0.9f).Turned(RandomCharacterColorRouletteView.GetAngle(i))
             );

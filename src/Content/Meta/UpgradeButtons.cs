@@ -7,14 +7,14 @@ internal static class UpgradeButtons
 
     public static void AddTo(RectTransform place)
     {
-        float offset = (place.Size.X + Gap) / 4;
+        var offset = (place.Size.X + Gap) / 4;
         Upgrade(place, "GEM VALUE", "gem", UiColors.Violet).At(-offset, 0).BindInContext(GCStr.GemX);
         Upgrade(place, "MAGNET", "magnet", UiColors.Blue).At(offset, 0).BindInContext(GCStr.GemMagnet);
     }
 
     private static UpgradePropertyView Upgrade(RectTransform place, string caption, string icon, Color color)
     {
-        float width = (place.Size.X - Gap) / 2;
+        var width = (place.Size.X - Gap) / 2;
         var button = place.BlankButton(color, width, place.Size.Y - 12).Named(caption);
         var view = button.With(new UpgradePropertyView { _btn = button });
         button.Label(caption, 31, width - 28).At(Anchor.Top, 0, -27);

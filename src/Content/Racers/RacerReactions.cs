@@ -40,7 +40,7 @@ internal sealed class RacerReactions : CoreView
 
     protected override void OnStep()
     {
-        float now = Racer.rigidbody.UseGravity ? -Racer.rigidbody.Velocity.Y : 0;
+        var now = Racer.rigidbody.UseGravity ? -Racer.rigidbody.Velocity.Y : 0;
         if (fallSpeed - now > HardFall && now > -HardFall && Racer.rigidbody.Velocity.Z > 0 && !Splash.IsPlaying)
         {
             Chassis?.Land();

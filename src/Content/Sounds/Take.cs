@@ -116,7 +116,7 @@ internal sealed class Take
 
         // The first lap only settles the filter, so that the second ends as it begins.
         var filter = new BandFilter(focus);
-        foreach (float value in noise)
+        foreach (var value in noise)
             filter.Next(value, centre);
         for (var i = 0; i < noise.Length; i++)
             samples[i] += gain * Throb(i, throb, depth) * filter.Next(noise[i], centre);
@@ -166,7 +166,7 @@ internal sealed class Take
         const float Share = MathF.Tau * RumbleCutoff / Rate;
         float slow = 0;
         if (loops)
-            foreach (float sample in samples)
+            foreach (var sample in samples)
                 slow += Share * (sample - slow);
         foreach (ref float sample in samples.AsSpan())
         {

@@ -17,9 +17,9 @@ internal sealed class Canyon : Land
 
     protected override Color GroundAt(Vector2 point)
     {
-        Vector2 bent = Patterns.Wobble(point, 4, 0.13f);
-        float ripple = Patterns.Step(0.2f, 0.9f, MathF.Sin(MathF.Tau * (12 * bent.Y + 3 * bent.X)));
-        Color dune = Color.Lerp(Sand, Color.Hex(0xF2B263), Patterns.Blotches(point, 3));
+        var bent = Patterns.Wobble(point, 4, 0.13f);
+        var ripple = Patterns.Step(0.2f, 0.9f, MathF.Sin(MathF.Tau * (12 * bent.Y + 3 * bent.X)));
+        var dune = Color.Lerp(Sand, Color.Hex(0xF2B263), Patterns.Blotches(point, 3));
         return Color.Lerp(dune, Color.Hex(0xFFDA96), 0.55f * ripple * Patterns.Blotches(point, 5));
     }
 
@@ -68,8 +68,8 @@ internal sealed class Canyon : Land
     private static Prop Saguaro()
     {
         const int Sides = 6;
-        Mesh arm = Meshes.Tube([new(0, 0, 0), new(0.75f, 0.05f, 0), new(1, 0.4f, 0), new(1, 1.2f, 0)], 0.27f, Sides);
-        Mesh cactus = new MeshBuilder()
+        var arm = Meshes.Tube([new(0, 0, 0), new(0.75f, 0.05f, 0), new(1, 0.4f, 0), new(1, 1.2f, 0)], 0.27f, Sides);
+        var cactus = new MeshBuilder()
             .Add(Meshes.Capsule(0.42f, 4.2f, Sides), Color.White, at: new(0, 1.7f, 0))
             .Add(arm, Color.White, at: new(0, 1.7f, 0))
             .Add(arm, Color.White, at: new(0, 1.1f, 0), euler: new(0, 180, 0), scale: new(0.9f))
@@ -91,8 +91,8 @@ internal sealed class Canyon : Land
 
     private static Prop Boulders()
     {
-        Mesh rock = Sculpt.Lump(Rust, Chalk, sides: 5);
-        Mesh boulders = new MeshBuilder()
+        var rock = Sculpt.Lump(Rust, Chalk, sides: 5);
+        var boulders = new MeshBuilder()
             .Add(rock, Color.White, at: new(0, 0.3f, 0), scale: new(1, 0.8f, 0.9f))
             .Add(rock, Color.White, at: new(1.1f, 0.15f, -0.5f), scale: new(0.45f))
             .Build();
@@ -101,9 +101,9 @@ internal sealed class Canyon : Land
 
     private static Prop Oasis()
     {
-        Color water = Color.Hex(0x38CFDA);
-        Mesh bush = Sculpt.Lump(Cactus, CactusTip, sides: 6);
-        Mesh oasis = new MeshBuilder()
+        var water = Color.Hex(0x38CFDA);
+        var bush = Sculpt.Lump(Cactus, CactusTip, sides: 6);
+        var oasis = new MeshBuilder()
             .Add(
                 Sculpt.Banded(
                     14,

@@ -33,12 +33,12 @@ public sealed class Clouds : Renderer
 
     public override void Submit(DrawList list)
     {
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             // Steps of an irrational share spread heights and sizes without any pattern showing.
-            float height = Maths.Repeat(i * 0.618f, 1);
-            float size = float.Lerp(26, 46, Maths.Repeat(i * 0.414f, 1));
-            Matrix4x4 placement =
+            var height = Maths.Repeat(i * 0.618f, 1);
+            var size = float.Lerp(26, 46, Maths.Repeat(i * 0.414f, 1));
+            var placement =
                 Matrix4x4.CreateScale(size, size * 0.8f, size)
                 * Matrix4x4.CreateTranslation(0, float.Lerp(8, 58, height), Distance + i)
                 * Matrix4x4.CreateRotationY(MathF.Tau * (i + 0.6f) / Count + Time.Scaled * RadiansPerSecond);
@@ -50,8 +50,8 @@ public sealed class Clouds : Renderer
     private static Color CloudAt(Vector2 point)
     {
         var at = new Vector2(point.X * 2, point.Y);
-        float inside = float.MinValue;
-        foreach (Vector3 puff in Puffs)
+        var inside = float.MinValue;
+        foreach (var puff in Puffs)
             inside = Math.Max(inside, puff.Z - Vector2.Distance(at, new Vector2(puff.X, puff.Y)));
         return Color.White.WithAlpha(Patterns.Step(0, 0.035f, inside) * Patterns.Step(0.94f, 0.55f, at.Y));
     }

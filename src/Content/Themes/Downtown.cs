@@ -31,17 +31,17 @@ internal sealed class Downtown : Land
 
     protected override Color GroundAt(Vector2 point)
     {
-        Vector2 fromCrossing = Vector2.Abs(point - Vector2.Round(point)) * Pitch;
-        float aside = Math.Min(fromCrossing.X, fromCrossing.Y);
-        float along = Math.Max(fromCrossing.X, fromCrossing.Y);
-        bool dash = aside < 0.1f && along > 2 && Maths.Repeat(along + 0.5f, 2) < 1;
+        var fromCrossing = Vector2.Abs(point - Vector2.Round(point)) * Pitch;
+        var aside = Math.Min(fromCrossing.X, fromCrossing.Y);
+        var along = Math.Max(fromCrossing.X, fromCrossing.Y);
+        var dash = aside < 0.1f && along > 2 && Maths.Repeat(along + 0.5f, 2) < 1;
         return dash ? Color.Hex(0xE4E8F0) : Color.Hex(0x7C8BA6);
     }
 
     protected override Scenery LayOut()
     {
         var city = new Scenery(seed: 21, shadowColor: Color.Clear);
-        Prop park = Park();
+        var park = Park();
         Prop[] low =
         [
             park,
@@ -59,12 +59,12 @@ internal sealed class Downtown : Land
             Building(8, Walls[1]),
             low[3],
         ];
-        Prop car = Car();
-        for (float z = Pitch / 2; z < Scenery.Length; z += Pitch)
-        for (int column = -BlocksAcross; column < BlocksAcross; column++)
+        var car = Car();
+        for (var z = Pitch / 2; z < Scenery.Length; z += Pitch)
+        for (var column = -BlocksAcross; column < BlocksAcross; column++)
         {
-            float x = (column + 0.5f) * Pitch;
-            bool underTracks = Math.Abs(x) - Block / 2 < Scenery.Corridor;
+            var x = (column + 0.5f) * Pitch;
+            var underTracks = Math.Abs(x) - Block / 2 < Scenery.Corridor;
             city.Put(city.Pick(underTracks ? low : tall), new Vector2(x, z));
             if (Math.Abs(column) <= 1 && city.Pick(true, false))
                 city.Put(car, new Vector2(column * Pitch + city.Pick(-0.8f, 0.8f), z));
@@ -78,8 +78,8 @@ internal sealed class Downtown : Land
     {
         const float Width = 6;
         const int WindowsAcross = 3;
-        float height = storeys * Storey + 0.6f;
-        MeshBuilder building = Plot()
+        var height = storeys * Storey + 0.6f;
+        var building = Plot()
             .Add(
                 Meshes.Box(Width, height, Width).Fade(wall.Darker(0.12f), wall),
                 Color.White,
@@ -89,13 +89,13 @@ internal sealed class Downtown : Land
             .Add(Meshes.Plane(Width - 0.5f, Width - 0.5f), wall.Darker(0.08f), at: new(0, height + 0.2f, 0))
             .Add(Meshes.Box(1.8f, 0.9f, 1.5f), wall.Lighter(0.45f), at: new(storeys % 2 * 2 - 1, height + 0.6f, 1));
         // Towers are far off: a band of light a storey reads as well as windows, at a third of the triangles.
-        int across = storeys > 3 ? 1 : WindowsAcross;
-        for (int side = 0; side < 4; side++)
-        for (int storey = 0; storey < storeys; storey++)
-        for (int i = 0; i < across; i++)
+        var across = storeys > 3 ? 1 : WindowsAcross;
+        for (var side = 0; side < 4; side++)
+        for (var storey = 0; storey < storeys; storey++)
+        for (var i = 0; i < across; i++)
         {
             var at = new Vector3((i - (across - 1) / 2f) * 1.75f, 1.3f + storey * Storey, -Width / 2 - 0.04f);
-            Color glass = (side + storey * 2 + i * storey + storeys) % 3 == 0 ? Unlit : Lit;
+            var glass = (side + storey * 2 + i * storey + storeys) % 3 == 0 ? Unlit : Lit;
             building.Add(
                 Meshes
                     .Quad(across == 1 ? Width - 1.2f : 1, across == 1 ? 0.75f : 1)
@@ -109,9 +109,9 @@ internal sealed class Downtown : Land
 
     private static Prop Park()
     {
-        Color water = Color.Hex(0x7FDDF7);
-        Mesh crown = Sculpt.Lump(Color.Hex(0x35A877), Color.Hex(0x92E088), sides: 6);
-        MeshBuilder park = Plot()
+        var water = Color.Hex(0x7FDDF7);
+        var crown = Sculpt.Lump(Color.Hex(0x35A877), Color.Hex(0x92E088), sides: 6);
+        var park = Plot()
             .Add(Meshes.Plane(Block - 1, Block - 1), Color.Hex(0x86D483), at: new(0, 0.23f, 0))
             .Add(
                 Sculpt.Banded(
@@ -125,7 +125,7 @@ internal sealed class Downtown : Land
                 ),
                 Color.White
             );
-        foreach (float z in (float[])[-2.6f, 2.6f])
+        foreach (var z in (float[])[-2.6f, 2.6f])
             park.AddPair(Sculpt.Post(0.22f, 1.4f, 0.16f, sides: 4), Color.Hex(0x9A6A58), at: new(2.6f, 0, z))
                 .AddPair(crown, Color.White, at: new(2.6f, 2.1f, z), scale: new(1.1f));
         return new Prop(park.Build(), Block / 2) { Turn = 0 };

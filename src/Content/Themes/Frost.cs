@@ -18,7 +18,7 @@ internal sealed class Frost : Land
     protected override Color GroundAt(Vector2 point)
     {
         (float fromEdge, float floe) = Patterns.Cells(point, 6);
-        Color ice = Color.Lerp(Ice, Color.Hex(0xA3D6FA), 0.65f * floe + 0.35f * Patterns.Blotches(point, 4));
+        var ice = Color.Lerp(Ice, Color.Hex(0xA3D6FA), 0.65f * floe + 0.35f * Patterns.Blotches(point, 4));
         return Color.Lerp(ice, Snow, 0.5f * (1 - Patterns.Step(0.01f, 0.06f, fromEdge)));
     }
 
@@ -48,7 +48,7 @@ internal sealed class Frost : Land
 
     private static Prop Peak()
     {
-        Mesh peak = Sculpt.Banded(
+        var peak = Sculpt.Banded(
             7,
             0.14f,
             (13, 0, Drift),
@@ -78,11 +78,11 @@ internal sealed class Frost : Land
 
     private static Prop Cabin()
     {
-        Mesh house = Sculpt
+        var house = Sculpt
             .House(Timber, Snow, door: Color.Hex(0xE5564E), window: Color.Hex(0xFFE27A))
             .Add(Meshes.Box(0.6f, 1.4f, 0.6f), Stone, at: new(0.9f, 3.5f, 1))
             .Build();
-        Mesh cabin = Bank(4.6f)
+        var cabin = Bank(4.6f)
             .Add(house, Color.White, at: new(-0.5f, 0.5f, 0))
             .Add(Fir(), Color.White, at: new(2.7f, 0.4f, 1), scale: new(0.8f))
             .Build();
@@ -91,7 +91,7 @@ internal sealed class Frost : Land
 
     private static Prop Igloo()
     {
-        Mesh dome = Sculpt.Banded(
+        var dome = Sculpt.Banded(
             10,
             0,
             (1.8f, 0, Drift),
@@ -100,7 +100,7 @@ internal sealed class Frost : Land
             (0.7f, 1.68f, Snow),
             (0, 1.8f, Snow)
         );
-        Mesh igloo = Bank(3)
+        var igloo = Bank(3)
             .Add(dome, Color.White, at: new(0, 0.5f, 0.2f))
             .Add(Sculpt.Post(0.85f, 1.2f, 0.85f, sides: 8), Snow, at: new(0, 0.7f, -0.9f), euler: new(-90, 0, 0))
             .Add(Sculpt.Post(0.55f, 1.24f, 0.55f, sides: 8), Coal, at: new(0, 0.7f, -0.9f), euler: new(-90, 0, 0))
@@ -110,11 +110,11 @@ internal sealed class Frost : Land
 
     private static Prop Crystals()
     {
-        Mesh shard = Meshes
+        var shard = Meshes
             .Lathe([new(0.35f, 0), new(0.55f, 2.1f), new(0, 3)], sides: 5)
             .Faceted()
             .Fade(Color.Hex(0x5FC8F5), Color.Hex(0xE6FCFF));
-        Mesh crystals = new MeshBuilder()
+        var crystals = new MeshBuilder()
             .Add(shard, Color.White, euler: new(4, 0, 6))
             .Add(shard, Color.White, at: new(0.4f, -0.1f, 0), euler: new(0, 20, -30), scale: new(0.68f))
             .Add(shard, Color.White, at: new(-0.3f, -0.1f, -0.3f), euler: new(-24, 0, 28), scale: new(0.52f))
@@ -124,8 +124,8 @@ internal sealed class Frost : Land
 
     private static Prop Snowman()
     {
-        Mesh ball = Meshes.Sphere(1, sides: 12).Fade(Drift, Color.White);
-        Mesh snowman = new MeshBuilder()
+        var ball = Meshes.Sphere(1, sides: 12).Fade(Drift, Color.White);
+        var snowman = new MeshBuilder()
             .Add(ball, Color.White, at: new(0, 0.7f, 0), scale: new(0.9f))
             .Add(ball, Color.White, at: new(0, 1.9f, 0), scale: new(0.6f))
             .Add(Sculpt.Post(0.62f, 0.22f, 0.55f, sides: 8), Color.Hex(0xE5564E), at: new(0, 1.4f, 0))

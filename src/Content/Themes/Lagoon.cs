@@ -18,8 +18,8 @@ internal sealed class Lagoon : Land
 
     protected override Color GroundAt(Vector2 point)
     {
-        Color water = Color.Lerp(Sea, Color.Hex(0x36D0E2), Patterns.Blotches(point, 3));
-        float ripple = 1 - Patterns.Step(0.02f, 0.13f, Patterns.Cells(Patterns.Wobble(point, 12, 0.05f), 8).FromEdge);
+        var water = Color.Lerp(Sea, Color.Hex(0x36D0E2), Patterns.Blotches(point, 3));
+        var ripple = 1 - Patterns.Step(0.02f, 0.13f, Patterns.Cells(Patterns.Wobble(point, 12, 0.05f), 8).FromEdge);
         return Color.Lerp(water, Foam, ripple * (0.04f + 0.26f * Patterns.Blotches(point, 5)));
     }
 
@@ -52,7 +52,7 @@ internal sealed class Lagoon : Land
     {
         const int Fronds = 7;
         var crown = new Vector3(0.75f, 4.1f, 0);
-        Mesh frond = Sculpt
+        var frond = Sculpt
             .Banded(4, 0, (0, 0, Leaf), (0.5f, 1, Leaf), (0, 2.3f, Leaf))
             .Fade(Leaf, LeafTip)
             // Laid on its side, flattened and bent down.
@@ -75,7 +75,7 @@ internal sealed class Lagoon : Land
                 at: new(0.58f, 2.05f, 0),
                 euler: new(0, 0, -5)
             );
-        for (int i = 0; i < Fronds; i++)
+        for (var i = 0; i < Fronds; i++)
             palm.Add(frond, Color.White, crown, euler: new(i % 2 * -14, 360f * i / Fronds, 0));
         return palm.Build();
     }
@@ -149,12 +149,12 @@ internal sealed class Lagoon : Land
 
     private static Prop SailingBoat()
     {
-        Mesh hull = Meshes.Extrude(
+        var hull = Meshes.Extrude(
             [new(-0.6f, -1.5f), new(0.6f, -1.5f), new(0.75f, 0.3f), new(0, 2), new(-0.75f, 0.3f)],
             0.7f
         );
-        Mesh sail = Meshes.Extrude([new(0, 0), new(1.7f, 0), new(0, 3.2f)], 0.06f);
-        Mesh boat = new MeshBuilder()
+        var sail = Meshes.Extrude([new(0, 0), new(1.7f, 0), new(0, 3.2f)], 0.06f);
+        var boat = new MeshBuilder()
             .Add(hull, Foam, at: new(0, 0.2f, 0), euler: new(90, 0, 0))
             .Add(hull, Wood, at: new(0, 0.25f, 0), euler: new(90, 0, 0), scale: new(0.75f, 0.82f, 1))
             .Add(sail, Foam, at: new(0, 0.95f, 0.2f), euler: new(0, 70, 0))
@@ -165,8 +165,8 @@ internal sealed class Lagoon : Land
 
     private static Prop Rocks()
     {
-        Mesh rock = Sculpt.Lump(Color.Hex(0x8C9DBA), Color.Hex(0xD3DCEA), sides: 5);
-        Mesh rocks = new MeshBuilder()
+        var rock = Sculpt.Lump(Color.Hex(0x8C9DBA), Color.Hex(0xD3DCEA), sides: 5);
+        var rocks = new MeshBuilder()
             .Add(Sculpt.Banded(9, 0.1f, (1.9f, 0.04f, Shallows), (1.3f, 0.05f, Foam), (0, 0.06f, Foam)), Color.White)
             .Add(rock, Color.White, at: new(-0.2f, 0.2f, 0.1f), scale: new(0.9f, 1.1f, 0.9f))
             .Add(rock, Color.White, at: new(0.7f, 0.1f, -0.4f), scale: new(0.5f))

@@ -30,19 +30,19 @@ public sealed class Landscape : Renderer
 
     public override void Submit(DrawList list)
     {
-        Vector3 eye = list.View.Position;
-        Vector3 forward = list.View.Forward;
-        float ground = Transform.Position.Y - Depth;
-        float time = Time.Scaled;
+        var eye = list.View.Position;
+        var forward = list.View.Forward;
+        var ground = Transform.Position.Y - Depth;
+        var time = Time.Scaled;
 
-        Vector2 tile = new Vector2(GroundSize) / Material.TextureScale;
-        Vector2 slide = Current * time;
-        Vector2 middle = Vector2.Round((new Vector2(eye.X, eye.Z) - slide) / tile) * tile + slide;
+        var tile = new Vector2(GroundSize) / Material.TextureScale;
+        var slide = Current * time;
+        var middle = Vector2.Round((new Vector2(eye.X, eye.Z) - slide) / tile) * tile + slide;
         list.Add(Ground, Material, Matrix4x4.CreateTranslation(middle.X, ground, middle.Y), Tint);
 
-        float sight = list.Atmosphere.FogEnd + LargestProp;
+        var sight = list.Atmosphere.FogEnd + LargestProp;
         for (
-            float start = MathF.Floor((eye.Z - sight) / Scenery.Length) * Scenery.Length;
+            var start = MathF.Floor((eye.Z - sight) / Scenery.Length) * Scenery.Length;
             start < eye.Z + sight;
             start += Scenery.Length
         )
@@ -50,10 +50,10 @@ public sealed class Landscape : Renderer
             var offset = new Vector3(0, ground, start);
             foreach (ref readonly Scenery.Piece piece in Scenery.Pieces)
             {
-                float ahead = Vector3.Dot(piece.Placement.Translation + offset - eye, forward);
+                var ahead = Vector3.Dot(piece.Placement.Translation + offset - eye, forward);
                 if (ahead < -LargestProp || ahead > sight)
                     continue;
-                Matrix4x4 placement =
+                var placement =
                     piece.Motion == null ? piece.Placement : piece.Motion(time + piece.Phase) * piece.Placement;
                 placement.Translation += offset;
                 list.Add(piece.Mesh, piece.Material, placement, piece.Color);

@@ -17,7 +17,7 @@ internal sealed class Meadow : Land
 
     protected override Color GroundAt(Vector2 point)
     {
-        float patch = Patterns.Step(0.47f, 0.53f, Patterns.Blotches(Patterns.Wobble(point, 9, 0.06f), 7));
+        var patch = Patterns.Step(0.47f, 0.53f, Patterns.Blotches(Patterns.Wobble(point, 9, 0.06f), 7));
         return Color.Lerp(Grass, Color.Hex(0x9BE065), 0.6f * patch + 0.4f * Patterns.Blotches(point, 4));
     }
 
@@ -56,8 +56,8 @@ internal sealed class Meadow : Land
 
     private static Prop Tree(Color below, Color above)
     {
-        Mesh crown = Sculpt.Lump(below, above);
-        Mesh tree = new MeshBuilder()
+        var crown = Sculpt.Lump(below, above);
+        var tree = new MeshBuilder()
             .Add(Sculpt.Post(0.36f, 2, 0.24f, sides: 5), Bark)
             .Add(crown, Color.White, at: new(0, 3.1f, 0), scale: new(1.65f, 1.7f, 1.65f))
             .Add(crown, Color.White, at: new(1.05f, 2.3f, -0.5f), euler: new(0, 40, 0))
@@ -69,7 +69,7 @@ internal sealed class Meadow : Land
     {
         const int Rows = 6;
         var field = new MeshBuilder().Add(Meshes.Box(7, 0.24f, 9), soil);
-        for (int row = 0; row < Rows; row++)
+        for (var row = 0; row < Rows; row++)
             field.Add(Sculpt.Gable(0.85f, 0.5f, 8.4f), crop, at: new((row - (Rows - 1) / 2f) * 1.1f, 0.12f, 0));
         return new Prop(field.Build(), 5.2f) { Turn = 25 };
     }
@@ -100,8 +100,8 @@ internal sealed class Meadow : Land
 
     private static Prop Pond()
     {
-        Color water = Color.Hex(0x55CDF2);
-        Mesh pond = Sculpt.Banded(
+        var water = Color.Hex(0x55CDF2);
+        var pond = Sculpt.Banded(
             14,
             0.14f,
             (3.7f, 0.04f, Color.Hex(0xF3E7AE)),
@@ -114,7 +114,7 @@ internal sealed class Meadow : Land
 
     private static Prop Sheep()
     {
-        Mesh sheep = new MeshBuilder()
+        var sheep = new MeshBuilder()
             .Add(
                 Sculpt.Lump(Color.Hex(0xE3E6F2), Color.White, sides: 6),
                 Color.White,
@@ -132,13 +132,13 @@ internal sealed class Meadow : Land
         const int Sails = 4;
         var hub = new Vector3(0, 8.2f, -1.9f);
         var sails = new MeshBuilder();
-        for (int i = 0; i < Sails; i++)
+        for (var i = 0; i < Sails; i++)
         {
-            Matrix4x4 turn = Matrix4x4.CreateRotationZ(MathF.Tau * i / Sails);
+            var turn = Matrix4x4.CreateRotationZ(MathF.Tau * i / Sails);
             sails.Add(Meshes.Box(0.2f, 4.4f, 0.2f), Bark, Matrix4x4.CreateTranslation(0, 2.2f, 0) * turn);
             sails.Add(Meshes.Box(1.1f, 3.3f, 0.08f), Color.White, Matrix4x4.CreateTranslation(0.6f, 2.7f, 0) * turn);
         }
-        Mesh tower = Sculpt.Banded(
+        var tower = Sculpt.Banded(
             8,
             0,
             (2.1f, 0, Slate.Lighter(0.4f)),

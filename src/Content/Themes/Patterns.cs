@@ -21,11 +21,11 @@ internal static class Patterns
     {
         point *= cells;
         (float nearest, float second, float cell) = (float.MaxValue, float.MaxValue, 0);
-        for (int i = 0; i < 9; i++)
+        for (var i = 0; i < 9; i++)
         {
             (int x, int y) = ((int)MathF.Floor(point.X) + i % 3 - 1, (int)MathF.Floor(point.Y) + i / 3 - 1);
-            Vector2 seed = Hash(x, y, cells);
-            float distance = Vector2.Distance(point, new Vector2(x, y) + seed * 0.7f + new Vector2(0.15f));
+            var seed = Hash(x, y, cells);
+            var distance = Vector2.Distance(point, new Vector2(x, y) + seed * 0.7f + new Vector2(0.15f));
             second = Math.Min(second, Math.Max(nearest, distance));
             if (distance < nearest)
                 (nearest, cell) = (distance, Maths.Repeat(seed.X * 97, 1));
@@ -43,7 +43,7 @@ internal static class Patterns
 
     private static Vector2 Hash(int x, int y, int period)
     {
-        uint bits = (uint)((x + period) % period * 374761393 + (y + period) % period * 668265263 + period);
+        var bits = (uint)((x + period) % period * 374761393 + (y + period) % period * 668265263 + period);
         bits = (bits ^ bits >> 13) * 1274126177;
         bits ^= bits >> 16;
         return new Vector2(bits & 0xFFFF, bits >> 16) / ushort.MaxValue;

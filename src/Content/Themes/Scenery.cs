@@ -67,14 +67,14 @@ internal sealed class Scenery(int seed, Color shadowColor)
     /// <summary>Strews copies on both sides of the road where there is room, thickest near it. Strew big props first.</summary>
     public Scenery Strew(Prop prop, int count, float from, float to, float smallest = 0.8f, float largest = 1.2f)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            for (int attempt = 0; attempt < Attempts; attempt++)
+            for (var attempt = 0; attempt < Attempts; attempt++)
             {
                 float side = i % 2 * 2 - 1;
-                float across = float.Lerp(from, to, MathF.Pow(random.NextSingle(), 1.6f));
+                var across = float.Lerp(from, to, MathF.Pow(random.NextSingle(), 1.6f));
                 // A lane of its own along the road for each copy spreads them evenly.
-                float along = (i + Between(-1, 1)) / count * Length;
+                var along = (i + Between(-1, 1)) / count * Length;
                 if (TryPut(prop, new Vector2(side * across, along), Between(smallest, largest)))
                     break;
             }
@@ -85,8 +85,8 @@ internal sealed class Scenery(int seed, Color shadowColor)
     /// <summary>Puts one copy at an exact place, unless it is in the way.</summary>
     public bool TryPut(Prop prop, Vector2 at, float scale = 1)
     {
-        float radius = prop.Footprint * scale;
-        bool tall = prop.Mesh.Bounds.Max.Y * scale > Landscape.Depth - Clearance;
+        var radius = prop.Footprint * scale;
+        var tall = prop.Mesh.Bounds.Max.Y * scale > Landscape.Depth - Clearance;
         if (
             tall && Math.Abs(at.X) - radius < Corridor
             || taken.Exists(other => Gap(other.At, at) < other.Radius + radius)
@@ -101,18 +101,18 @@ internal sealed class Scenery(int seed, Color shadowColor)
     public void Put(Prop prop, Vector2 at, float scale = 1)
     {
         var spot = new Vector3(at.X, 0, at.Y);
-        Matrix4x4 placement =
+        var placement =
             Matrix4x4.CreateScale(scale)
             * Matrix4x4.CreateRotationY(float.DegreesToRadians(Between(-prop.Turn, prop.Turn)))
             * Matrix4x4.CreateTranslation(spot);
-        float phase = Between(0, 60);
+        var phase = Between(0, 60);
         for (Prop? part = prop; part != null; part = part.Part)
             pieces.Add(new Piece(part.Mesh, part.Material, placement, Pick(part.Tints), part.Motion, phase));
         if (prop.Shadow == 0)
             return;
-        float reach = prop.Shadow * scale;
-        Vector3 lean = -(Atmosphere.TowardsSun with { Y = 0 }) * reach + Vector3.UnitY * ShadowLift;
-        Matrix4x4 under = Matrix4x4.CreateScale(1.3f * reach, 1, reach) * Matrix4x4.CreateTranslation(spot + lean);
+        var reach = prop.Shadow * scale;
+        var lean = -(Atmosphere.TowardsSun with { Y = 0 }) * reach + Vector3.UnitY * ShadowLift;
+        var under = Matrix4x4.CreateScale(1.3f * reach, 1, reach) * Matrix4x4.CreateTranslation(spot + lean);
         pieces.Add(new Piece(SoftDisc, Stain, under, shadowColor, null, 0));
     }
 

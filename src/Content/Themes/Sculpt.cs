@@ -25,7 +25,7 @@ internal static class Sculpt
         var builder = new MeshBuilder();
         foreach (var (low, high) in rings.Zip(rings.Skip(1)))
         {
-            Mesh band = Meshes.Lathe([new(low.Radius, low.Height), new(high.Radius, high.Height)], sides);
+            var band = Meshes.Lathe([new(low.Radius, low.Height), new(high.Radius, high.Height)], sides);
             builder.Add(band.Roughen(roughness).Faceted(), low.Color);
         }
         return builder.Build();
@@ -43,7 +43,7 @@ internal static class Sculpt
     public static Mesh Fir(Color trunk, Color needles, Color tips)
     {
         var fir = new MeshBuilder().Add(Post(0.3f, 1.2f, 0.25f, sides: 4), trunk);
-        for (int tier = 0; tier < 3; tier++)
+        for (var tier = 0; tier < 3; tier++)
             fir.Add(
                 Post(1.65f - 0.42f * tier, 2.3f - 0.25f * tier, 0, sides: 7).Fade(needles, tips),
                 Color.White,
@@ -68,8 +68,8 @@ internal static class Sculpt
     public static Prop Balloon(Color stripe)
     {
         const float Altitude = 13;
-        Color cream = Color.Hex(0xFFF6E4);
-        Mesh envelope = Banded(
+        var cream = Color.Hex(0xFFF6E4);
+        var envelope = Banded(
             sides: 10,
             roughness: 0,
             (0.5f, 1.5f, stripe),
@@ -79,7 +79,7 @@ internal static class Sculpt
             (1.35f, 6.1f, stripe),
             (0, 6.5f, stripe)
         );
-        Mesh balloon = new MeshBuilder()
+        var balloon = new MeshBuilder()
             .Add(envelope, Color.White, at: new(0, Altitude, 0))
             .Add(Post(0.4f, 0.7f, 0.55f), Color.Hex(0xB9793F), at: new(0, Altitude, 0))
             .AddPair(Meshes.Box(0.07f, 1, 0.07f), cream, at: new(0.45f, Altitude + 1.1f, 0))
@@ -104,9 +104,9 @@ internal static class Sculpt
     private static Mesh Roughen(this Mesh mesh, float amount) =>
         mesh.Select(vertex =>
         {
-            Vector3 p = vertex.Position;
-            float around = MathF.Atan2(p.Z, p.X);
-            float swell = 1 + amount * (MathF.Sin(3 * around + 1) * 0.6f + MathF.Sin(5 * around + p.Y * 2.3f) * 0.6f);
+            var p = vertex.Position;
+            var around = MathF.Atan2(p.Z, p.X);
+            var swell = 1 + amount * (MathF.Sin(3 * around + 1) * 0.6f + MathF.Sin(5 * around + p.Y * 2.3f) * 0.6f);
             return vertex with { Position = new Vector3(p.X * swell, p.Y, p.Z * swell) };
         });
 }

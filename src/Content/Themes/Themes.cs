@@ -15,9 +15,9 @@ internal static class Themes
     public static void Register(AssetCatalog catalog)
     {
         catalog.Add(GroundMaterial, () => new Material { Backdrop = true });
-        foreach (Land land in Lands)
+        foreach (var land in Lands)
         {
-            string environment = $"Environments/{land.Name}";
+            var environment = $"Environments/{land.Name}";
             catalog.Add(environment, () => Environment(land));
             catalog.Add($"Themes/{land.Name}", () => Theme(land, environment));
         }
@@ -28,7 +28,7 @@ internal static class Themes
     {
         var canvas = RectTransform.Create("Fake fog");
         scene.AddChild(canvas.SceneObject).Add(new Canvas { SortOrder = -1 });
-        RectTransform band = canvas.AddRect("Haze");
+        var band = canvas.AddRect("Haze");
         (band.AnchorMin, band.AnchorMax, band.ExtraSize) = (new(0, HazeBottom), Vector2.One, Vector2.Zero);
         band.SceneObject.Add<CanvasGroup>();
         var image = band.SceneObject.Add(new UiImage { Gradient = new Gradient(Color.Clear, Color.Clear) });

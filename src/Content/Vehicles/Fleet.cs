@@ -40,10 +40,10 @@ public static class Fleet
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (Tier tier in Tiers)
+        foreach (var tier in Tiers)
         {
             catalog.Add($"{TierFolder}/{tier.Kinds[0].Id}", () => Mode(tier));
-            foreach (Kind kind in tier.Kinds)
+            foreach (var kind in tier.Kinds)
                 catalog.Add(kind.Address, () => Template(tier, kind).SceneObject);
         }
     }
@@ -65,10 +65,10 @@ public static class Fleet
     /// <summary>A copy of a vehicle, in no scene, whose first seats hold figures: for pictures.</summary>
     public static VehicleDummy Crewed(VehicleDummy template, Character figure, int riders)
     {
-        VehicleDummy vehicle = template.Copy();
-        foreach (VehicleDummySpot spot in vehicle.spots.Take(riders))
+        var vehicle = template.Copy();
+        foreach (var spot in vehicle.spots.Take(riders))
         {
-            Character rider = figure.Instantiate(spot.Transform);
+            var rider = figure.Instantiate(spot.Transform);
             rider.captureCompleted = true;
             rider.animator.SetTrigger(spot.animationTrigger);
             rider.SetColor(spot.changeColor ? spot.color : Skins.DefaultColor);
@@ -101,7 +101,7 @@ public static class Fleet
 
     private static RenderTexture Photograph(VehicleDummy template)
     {
-        VehicleDummy model = Crewed(template, Skins.Plain, template.spots.Count);
+        var model = Crewed(template, Skins.Plain, template.spots.Count);
         (float yaw, float pitch) = BestView(template);
         model.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         return Portrait.Of(model.SceneObject, IconSize, yaw: 0, pitch);
@@ -109,7 +109,7 @@ public static class Fleet
 
     private static VehicleDummy Template(Tier tier, Kind kind)
     {
-        VehicleDummy dummy = Assembly.Build(kind.Blueprint());
+        var dummy = Assembly.Build(kind.Blueprint());
         dummy.required = tier.Required;
         dummy.addVelocity1 = tier.Speed;
         dummy.addVelocity2 = tier.Speed * KeenerSpeed;

@@ -35,7 +35,7 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> load) : IDisposabl
 
     public void Dispose()
     {
-        foreach (TKey key in entries.Keys)
+        foreach (var key in entries.Keys)
             Forget(key);
     }
 

@@ -22,8 +22,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Version = mesh.Version;
         indexCount = mesh.Indices.Length;
         // Raylib draws with 16-bit indices, so a bigger mesh goes without.
-        bool indexed = mesh.Vertices.Length <= ushort.MaxValue;
-        Vertex[] vertices = indexed ? mesh.Vertices : Array.ConvertAll(mesh.Indices, index => mesh.Vertices[index]);
+        var indexed = mesh.Vertices.Length <= ushort.MaxValue;
+        var vertices = indexed ? mesh.Vertices : Array.ConvertAll(mesh.Indices, index => mesh.Vertices[index]);
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* first = vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(Vertex), false);

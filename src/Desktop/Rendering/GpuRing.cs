@@ -18,7 +18,7 @@ internal sealed unsafe class GpuRing<T>(int capacity, bool indices = false) : ID
     {
         if (next + data.Length > capacity)
             next = 0;
-        int offset = next * sizeof(T);
+        var offset = next * sizeof(T);
         fixed (T* first = data)
         {
             if (indices)

@@ -16,7 +16,7 @@ internal sealed class GpuTextures : IDisposable
     {
         if (texture is not RenderTexture drawn)
             return uploads.Get(texture).Texture;
-        Drawing drawing = drawings.Get(drawn);
+        var drawing = drawings.Get(drawn);
         if (drawing.Version != drawn.Content.Version)
             stale.Add(drawn);
         return drawing.Target.Texture;
@@ -28,8 +28,8 @@ internal sealed class GpuTextures : IDisposable
         drawings.NextFrame();
         while (stale.Count > 0)
         {
-            RenderTexture texture = stale.First();
-            Drawing drawing = drawings.Get(texture);
+            var texture = stale.First();
+            var drawing = drawings.Get(texture);
             drawing.Version = texture.Content.Version;
             stale.Remove(texture);
             draw(texture.Content, drawing.Target);

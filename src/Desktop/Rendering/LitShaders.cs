@@ -21,7 +21,7 @@ internal sealed class LitShaders(GpuTextures textures) : IDisposable
     public void Prepare(BatchStyle style)
     {
         uint? baseMap = style.Texture == null ? null : textures.Get(style.Texture).Id;
-        ShaderProgram shader = Variant(baseMap != null, style.Shading);
+        var shader = Variant(baseMap != null, style.Shading);
         shader.Use();
         if (upToDate.Add(shader))
             SetScene(shader);
@@ -34,7 +34,7 @@ internal sealed class LitShaders(GpuTextures textures) : IDisposable
 
     public void Dispose()
     {
-        foreach (ShaderProgram shader in variants.Values)
+        foreach (var shader in variants.Values)
             shader.Dispose();
     }
 
@@ -42,13 +42,13 @@ internal sealed class LitShaders(GpuTextures textures) : IDisposable
     {
         if (variants.TryGetValue((textured, shading), out ShaderProgram? known))
             return known;
-        string defines = (textured ? "#define TEXTURED\n" : "") + $"#define {shading.ToString().ToUpperInvariant()}\n";
+        var defines = (textured ? "#define TEXTURED\n" : "") + $"#define {shading.ToString().ToUpperInvariant()}\n";
         return variants[(textured, shading)] = new ShaderProgram("lit.vert", "lit.frag", defines);
     }
 
     private void SetScene(ShaderProgram shader)
     {
-        Atmosphere air = list.Atmosphere;
+        var air = list.Atmosphere;
         shader.Set("viewProjection", list.View.ViewProjection);
         shader.Set("eye", list.View.Position);
         shader.Set("toShadowMap", list.ShadowArea.ToMap);

@@ -50,32 +50,30 @@ internal sealed unsafe class MeshStream : IDisposable
 
     public void Add(in DrawItem item, ReadOnlySpan<Matrix4x4> allBones)
     {
-        bool skinned = item.BoneCount > 0;
-        ReadOnlySpan<Matrix4x4> bones = skinned
-            ? allBones.Slice(item.FirstBone, item.BoneCount)
-            : new(in item.Placement);
+        var skinned = item.BoneCount > 0;
+        var bones = skinned ? allBones.Slice(item.FirstBone, item.BoneCount) : new(in item.Placement);
         if (forNormals.Length < bones.Length)
             forNormals = new Matrix4x4[bones.Length];
-        for (int i = 0; i < bones.Length; i++)
+        for (var i = 0; i < bones.Length; i++)
             forNormals[i] = bones[i].ForNormals();
 
         ReadOnlySpan<Vertex> source = item.Mesh.Vertices;
         int[]? skin = skinned ? item.Mesh.Skin : null;
-        Span<WorldVertex> target = vertices.AsSpan(vertexCount, source.Length);
-        Vector4 tint = item.Color.ToVector4();
-        Vector4 finish = Instance.Pack(item.Finish);
-        for (int i = 0; i < source.Length; i++)
+        var target = vertices.AsSpan(vertexCount, source.Length);
+        var tint = item.Color.ToVector4();
+        var finish = Instance.Pack(item.Finish);
+        for (var i = 0; i < source.Length; i++)
         {
             ref readonly Vertex vertex = ref source[i];
-            int bone = skin == null ? 0 : skin[i];
-            Vector3 position = Vector3.Transform(vertex.Position, bones[bone]);
-            Vector3 normal = Vector3.TransformNormal(vertex.Normal, forNormals[bone]);
-            Vector4 color = vertex.Color.ToVector4();
+            var bone = skin == null ? 0 : skin[i];
+            var position = Vector3.Transform(vertex.Position, bones[bone]);
+            var normal = Vector3.TransformNormal(vertex.Normal, forNormals[bone]);
+            var color = vertex.Color.ToVector4();
             color = skinned && color.W == 0 ? color with { W = tint.W } : color * tint;
             target[i] = new WorldVertex(position, normal, color, finish);
         }
 
-        foreach (int index in item.Mesh.Indices)
+        foreach (var index in item.Mesh.Indices)
             indices[indexCount++] = (ushort)(vertexCount + index);
         vertexCount += source.Length;
     }
@@ -84,7 +82,7 @@ internal sealed unsafe class MeshStream : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         Layout.Apply(vertexRing.Id, vertexRing.Write(vertices.AsSpan(0, vertexCount)));
-        int firstIndex = indexRing.Write(indices.AsSpan(0, indexCount)) / sizeof(ushort);
+        var firstIndex = indexRing.Write(indices.AsSpan(0, indexCount)) / sizeof(ushort);
         Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
         (vertexCount, indexCount) = (0, 0);
     }

@@ -60,7 +60,7 @@ internal sealed class PassPainter : IDisposable
             count = RunLength(pass, first);
             if (item.BoneCount > 0 || IsWorthStreaming(item, count))
             {
-                for (int i = first; i < first + count; i++)
+                for (var i = first; i < first + count; i++)
                 {
                     if (!stream.HasRoomFor(item.Mesh))
                         DrawStream(prepare);
@@ -71,7 +71,7 @@ internal sealed class PassPainter : IDisposable
             // Big things wait for the small ones that hide them.
             if (ordered || IsLarge(item) || item.Finish.Backdrop)
                 DrawStream(prepare);
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
                 instances[i] = Instance.Of(pass[first + i]);
             Prepare(prepare, BatchStyle.Of(item));
             Uploaded(item.Mesh).Draw(instances.AsSpan(0, count), ring);
@@ -97,8 +97,8 @@ internal sealed class PassPainter : IDisposable
     private static int RunLength(DrawPass pass, int first)
     {
         ref readonly DrawItem head = ref pass[first];
-        BatchStyle style = BatchStyle.Of(head);
-        int count = 1;
+        var style = BatchStyle.Of(head);
+        var count = 1;
         while (
             first + count < pass.Count
             && count < MostInstances

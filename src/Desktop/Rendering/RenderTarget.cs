@@ -58,7 +58,7 @@ internal sealed class RenderTarget : IDisposable
         Rlgl.BindFramebuffer(DrawFramebuffer, copy.target.Id);
         BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
         Rlgl.DisableFramebuffer();
-        Image image = Raylib.LoadImageFromTexture(copy.Texture);
+        var image = Raylib.LoadImageFromTexture(copy.Texture);
         Raylib.ImageFlipVertical(ref image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         return image;
@@ -82,11 +82,11 @@ internal sealed class RenderTarget : IDisposable
 
     private static unsafe RenderTexture2D WithoutDepth(int width, int height, bool precise)
     {
-        Image blank = Images.Over(null, width, height);
+        var blank = Images.Over(null, width, height);
         if (precise)
             blank.Format = PixelFormat.UncompressedR16G16B16A16;
-        Texture2D texture = Raylib.LoadTextureFromImage(blank);
-        uint framebuffer = Rlgl.LoadFramebuffer();
+        var texture = Raylib.LoadTextureFromImage(blank);
+        var framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(
             framebuffer,
             texture.Id,

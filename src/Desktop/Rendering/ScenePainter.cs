@@ -58,8 +58,7 @@ internal sealed class ScenePainter : IDisposable
     public void Dispose()
     {
         foreach (
-            IDisposable? part in (IDisposable?[])
-                [passes, lit, caster, soften, resolve, sky, hardShadows, softShadows, oversized]
+            var part in (IDisposable?[])[passes, lit, caster, soften, resolve, sky, hardShadows, softShadows, oversized]
         )
             part?.Dispose();
         Rlgl.UnloadVertexArray(noVertices);
@@ -67,7 +66,7 @@ internal sealed class ScenePainter : IDisposable
 
     private void DrawTexture(DrawList list, RenderTarget target)
     {
-        Vector2 size = target.Size * Supersampling;
+        var size = target.Size * Supersampling;
         if (oversized?.Size != size)
         {
             oversized?.Dispose();
@@ -114,8 +113,8 @@ internal sealed class ScenePainter : IDisposable
 
     private void DrawSky(DrawList list)
     {
-        CameraView view = list.View with { OrthographicSize = null };
-        Vector2 reach = view.HalfSizeAt(1);
+        var view = list.View with { OrthographicSize = null };
+        var reach = view.HalfSizeAt(1);
         sky.Use();
         sky.Set("forward", view.Forward);
         sky.Set("right", view.Right * reach.X);

@@ -11,7 +11,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
 
     public ShaderProgram(string vertexFile, string fragmentFile, string defines = "")
     {
-        string header = $"#version 330\n{defines}";
+        var header = $"#version 330\n{defines}";
         shader = Raylib.LoadShaderFromMemory(header + Source(vertexFile), header + Source(fragmentFile));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shaders {vertexFile} and {fragmentFile} do not compile.");

@@ -49,7 +49,7 @@ internal readonly record struct Instance(Vector4 Finish, Vector4 RowX, Vector4 R
 
     public static Instance Of(in DrawItem item)
     {
-        Matrix4x4 rows = Matrix4x4.Transpose(item.Placement);
+        var rows = Matrix4x4.Transpose(item.Placement);
         return new Instance(Pack(item.Finish), rows.X, rows.Y, rows.Z, item.Color);
     }
 

@@ -35,7 +35,7 @@ internal static class MouseButtonLatch
     /// <summary>The last event since the latch was reset, which this does again.</summary>
     public static ButtonEvent Take()
     {
-        bool released = !Raylib.IsMouseButtonDown(MouseButton.Left);
+        var released = !Raylib.IsMouseButtonDown(MouseButton.Left);
         Play(Automation.TouchUp);
         bool pressed = Raylib.IsMouseButtonDown(MouseButton.Left);
         Reset();

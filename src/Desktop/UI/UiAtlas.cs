@@ -11,8 +11,8 @@ internal sealed unsafe class UiAtlas : IDisposable
     private const int LargestPicture = 720;
     private const float SizesPerDoubling = 3;
 
-    private readonly Dictionary<(IUiPicture, int), Rect> _places = [];
-    private readonly List<Shelf> _shelves = [];
+    private readonly Dictionary<(IUiPicture, int), Rect> places = [];
+    private readonly List<Shelf> shelves = [];
 
     public UiAtlas()
     {
@@ -29,7 +29,7 @@ internal sealed unsafe class UiAtlas : IDisposable
     public bool TryPlace(IUiPicture picture, int size, out Rect place)
     {
         size = RoundUp(size);
-        if (_places.TryGetValue((picture, size), out place))
+        if (places.TryGetValue((picture, size), out place))
             return true;
         var bitmap = picture.Rasterize(size);
         var (width, height) = (bitmap.Width + 2 * Gap, bitmap.Height + 2 * Gap);
@@ -44,15 +44,15 @@ internal sealed unsafe class UiAtlas : IDisposable
             Raylib.UpdateTextureRec(Texture, new Rectangle(shelf.Used, shelf.Top, width, height), pixels);
 
         var corner = new Vector2(shelf.Used + Gap, shelf.Top + Gap + bitmap.Height);
-        _places[(picture, size)] = place = new Rect(corner / Side, new Vector2(bitmap.Width, -bitmap.Height) / Side);
+        places[(picture, size)] = place = new Rect(corner / Side, new Vector2(bitmap.Width, -bitmap.Height) / Side);
         shelf.Used += width;
         return true;
     }
 
     public void Clear()
     {
-        _places.Clear();
-        _shelves.Clear();
+        places.Clear();
+        shelves.Clear();
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
@@ -69,14 +69,14 @@ internal sealed unsafe class UiAtlas : IDisposable
     private Shelf? FindShelf(int width, int height)
     {
         const float slack = 1.3f;
-        foreach (var shelf in _shelves)
+        foreach (var shelf in shelves)
             if (shelf.Height >= height && shelf.Height <= height * slack && shelf.Used + width <= Side)
                 return shelf;
-        var top = _shelves.Count == 0 ? 0 : _shelves[^1].Top + _shelves[^1].Height;
+        var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
         if (top + height > Side)
             return null;
-        _shelves.Add(new Shelf(top, height));
-        return _shelves[^1];
+        shelves.Add(new Shelf(top, height));
+        return shelves[^1];
     }
 
     private sealed record Shelf(int Top, int Height)

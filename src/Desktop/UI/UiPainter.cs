@@ -19,14 +19,14 @@ internal sealed class UiPainter(GpuTextures textures) : IDisposable
     // Textures are stored top row first.
     private static readonly Rect WholeTexture = new(0, 1, 1, -1);
 
-    private readonly UiAtlas _atlas = new();
-    private readonly ShaderProgram _world = new("ui.vert", "ui.frag", "#define FOGGED\n");
-    private readonly ShaderProgram _screen = new("ui.vert", "ui.frag");
-    private readonly uint _array = Rlgl.LoadVertexArray();
-    private readonly GpuRing<UiVertex> _ring = new(RingLaps * BatchVertices);
-    private readonly UiVertex[] _batch = new UiVertex[BatchVertices];
-    private int _count;
-    private uint _texture;
+    private readonly UiAtlas atlas = new();
+    private readonly ShaderProgram world = new("ui.vert", "ui.frag", "#define FOGGED\n");
+    private readonly ShaderProgram screen = new("ui.vert", "ui.frag");
+    private readonly uint array = Rlgl.LoadVertexArray();
+    private readonly GpuRing<UiVertex> ring = new(RingLaps * BatchVertices);
+    private readonly UiVertex[] batch = new UiVertex[BatchVertices];
+    private int count;
+    private uint texture;
 
     /// <summary>In the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -42,21 +42,21 @@ internal sealed class UiPainter(GpuTextures textures) : IDisposable
 
         var air = scene.Atmosphere;
         Rlgl.EnableDepthTest();
-        _world.Use();
-        _world.Set("viewProjection", scene.View.ViewProjection);
-        _world.Set("eye", scene.View.Position);
-        _world.Set("fogRange", new Vector2(air.FogStart, 1 / MathF.Max(1, air.FogEnd - air.FogStart)));
-        _world.Set("fogColor", air.FogColor);
-        _world.Set("skyColor", air.Sky);
-        Draw(ui.Labels, _world);
+        world.Use();
+        world.Set("viewProjection", scene.View.ViewProjection);
+        world.Set("eye", scene.View.Position);
+        world.Set("fogRange", new Vector2(air.FogStart, 1 / MathF.Max(1, air.FogEnd - air.FogStart)));
+        world.Set("fogColor", air.FogColor);
+        world.Set("skyColor", air.Sky);
+        Draw(ui.Labels, world);
 
         Rlgl.DisableDepthTest();
-        _screen.Use();
-        _screen.Set(
+        this.screen.Use();
+        this.screen.Set(
             "viewProjection",
             Matrix4x4.CreateScale(2 / screen.X, 2 / screen.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0)
         );
-        Draw(ui.Overlay, _screen);
+        Draw(ui.Overlay, this.screen);
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -67,11 +67,11 @@ internal sealed class UiPainter(GpuTextures textures) : IDisposable
 
     public void Dispose()
     {
-        _atlas.Dispose();
-        _world.Dispose();
-        _screen.Dispose();
-        _ring.Dispose();
-        Rlgl.UnloadVertexArray(_array);
+        atlas.Dispose();
+        world.Dispose();
+        screen.Dispose();
+        ring.Dispose();
+        Rlgl.UnloadVertexArray(array);
     }
 
     private void Draw(UiMesh mesh, ShaderProgram shader)
@@ -80,11 +80,11 @@ internal sealed class UiPainter(GpuTextures textures) : IDisposable
         foreach (var run in mesh.Runs)
         {
             var (texture, place) = Locate(run, shader);
-            if (texture != _texture || _count + run.VertexCount > BatchVertices)
+            if (texture != this.texture || count + run.VertexCount > BatchVertices)
                 Flush(shader);
-            _texture = texture;
+            this.texture = texture;
             foreach (var vertex in vertices[..run.VertexCount])
-                _batch[_count++] = vertex with { Uv = place.Min + vertex.Uv * place.Size };
+                batch[count++] = vertex with { Uv = place.Min + vertex.Uv * place.Size };
             vertices = vertices[run.VertexCount..];
         }
         Flush(shader);
@@ -94,25 +94,25 @@ internal sealed class UiPainter(GpuTextures textures) : IDisposable
     {
         if (run.Picture is TexturePicture picture)
             return (textures.Get(picture.Texture).Id, WholeTexture);
-        if (!_atlas.TryPlace(run.Picture, run.Size, out var place))
+        if (!atlas.TryPlace(run.Picture, run.Size, out var place))
         {
             Flush(shader);
-            _atlas.Clear();
-            _atlas.TryPlace(run.Picture, run.Size, out place);
+            atlas.Clear();
+            atlas.TryPlace(run.Picture, run.Size, out place);
         }
-        return (_atlas.Texture.Id, place);
+        return (atlas.Texture.Id, place);
     }
 
     private void Flush(ShaderProgram shader)
     {
-        if (_count == 0)
+        if (count == 0)
             return;
-        shader.SetTexture("picture", 0, _texture);
-        shader.Set("straightAlpha", _texture == _atlas.Texture.Id ? 0 : 1);
-        Rlgl.EnableVertexArray(_array);
-        Layout.Apply(_ring.Id, _ring.Write(_batch.AsSpan(0, _count)));
-        Rlgl.DrawVertexArray(0, _count);
-        _count = 0;
+        shader.SetTexture("picture", 0, texture);
+        shader.Set("straightAlpha", texture == atlas.Texture.Id ? 0 : 1);
+        Rlgl.EnableVertexArray(array);
+        Layout.Apply(ring.Id, ring.Write(batch.AsSpan(0, count)));
+        Rlgl.DrawVertexArray(0, count);
+        count = 0;
         DrawCalls++;
     }
 }

@@ -48,7 +48,7 @@ internal sealed class WindowInput
     // Only the frame's last event is known. Presses and releases alternate, which gives away the one before it.
     private void PollMouse()
     {
-        ButtonEvent last = MouseButtonLatch.Take();
+        var last = MouseButtonLatch.Take();
         if (last == ButtonEvent.Press && held)
             Pointers.Release();
         Pointers.Move(Mouse);

@@ -53,8 +53,8 @@ public sealed class AnimationClip
             pose = keys[^1];
             return;
         }
-        float place = time % Duration / Duration * Steps;
-        int key = Math.Min((int)place, Steps - 1);
+        var place = time % Duration / Duration * Steps;
+        var key = Math.Min((int)place, Steps - 1);
         Pose.Lerp(keys[key], keys[key + 1], place - key, ref pose);
     }
 }

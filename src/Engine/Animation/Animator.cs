@@ -62,7 +62,7 @@ public sealed class Animator : Component
         foreach ((HumanBone known, Transform existing) in handles)
             if (known == bone)
                 return existing;
-        Transform handle = SceneObject.AddChild(bone.ToString()).Transform;
+        var handle = SceneObject.AddChild(bone.ToString()).Transform;
         handle.LocalPosition = Pose.PositionOf(bone);
         handles.Add((bone, handle));
         return handle;
@@ -80,8 +80,8 @@ public sealed class Animator : Component
     {
         if (driven)
             return;
-        AnimationClip playing = Playing;
-        float before = time;
+        var playing = Playing;
+        var before = time;
         time += Time.Delta;
         stale |= playing.Loops || before < playing.Duration || fadeLeft > 0;
         fadeLeft -= Time.Delta;
@@ -115,8 +115,8 @@ public sealed class Animator : Component
 
     private void RaiseEvents(AnimationClip playing, float after)
     {
-        float until = time;
-        for (int i = 0; i < playing.Events.Count; i++)
+        var until = time;
+        for (var i = 0; i < playing.Events.Count; i++)
             if (playing.Events[i].Time > after && playing.Events[i].Time <= until)
                 Get<IAnimationEventReceiver>()?.OnAnimationEvent(playing.Events[i].Name);
     }

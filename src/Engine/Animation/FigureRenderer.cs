@@ -35,9 +35,9 @@ public sealed class FigureRenderer : Renderer
         ref readonly Matrix4x4 world = ref Transform.LocalToWorld;
         if (!list.Wants(new Bounds(world.Translation, new Vector3(2 * Reach * world.LargestScale()))))
             return;
-        Matrix4x4[] local = Solve();
+        var local = Solve();
         Span<Matrix4x4> placed = stackalloc Matrix4x4[Rig.StationCount];
-        for (int i = 0; i < placed.Length; i++)
+        for (var i = 0; i < placed.Length; i++)
             placed[i] = local[i] * world;
         list.AddSkinned(Mesh, Material, Tint, placed, poseBounds.Transformed(world), CastShadows);
     }
@@ -45,8 +45,8 @@ public sealed class FigureRenderer : Renderer
     /// <summary>Where a vertex of the mesh is in the world, and the way it faces.</summary>
     internal Ray PosedVertex(int index)
     {
-        Matrix4x4 world = Solve()[Mesh.Skin![index]] * Transform.LocalToWorld;
-        Vertex vertex = Mesh.Vertices[index];
+        var world = Solve()[Mesh.Skin![index]] * Transform.LocalToWorld;
+        var vertex = Mesh.Vertices[index];
         return new Ray(Vector3.Transform(vertex.Position, world), Vector3.TransformNormal(vertex.Normal, world));
     }
 

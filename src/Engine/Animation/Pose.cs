@@ -41,9 +41,9 @@ public struct Pose()
     /// <summary>The box round the joints, with a margin on every side.</summary>
     public readonly Bounds Bounds(float margin = 0)
     {
-        Vector3 min = joints[0].Position;
-        Vector3 max = min;
-        for (int i = 1; i < BoneCount; i++)
+        var min = joints[0].Position;
+        var max = min;
+        for (var i = 1; i < BoneCount; i++)
             (min, max) = (Vector3.Min(min, joints[i].Position), Vector3.Max(max, joints[i].Position));
         return Engine.Bounds.FromCorners(min - new Vector3(margin), max + new Vector3(margin));
     }
@@ -51,7 +51,7 @@ public struct Pose()
     /// <summary>A copy with every joint moved.</summary>
     public readonly Pose Transformed(in Matrix4x4 move)
     {
-        Pose moved = this;
+        var moved = this;
         foreach (ref Joint joint in moved.All)
             joint.Position = Vector3.Transform(joint.Position, move);
         return moved;
@@ -63,7 +63,7 @@ public struct Pose()
         if (from.HasJointsOf(to))
             result.joints = from.joints;
         else
-            for (int i = 0; i < BoneCount; i++)
+            for (var i = 0; i < BoneCount; i++)
                 result.joints[i] = new Joint(
                     Vector3.Lerp(from.joints[i].Position, to.joints[i].Position, t),
                     Vector2.Lerp(from.joints[i].Girth, to.joints[i].Girth, t)

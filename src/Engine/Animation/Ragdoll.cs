@@ -83,12 +83,12 @@ public sealed class Ragdoll : Component
     private void Show(RagdollSolver bodies, float stepFraction)
     {
         // The model travels with the hips, so that it is culled where it lies.
-        Transform model = animator.Transform;
+        var model = animator.Transform;
         model.Position = bodies.Root.Position;
         Matrix4x4.Invert(model.LocalToWorld, out Matrix4x4 toModel);
         Pose pose = default;
         Pose.Lerp(startPose, animator.Clips.Rest, Recovery, ref pose);
-        for (int i = 0; i < Pose.BoneCount; i++)
+        for (var i = 0; i < Pose.BoneCount; i++)
             pose.All[i].Position = bodies.Bodies[i].Between(stepFraction);
         animator.Drive(pose.Transformed(toModel));
     }

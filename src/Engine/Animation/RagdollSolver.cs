@@ -17,7 +17,7 @@ public sealed class RagdollBody(Vector3 position, float radius)
     /// </summary>
     public void AddExplosion(float force, Vector3 blast, float radius, float upwards)
     {
-        float strength = force * Maths.Clamp01(1 - Vector3.Distance(Position, blast) / radius);
+        var strength = force * Maths.Clamp01(1 - Vector3.Distance(Position, blast) / radius);
         Velocity += (Position - blast + Vector3.UnitY * upwards).Normalized() * strength;
     }
 
@@ -88,21 +88,21 @@ internal sealed class RagdollSolver
         Plane? floor = Probe(-Vector3.UnitY, seconds);
         // A wall that was met is kept while it is near: the limbs are still flying at it when the trunk has bounced.
         wall = Probe(-wall?.Normal ?? default, seconds) ?? Probe((Root.Velocity with { Y = 0 }).Normalized(), seconds);
-        foreach (RagdollBody body in Bodies)
+        foreach (var body in Bodies)
         {
             body.Velocity = body.Velocity * (1 - AirDrag * seconds) + Physics.Gravity * weight * seconds;
             body.Previous = body.Position;
             body.Position += body.Velocity * seconds;
         }
 
-        for (int pass = 0; pass < Iterations; pass++)
-            foreach (Link link in links)
+        for (var pass = 0; pass < Iterations; pass++)
+            foreach (var link in links)
                 link.Satisfy(recovery);
 
         TopSpeed = 0;
-        foreach (RagdollBody body in Bodies)
+        foreach (var body in Bodies)
         {
-            Vector3 velocity = (body.Position - body.Previous) / seconds;
+            var velocity = (body.Position - body.Previous) / seconds;
             body.Velocity = velocity.Normalized() * MathF.Min(velocity.Length(), TopSpeedAllowed);
             Collide(body, floor, seconds);
             Collide(body, wall, seconds);
@@ -113,8 +113,8 @@ internal sealed class RagdollSolver
     /// <summary>Adds a velocity, and a spin about the middle of the trunk.</summary>
     public void Toss(Vector3 velocity, Vector3 spin)
     {
-        Vector3 middle = Bodies[(int)Spine].Position;
-        foreach (RagdollBody body in Bodies)
+        var middle = Bodies[(int)Spine].Position;
+        foreach (var body in Bodies)
             body.Velocity += velocity + Vector3.Cross(spin, body.Position - middle);
     }
 
@@ -131,7 +131,7 @@ internal sealed class RagdollSolver
         if (direction == Vector3.Zero)
             return null;
         var ray = new Ray(Root.Position + Vector3.UnitY * ProbeLift, direction);
-        float reach = ProbeReach + ProbeLift + Root.Velocity.Length() * seconds;
+        var reach = ProbeReach + ProbeLift + Root.Velocity.Length() * seconds;
         return Physics.Raycast(ray, out RayHit hit, reach, kinds: ColliderKinds.Solids) && hit.Collider.Body == null
             ? new Plane(hit.Normal, -Vector3.Dot(hit.Normal, hit.Point))
             : null;
@@ -141,11 +141,11 @@ internal sealed class RagdollSolver
     {
         if (surface is not { } plane)
             return;
-        float depth = body.Radius - Plane.DotCoordinate(plane, body.Position);
+        var depth = body.Radius - Plane.DotCoordinate(plane, body.Position);
         if (depth <= 0)
             return;
         body.Position += plane.Normal * depth;
-        Vector3 into = plane.Normal * MathF.Min(Vector3.Dot(body.Velocity, plane.Normal), 0);
+        var into = plane.Normal * MathF.Min(Vector3.Dot(body.Velocity, plane.Normal), 0);
         body.Velocity = (body.Velocity - into) * Maths.Clamp01(1 - Friction * seconds) - into * Bounce;
     }
 
@@ -153,12 +153,12 @@ internal sealed class RagdollSolver
     {
         public void Satisfy(float recovery)
         {
-            Vector3 span = B.Position - A.Position;
-            float length = span.Length();
-            float excess = length - float.Lerp(StartLength, RestLength, recovery);
+            var span = B.Position - A.Position;
+            var length = span.Length();
+            var excess = length - float.Lerp(StartLength, RestLength, recovery);
             if (length < 1e-5f || (excess > 0 && !Pulls))
                 return;
-            Vector3 shift = span * (excess / length / 2);
+            var shift = span * (excess / length / 2);
             A.Position += shift;
             B.Position -= shift;
         }

@@ -22,18 +22,18 @@ public static class Rig
     /// <summary>Fills <see cref="StationCount"/> matrices, each from a station's space to the figure's.</summary>
     public static void Solve(in Pose pose, Span<Matrix4x4> stations)
     {
-        Vector3 hipAxis = Unit(Between(pose, HumanBone.LeftUpperLeg, HumanBone.RightUpperLeg), Vector3.UnitX);
-        Vector3 shoulderAxis = Unit(Between(pose, HumanBone.LeftUpperArm, HumanBone.RightUpperArm), hipAxis);
+        var hipAxis = Unit(Between(pose, HumanBone.LeftUpperLeg, HumanBone.RightUpperLeg), Vector3.UnitX);
+        var shoulderAxis = Unit(Between(pose, HumanBone.LeftUpperArm, HumanBone.RightUpperArm), hipAxis);
 
         var trunk = new Chain(pose, HumanBone.Hips);
         Frame hips = default;
         Frame chest = default;
-        for (int i = 0; i <= Last; i++)
+        for (var i = 0; i <= Last; i++)
         {
-            float t = (float)i / Last;
+            var t = (float)i / Last;
             (Joint joint, Vector3 heading) = trunk.At(t);
-            Vector3 along = Unit(heading, Vector3.UnitY);
-            Vector3 front = Unit(Vector3.Cross(Vector3.Lerp(hipAxis, shoulderAxis, t), along), Vector3.UnitZ);
+            var along = Unit(heading, Vector3.UnitY);
+            var front = Unit(Vector3.Cross(Vector3.Lerp(hipAxis, shoulderAxis, t), along), Vector3.UnitZ);
             chest = new Frame(along, front);
             if (i == 0)
                 hips = chest;
@@ -50,17 +50,17 @@ public static class Rig
     /// <summary>All that has to be done again when only the head has turned.</summary>
     public static void SolveHead(in Pose pose, Span<Matrix4x4> stations)
     {
-        Matrix4x4 top = stations[StationOf(HumanBone.Chest)];
+        var top = stations[StationOf(HumanBone.Chest)];
         var chest = new Frame(top.Y.AsVector3().Normalized(), top.Z.AsVector3().Normalized());
-        Frame neck = chest.TurnedTo(Unit(Between(pose, HumanBone.Chest, HumanBone.Head), chest.Along));
+        var neck = chest.TurnedTo(Unit(Between(pose, HumanBone.Chest, HumanBone.Head), chest.Along));
         stations[HeadStation] = Matrix4x4.CreateFromQuaternion(pose.HeadRotation) * neck.At(pose.Get(HumanBone.Head));
     }
 
     private static void Limb(in Pose pose, HumanBone root, Frame frame, Span<Matrix4x4> stations)
     {
         var limb = new Chain(pose, root);
-        int first = StationOf(root);
-        for (int i = 0; i <= Last; i++)
+        var first = StationOf(root);
+        for (var i = 0; i <= Last; i++)
         {
             (Joint joint, Vector3 heading) = limb.At((float)i / Last);
             frame = frame.TurnedTo(Unit(heading, frame.Along));
@@ -73,7 +73,7 @@ public static class Rig
 
     private static Vector3 Unit(Vector3 vector, Vector3 fallback)
     {
-        float length = vector.Length();
+        var length = vector.Length();
         return length > 1e-5f ? vector / length : fallback;
     }
 
@@ -94,8 +94,8 @@ public static class Rig
         public Chain(in Pose pose, HumanBone root)
         {
             (a, b, c) = (pose.Get(root), pose.Get(root + 1), pose.Get(root + 2));
-            Vector3 halfChord = (c.Position - a.Position) / 2;
-            Vector3 sag = b.Position - a.Position - halfChord;
+            var halfChord = (c.Position - a.Position) / 2;
+            var sag = b.Position - a.Position - halfChord;
             half = Math.Clamp(2 * MathF.Atan2(sag.Length(), halfChord.Length()), Flattest, Roundest);
             (float sin, float cos) = MathF.SinCos(half);
             (across, bulge) = (halfChord / sin, sag / (1 - cos));
@@ -105,8 +105,7 @@ public static class Rig
         public (Joint Joint, Vector3 Heading) At(float t)
         {
             (float sin, float cos) = MathF.SinCos(half * (2 * t - 1));
-            Vector2 girth =
-                t < 0.5f ? Vector2.Lerp(a.Girth, b.Girth, 2 * t) : Vector2.Lerp(b.Girth, c.Girth, 2 * t - 1);
+            var girth = t < 0.5f ? Vector2.Lerp(a.Girth, b.Girth, 2 * t) : Vector2.Lerp(b.Girth, c.Girth, 2 * t - 1);
             return (new Joint(b.Position + across * sin - bulge * (1 - cos), girth), across * cos - bulge * sin);
         }
     }
@@ -118,9 +117,8 @@ public static class Rig
         /// <summary>The shortest turn to a new direction, which never twists the skin.</summary>
         public Frame TurnedTo(Vector3 along)
         {
-            float closeness = 1 + Vector3.Dot(Along, along);
-            Vector3 front =
-                closeness < 1e-3f ? -Front : Front - (Along + along) * (Vector3.Dot(Front, along) / closeness);
+            var closeness = 1 + Vector3.Dot(Along, along);
+            var front = closeness < 1e-3f ? -Front : Front - (Along + along) * (Vector3.Dot(Front, along) / closeness);
             return new Frame(along, front);
         }
 

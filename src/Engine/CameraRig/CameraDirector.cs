@@ -28,12 +28,12 @@ public sealed class CameraDirector : Component
 
     private CameraPose BlendShots()
     {
-        CameraPose pose = shots[0].Camera.Pose();
-        int hidden = 0;
-        for (int i = 1; i < shots.Count; i++)
+        var pose = shots[0].Camera.Pose();
+        var hidden = 0;
+        for (var i = 1; i < shots.Count; i++)
         {
             var (camera, seconds) = shots[i] = (shots[i].Camera, shots[i].Seconds + Time.Delta);
-            bool isDone = seconds >= camera.BlendSeconds;
+            var isDone = seconds >= camera.BlendSeconds;
             pose = pose.Towards(camera.Pose(), isDone ? 1 : Maths.SmoothStep(seconds / camera.BlendSeconds));
             if (isDone)
                 hidden = i;
@@ -46,7 +46,7 @@ public sealed class CameraDirector : Component
     {
         var camera = Require<Camera>();
         Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
-        float halfHeight = CameraView.SlopeOf(pose.FieldOfView);
+        var halfHeight = CameraView.SlopeOf(pose.FieldOfView);
         halfHeight *= MathF.Max(1, NarrowestAspect / camera.Aspect);
         camera.FieldOfView = 2 * MathF.Atan(halfHeight) * Maths.RadiansToDegrees;
     }

@@ -29,7 +29,7 @@ public sealed class CameraFraming
     internal Vector3 Track(Vector3 target, bool smoothly)
     {
         var goal = new Vector3(target.X * SidewaysShare, MathF.Max(target.Y, LowestHeight), target.Z) + Offset;
-        for (int axis = 0; axis < 3; axis++)
+        for (var axis = 0; axis < 3; axis++)
             lag[axis] = smoothly ? Trail(lag[axis], goal[axis] - lastGoal[axis], Damping[axis]) : 0;
         lastGoal = goal;
         return goal - lag;
@@ -42,10 +42,10 @@ public sealed class CameraFraming
     {
         if (damping <= 0)
             return 0;
-        float elapsed = Time.Delta / damping;
+        var elapsed = Time.Delta / damping;
         if (elapsed < 1e-3f)
             return lag + moved;
-        float kept = MathF.Exp(-elapsed);
+        var kept = MathF.Exp(-elapsed);
         return lag * kept + moved * (1 - kept) / elapsed;
     }
 }

@@ -17,8 +17,8 @@ public sealed class CameraNoise
     {
         // Two waves an axis, at rates that never fall into step, pass for noise.
         var phase = new Vector3(time * Frequency * MathF.Tau);
-        Vector3 slow = Vector3.Sin(phase * new Vector3(1, 0.83f, 0.61f));
-        Vector3 fast = Vector3.Sin(phase * new Vector3(1.71f, 1.93f, 1.37f));
+        var slow = Vector3.Sin(phase * new Vector3(1, 0.83f, 0.61f));
+        var fast = Vector3.Sin(phase * new Vector3(1.71f, 1.93f, 1.37f));
         return Rotations.Euler((slow * 2 + fast) / 3 * Degrees * Amplitude);
     }
 }

@@ -27,7 +27,7 @@ public sealed class VirtualCamera : Component
             return pose;
 
         // A camera that was not in use has no trail to catch up on.
-        bool wasInUse = posedInFrame == Time.Frame - 1;
+        var wasInUse = posedInFrame == Time.Frame - 1;
         posedInFrame = Time.Frame;
         if (Follow.IsAlive())
             Transform.Position = Framing.Track(Follow.Position, wasInUse) - Transform.Forward * Framing.Distance;

@@ -17,9 +17,9 @@ public static class DataFile
     /// <param name="path">Of a file inside the content folder: relative to that folder, or in full.</param>
     public static DataNode Open(string path)
     {
-        string root = Path.GetFullPath(Runtime.Current.Options.ContentDirectory);
-        string fullPath = Path.GetFullPath(path, root);
-        string name = Path.GetRelativePath(root, fullPath).Replace('\\', '/');
+        var root = Path.GetFullPath(Runtime.Current.Options.ContentDirectory);
+        var fullPath = Path.GetFullPath(path, root);
+        var name = Path.GetRelativePath(root, fullPath).Replace('\\', '/');
         if (name.StartsWith("../", StringComparison.Ordinal) || Path.IsPathRooted(name))
             throw new ContentException($"{path}: expected a file inside the content folder {root}.");
         try

@@ -62,7 +62,7 @@ public sealed class DataNode
 
     private string Describe()
     {
-        string text = Json.GetRawText();
+        var text = Json.GetRawText();
         if (IsText || (text.Length <= LongestQuote && !text.Contains('\n')))
             return text;
         return IsList ? $"a list of {Json.GetArrayLength()}" : "an object";

@@ -53,7 +53,7 @@ internal static class DataReader
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
             return ReadMap(node, type);
 
-        object target = existing is null or Asset ? Activator.CreateInstance(type, nonPublic: true)! : existing;
+        var target = existing is null or Asset ? Activator.CreateInstance(type, nonPublic: true)! : existing;
         if (target is IReadsData custom)
             custom.Read(node);
         else
@@ -68,7 +68,7 @@ internal static class DataReader
         node.AllowOnly(members.Keys);
         foreach (var (name, member) in members)
         {
-            bool mandatory = member.Info.IsDefined(typeof(MandatoryAttribute));
+            var mandatory = member.Info.IsDefined(typeof(MandatoryAttribute));
             if ((mandatory ? node[name] : node.Find(name)) is not { } value)
                 continue;
             if (mandatory && value is { IsList: true, Items.Count: 0 })
@@ -93,7 +93,7 @@ internal static class DataReader
 
     private static object Load(DataNode node, Type type)
     {
-        string address = Address(node);
+        var address = Address(node);
         try
         {
             return Runtime.Current.Assets.Load(address, type);
@@ -113,7 +113,7 @@ internal static class DataReader
     {
         var items = node.Items;
         var array = Array.CreateInstance(itemType, items.Count);
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
             array.SetValue(items[i].As(itemType), i);
         return array;
     }

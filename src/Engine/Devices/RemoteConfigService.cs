@@ -48,7 +48,7 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
 
     private void Complete()
     {
-        bool online = File.Exists(Path.Combine(Runtime.Current.Options.ContentDirectory, FileName));
+        var online = File.Exists(Path.Combine(Runtime.Current.Options.ContentDirectory, FileName));
         if (online)
             values = DataFile.Open(FileName).Members;
         var offlineSource = values != null ? FetchSource.Cache : FetchSource.Nowhere;

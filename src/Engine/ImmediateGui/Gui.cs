@@ -43,7 +43,7 @@ public static class Gui
 
     public static void BeginGroup(Rect area)
     {
-        Rect placed = Layout.Place(area);
+        var placed = Layout.Place(area);
         Layout.Open(placed.Min, placed.Width, clip: placed);
     }
 
@@ -52,7 +52,7 @@ public static class Gui
     /// <summary>A dark panel with a title. Nothing behind it can be touched.</summary>
     public static void Box(Rect area, string title)
     {
-        Rect placed = Layout.Place(area);
+        var placed = Layout.Place(area);
         Fill(placed, BoxColor);
         Surface.Claim(Visible(placed));
         Write(placed with { Height = LineHeight }, title, Color.White, FontSize, TextAlignment.Center);
@@ -64,15 +64,15 @@ public static class Gui
 
     public static void EndBox()
     {
-        GuiLayout.Region box = Layout.Close();
-        Rect frame = Layout.Next(box.Used - GuiLayout.Gap + 2 * Padding, box.Width + 2 * Padding);
+        var box = Layout.Close();
+        var frame = Layout.Next(box.Used - GuiLayout.Gap + 2 * Padding, box.Width + 2 * Padding);
         Surface.Resize(box.Shape, Layout.ToScreen(frame));
     }
 
     /// <summary>The next controls share a line. Those without a width of their own divide what is left.</summary>
     public static void BeginRow(int controls)
     {
-        Rect line = Layout.Next(LineHeight);
+        var line = Layout.Next(LineHeight);
         Layout.Open(line.Min, line.Width, cells: controls);
     }
 
@@ -101,7 +101,7 @@ public static class Gui
     /// <summary>Skips a height, and gives the rectangle skipped within the current group.</summary>
     public static Rect Space(float height)
     {
-        Rect line = Layout.Next(height);
+        var line = Layout.Next(height);
         return new Rect(line.Min - Layout.Place(default).Min, line.Size);
     }
 
@@ -113,9 +113,9 @@ public static class Gui
     /// <summary>A row of choices; gives the one that is selected after this pass.</summary>
     public static int Toolbar(int selected, IReadOnlyList<string> choices)
     {
-        int chosen = selected;
+        var chosen = selected;
         BeginRow(choices.Count);
-        for (int i = 0; i < choices.Count; i++)
+        for (var i = 0; i < choices.Count; i++)
             if (Press(Layout.Next(LineHeight), choices[i], i == selected ? SelectedColor : ButtonColor))
                 chosen = i;
         EndRow();
@@ -127,11 +127,11 @@ public static class Gui
     /// <param name="submit">Takes the text when Enter is pressed; the field then starts empty.</param>
     public static string TextField(string text, float? width = null, string name = "", Action<string>? submit = null)
     {
-        Rect area = Layout.Next(LineHeight, width);
+        var area = Layout.Next(LineHeight, width);
         if (Surface.TakeClick(Visible(area)))
             Surface.Focus = (Surface.Drawing, name);
-        bool focused = Surface.Focus == (Surface.Drawing, name);
-        foreach (char typed in focused ? Keyboard.Typed : "")
+        var focused = Surface.Focus == (Surface.Drawing, name);
+        foreach (var typed in focused ? Keyboard.Typed : "")
         {
             if (typed == Keyboard.Backspace)
                 text = text[..Math.Max(0, text.Length - 1)];
@@ -152,10 +152,10 @@ public static class Gui
     /// <summary>Starts a column that is dragged or wheeled up and down, with its scrollbar always shown.</summary>
     public static void BeginScrollView(GuiScroll scroll, Vector2 size, float barWidth)
     {
-        Rect window = Layout.Next(size.Y, size.X);
+        var window = Layout.Next(size.Y, size.X);
         (scroll.Window, scroll.BarWidth) = (window, barWidth);
-        Rect content = window with { Width = size.X - barWidth };
-        float pulled =
+        var content = window with { Width = size.X - barWidth };
+        var pulled =
             Surface.ScrolledIn(Visible(content))
             - Surface.ScrolledIn(Visible(Track(scroll))) * (1 + scroll.Limit / size.Y);
         scroll.Position = Math.Clamp(scroll.Position + pulled / Scale, 0, scroll.Limit);
@@ -164,11 +164,11 @@ public static class Gui
 
     public static void EndScrollView(GuiScroll scroll)
     {
-        float height = scroll.Window.Height;
+        var height = scroll.Window.Height;
         scroll.Limit = Math.Max(0, Layout.Close().Used - height);
-        Rect track = Inset(Track(scroll));
-        float thumb = Math.Max(SmallestThumb, height * height / (height + scroll.Limit));
-        float top = Maths.ShareBetween(0, scroll.Limit, scroll.Position) * (height - thumb);
+        var track = Inset(Track(scroll));
+        var thumb = Math.Max(SmallestThumb, height * height / (height + scroll.Limit));
+        var top = Maths.ShareBetween(0, scroll.Limit, scroll.Position) * (height - thumb);
         Fill(track, InnerBoxColor);
         Fill(track with { Y = track.Y + top, Height = thumb }, ButtonColor);
     }

@@ -38,12 +38,12 @@ internal sealed class GuiLayout
     {
         if (region.CellsLeft == 0)
         {
-            Rect line = Place(new Rect(0, region.Used, width ?? region.Width, height));
+            var line = Place(new Rect(0, region.Used, width ?? region.Width, height));
             region.Used += height + Gap;
             return line;
         }
-        float share = (region.Width - region.Used + Gap) / region.CellsLeft-- - Gap;
-        Rect cell = Place(new Rect(region.Used, 0, width ?? share, height));
+        var share = (region.Width - region.Used + Gap) / region.CellsLeft-- - Gap;
+        var cell = Place(new Rect(region.Used, 0, width ?? share, height));
         region.Used += cell.Width + Gap;
         return cell;
     }
@@ -54,7 +54,7 @@ internal sealed class GuiLayout
     public void Open(Vector2 origin, float width, Rect? clip = null, int cells = 0, int shape = 0)
     {
         outer.Push(region);
-        Rect visible = clip?.Intersect(region.Clip) ?? region.Clip;
+        var visible = clip?.Intersect(region.Clip) ?? region.Clip;
         region = new Region
         {
             Origin = origin,
@@ -67,7 +67,7 @@ internal sealed class GuiLayout
 
     public Region Close()
     {
-        Region closed = region;
+        var closed = region;
         region = outer.Pop();
         return closed;
     }

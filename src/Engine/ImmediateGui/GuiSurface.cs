@@ -79,7 +79,7 @@ public sealed class GuiSurface : UiGraphic, IPointerDownHandler, IPointerClickHa
     internal bool TakeClick(Rect area)
     {
         Claim(area);
-        bool hit = click.Owner == drawing && area.Contains(click.At);
+        var hit = click.Owner == drawing && area.Contains(click.At);
         if (hit)
             click = default;
         return hit;
@@ -96,7 +96,7 @@ public sealed class GuiSurface : UiGraphic, IPointerDownHandler, IPointerClickHa
     {
         shapes.Clear();
         sensitive.Clear();
-        for (int i = 0; i < Drawers.Count; i++)
+        for (var i = 0; i < Drawers.Count; i++)
         {
             drawing = Drawers[i];
             Layout.Reset();
@@ -118,8 +118,8 @@ public sealed class GuiSurface : UiGraphic, IPointerDownHandler, IPointerClickHa
     protected internal override void Draw(UiMesh mesh)
     {
         mesh.Matrix = Matrix4x4.Identity;
-        int texts = 0;
-        foreach (GuiShape shape in shapes)
+        var texts = 0;
+        foreach (var shape in shapes)
         {
             mesh.Style = mesh.Style with { Clip = shape.Clip };
             if (shape.Text == null)
@@ -134,19 +134,19 @@ public sealed class GuiSurface : UiGraphic, IPointerDownHandler, IPointerClickHa
             }
             if (texts == blocks.Count)
                 blocks.Add(new TextBlock());
-            TextBlock block = blocks[texts++];
+            var block = blocks[texts++];
             block.Set(shape.Text);
-            float size = Math.Min(shape.FontSize, shape.Area.Width / block.Size.X);
-            Vector2 anchor = shape.Area.Center + new Vector2(((int)shape.Alignment - 1) * shape.Area.Width / 2, 0);
+            var size = Math.Min(shape.FontSize, shape.Area.Width / block.Size.X);
+            var anchor = shape.Area.Center + new Vector2(((int)shape.Alignment - 1) * shape.Area.Width / 2, 0);
             block.Draw(mesh, anchor, size, shape.Alignment, shape.Color, Outline.Dark with { Width = 0.07f, Drop = 0 });
         }
     }
 
     private static GuiSurface Create()
     {
-        SceneObject canvas = RectTransform.Create(nameof(Gui)).SceneObject;
+        var canvas = RectTransform.Create(nameof(Gui)).SceneObject;
         canvas.Add(new Canvas { SortOrder = SortOrder });
-        GuiSurface surface = canvas.Add(new GuiSurface { CatchesPointer = true });
+        var surface = canvas.Add(new GuiSurface { CatchesPointer = true });
         canvas.KeepAcrossScenes();
         return surface;
     }

@@ -37,7 +37,7 @@ public static partial class RichText
             else if (token.Value == "\n")
                 (line, x) = (line + 1, 0);
             else if (!token.Groups["tag"].Success)
-                foreach (string piece in Pieces(token.Value))
+                foreach (var piece in Pieces(token.Value))
                     Append(piece);
         }
         return runs;
@@ -47,7 +47,7 @@ public static partial class RichText
 
         void Append(string piece)
         {
-            float width = TextBlock.WidthOf(piece);
+            var width = TextBlock.WidthOf(piece);
             if (x > 0 && x + width > widthInEms)
                 (line, x) = (line + 1, 0);
             if (runs.Count > 0 && runs[^1].Line == line && runs[^1].Color == color)

@@ -176,7 +176,7 @@ public sealed class Binding
 
     private object Construct()
     {
-        List<object> all = itemFactory == null ? arguments : [.. arguments, container.CreateQueued(itemFactory, [])];
+        var all = itemFactory == null ? arguments : [.. arguments, container.CreateQueued(itemFactory, [])];
         return container.CreateQueued(Type, all);
     }
 

@@ -22,9 +22,9 @@ internal sealed class PointerRouter
     // A press on a button inside a scroll view becomes a drag only after this many pixels.
     private const float DragThreshold = 10;
 
-    private readonly Queue<PointerReport> _reports = new();
-    private Vector2 _screenSize;
-    private int _deafThroughFrame = -1;
+    private readonly Queue<PointerReport> reports = new();
+    private Vector2 screenSize;
+    private int deafThroughFrame = -1;
 
     public PointerRouter() => Runtime.Current.Loop.Add(FramePhase.Input, Deliver);
 
@@ -32,22 +32,22 @@ internal sealed class PointerRouter
     public Vector2 MousePosition { get; private set; }
     public bool AnyPressed { get; private set; }
 
-    private bool IsDeaf => Time.Frame <= _deafThroughFrame;
+    private bool IsDeaf => Time.Frame <= deafThroughFrame;
 
-    public void IgnoreTapsThroughNextFrame() => _deafThroughFrame = Time.Frame + 1;
+    public void IgnoreTapsThroughNextFrame() => deafThroughFrame = Time.Frame + 1;
 
-    public void Report(PointerReport report) => _reports.Enqueue(report);
+    public void Report(PointerReport report) => reports.Enqueue(report);
 
     private void Deliver()
     {
         AnyPressed = false;
         foreach (var touch in Touches)
             (touch.Delta, touch.JustPressed) = (Vector2.Zero, false);
-        if (_screenSize != Screen.Size)
+        if (screenSize != Screen.Size)
             LiftAll();
-        _screenSize = Screen.Size;
+        screenSize = Screen.Size;
 
-        while (_reports.TryDequeue(out var report))
+        while (reports.TryDequeue(out var report))
         {
             var touch = Find(report.Id);
             if (report is { Id: 0, Action: PointerAction.Press or PointerAction.Move })

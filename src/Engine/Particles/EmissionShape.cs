@@ -11,7 +11,7 @@ public sealed class EmissionShape
     public static EmissionShape Sphere(float radius) =>
         new(random =>
         {
-            Vector3 direction = DirectionWithin(180, random);
+            var direction = DirectionWithin(180, random);
             return new Ray(direction * radius, direction);
         });
 
@@ -19,17 +19,17 @@ public sealed class EmissionShape
     public static EmissionShape Fountain(float degrees, float radius = 0) =>
         new(random =>
         {
-            Vector3 direction = DirectionWithin(degrees, random);
+            var direction = DirectionWithin(degrees, random);
             return new Ray((direction with { Y = 0 }).Normalized() * radius * random.NextSingle(), direction);
         });
 
     /// <summary>From a circle about an axis, outwards.</summary>
     public static EmissionShape Ring(float radius, Vector3 axis)
     {
-        Quaternion tilt = Rotations.FromTo(Vector3.UnitY, axis);
+        var tilt = Rotations.FromTo(Vector3.UnitY, axis);
         return new(random =>
         {
-            Vector3 direction = (tilt * Rotations.Euler(0, random.NextSingle() * 360, 0)).Rotate(Vector3.UnitX);
+            var direction = (tilt * Rotations.Euler(0, random.NextSingle() * 360, 0)).Rotate(Vector3.UnitX);
             return new Ray(direction * radius, direction);
         });
     }
@@ -46,7 +46,7 @@ public sealed class EmissionShape
     public static EmissionShape Surface(FigureRenderer figure) =>
         new(random =>
         {
-            Ray skin = figure.PosedVertex(random.Next(figure.Mesh.Vertices.Length));
+            var skin = figure.PosedVertex(random.Next(figure.Mesh.Vertices.Length));
             return new Ray(skin.Origin - figure.Bounds.Center, skin.Direction);
         });
 
@@ -55,9 +55,9 @@ public sealed class EmissionShape
     /// <summary>Evenly spread over the directions within an angle of straight up.</summary>
     internal static Vector3 DirectionWithin(float degrees, Random random)
     {
-        float y = float.Lerp(MathF.Cos(degrees * Maths.DegreesToRadians), 1, random.NextSingle());
+        var y = float.Lerp(MathF.Cos(degrees * Maths.DegreesToRadians), 1, random.NextSingle());
         var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
-        float level = MathF.Sqrt(MathF.Max(0, 1 - y * y));
+        var level = MathF.Sqrt(MathF.Max(0, 1 - y * y));
         return new Vector3(cos * level, y, sin * level);
     }
 }

@@ -39,7 +39,7 @@ public sealed class ParticleSystem : Renderer
         get
         {
             var bounds = new Bounds(Transform.Position, Vector3.Zero);
-            foreach (Particle particle in particles)
+            foreach (var particle in particles)
                 bounds = bounds.Union(Vector3.Transform(particle.Position, Space));
             return bounds;
         }
@@ -52,29 +52,29 @@ public sealed class ParticleSystem : Renderer
     public void Play()
     {
         awaitsEnd = true;
-        foreach (ParticleSystem layer in Layers)
+        foreach (var layer in Layers)
             (layer.isEmitting, layer.seconds, layer.owed) = (true, 0, layer.Style.Burst);
     }
 
     /// <summary>Stops emitting; the particles in the air live out their time.</summary>
     public void Stop()
     {
-        foreach (ParticleSystem layer in Layers)
+        foreach (var layer in Layers)
             layer.isEmitting = false;
     }
 
     public override void Submit(DrawList list)
     {
-        Matrix4x4 space = Space;
-        Quaternion system = Style.IsCarried ? Quaternion.Identity : Transform.Rotation;
-        Quaternion camera = list.View.Rotation;
+        var space = Space;
+        var system = Style.IsCarried ? Quaternion.Identity : Transform.Rotation;
+        var camera = list.View.Rotation;
         if (Style.IsCarried)
             camera = Quaternion.Conjugate(Transform.Rotation) * camera;
 
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
         {
-            float life = particle.Age / particle.Lifetime;
-            float turned = particle.Angle + particle.Spin * particle.Age;
+            var life = particle.Age / particle.Lifetime;
+            var turned = particle.Angle + particle.Spin * particle.Age;
             Quaternion rotation = Style.Facing switch
             {
                 ParticleFacing.Tumbling => Rotations.About(particle.Axis, turned),
@@ -82,11 +82,11 @@ public sealed class ParticleSystem : Renderer
                 ParticleFacing.Flight => Rotations.Look(particle.Velocity),
                 _ => system,
             };
-            Matrix4x4 placement =
+            var placement =
                 Matrix4x4.CreateScale(Style.Stretch * particle.Size * Style.SizeOverLife.Evaluate(life))
                 * Matrix4x4.CreateFromQuaternion(rotation);
             placement.Translation = particle.Position;
-            Color color = Color.Lerp(particle.Color, Style.EndColor ?? particle.Color, life);
+            var color = Color.Lerp(particle.Color, Style.EndColor ?? particle.Color, life);
             color = color.WithAlpha(color.A * Style.AlphaOverLife.Evaluate(life));
             list.Add(Style.Mesh, Material, placement * space, color * Tint, CastShadows);
         }
@@ -121,7 +121,7 @@ public sealed class ParticleSystem : Renderer
 
     private void Fly(float delta)
     {
-        float kept = MathF.Exp(-Style.Drag * delta);
+        var kept = MathF.Exp(-Style.Drag * delta);
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += delta;
@@ -143,8 +143,8 @@ public sealed class ParticleSystem : Renderer
 
     private Particle NewParticle(Random random)
     {
-        Ray start = Shape.Draw(random);
-        Vector3 velocity = start.Direction * Within(Style.Speed) + Style.Velocity;
+        var start = Shape.Draw(random);
+        var velocity = start.Direction * Within(Style.Speed) + Style.Velocity;
         return new Particle
         {
             Position = Style.IsCarried ? start.Origin : Transform.PointToWorld(start.Origin),

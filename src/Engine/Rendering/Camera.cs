@@ -48,7 +48,7 @@ public class Camera : Component
     /// <summary>Starts on the near plane.</summary>
     public Ray ScreenPointToRay(Vector2 point)
     {
-        Vector3 origin = ScreenToWorld(new Vector3(point, Near));
+        var origin = ScreenToWorld(new Vector3(point, Near));
         return new Ray(origin, Vector3.Normalize(ScreenToWorld(new Vector3(point, Far)) - origin));
     }
 

@@ -24,9 +24,9 @@ public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, 
     {
         get
         {
-            Vector2 reach = HalfSizeAt(1);
-            float depth = Far - Near;
-            Matrix4x4 projection = Matrix4x4.CreateScale(1 / reach.X, 1 / reach.Y, 1);
+            var reach = HalfSizeAt(1);
+            var depth = Far - Near;
+            var projection = Matrix4x4.CreateScale(1 / reach.X, 1 / reach.Y, 1);
             if (OrthographicSize != null)
                 (projection.M33, projection.M43) = (2 / depth, -(Far + Near) / depth);
             else
@@ -50,15 +50,15 @@ public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, 
     /// <summary>x and y run from 0 to 1 from the bottom left; z is the depth, negative behind the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
-        Vector3 local = Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation));
-        Vector2 reach = HalfSizeAt(local.Z);
-        Vector2 offset = reach.Y == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / reach;
+        var local = Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation));
+        var reach = HalfSizeAt(local.Z);
+        var offset = reach.Y == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / reach;
         return new Vector3(offset / 2 + new Vector2(0.5f), local.Z);
     }
 
     public Vector3 ViewportToWorld(Vector3 point)
     {
-        Vector2 offset = (new Vector2(point.X, point.Y) * 2 - Vector2.One) * HalfSizeAt(point.Z);
+        var offset = (new Vector2(point.X, point.Y) * 2 - Vector2.One) * HalfSizeAt(point.Z);
         return Position + Vector3.Transform(new Vector3(offset, point.Z), Rotation);
     }
 }

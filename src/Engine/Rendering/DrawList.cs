@@ -46,8 +46,8 @@ public sealed class DrawList
         eye = view.Position;
         perspective = view.OrthographicSize == null;
         toleranceAtUnitDistance = PixelTolerance * 2 * view.HalfSizeAt(1).Y / view.PixelSize.Y;
-        Matrix4x4 clip = Matrix4x4.Transpose(view.ViewProjection);
-        for (int i = 0; i < sides.Length; i++)
+        var clip = Matrix4x4.Transpose(view.ViewProjection);
+        for (var i = 0; i < sides.Length; i++)
             sides[i] = Plane.Normalize(new Plane(clip[3] + clip[i / 2] * (i % 2 * 2 - 1)));
     }
 
@@ -61,12 +61,12 @@ public sealed class DrawList
     /// <summary>Adds a mesh, in a colour that replaces the material's.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color color, bool castShadows = false)
     {
-        Bounds bounds = mesh.Bounds.Transformed(placement);
-        bool seen = Sees(bounds, material);
-        bool casts = castShadows && Shades(bounds, material);
+        var bounds = mesh.Bounds.Transformed(placement);
+        var seen = Sees(bounds, material);
+        var casts = castShadows && Shades(bounds, material);
         if (!seen && !casts)
             return;
-        DrawItem item = Item(material, color);
+        var item = Item(material, color);
         item.Placement = placement;
         item.DoubleSided |= placement.GetDeterminant() < 0;
         Add(ref item, mesh, material, bounds, placement.LargestScale(), seen, casts);
@@ -85,11 +85,11 @@ public sealed class DrawList
         bool castShadows = true
     )
     {
-        bool seen = Sees(bounds, material);
-        bool casts = castShadows && Shades(bounds, material);
+        var seen = Sees(bounds, material);
+        var casts = castShadows && Shades(bounds, material);
         if (!seen && !casts)
             return;
-        DrawItem item = Item(material, tint);
+        var item = Item(material, tint);
         item.Placement = Matrix4x4.CreateTranslation(bounds.Center);
         (item.FirstBone, item.BoneCount) = (bones.Count, skinMatrices.Length);
         bones.AddRange(skinMatrices);
@@ -115,7 +115,7 @@ public sealed class DrawList
             return;
         if (seen)
         {
-            float distance = DistanceTo(bounds);
+            var distance = DistanceTo(bounds);
             item.Mesh = mesh.Within(toleranceAtUnitDistance * (perspective ? distance : 1) / scale);
             if (material.Blend == Blend.Opaque)
                 Solid.Add(item, DrawPass.SolidKey(item, distance));
@@ -153,7 +153,7 @@ public sealed class DrawList
 
     private bool InView(in Bounds bounds)
     {
-        foreach (Plane side in sides)
+        foreach (var side in sides)
             if (Plane.DotCoordinate(side, bounds.Center) < -Vector3.Dot(Vector3.Abs(side.Normal), bounds.Size) / 2)
                 return false;
         return true;

@@ -20,7 +20,7 @@ public sealed class Graphics
     public void Fill(DrawList list, in CameraView view, in Atmosphere atmosphere, int visibleLayers = Layers.All)
     {
         list.Begin(view, atmosphere);
-        foreach (Renderer renderer in renderers)
+        foreach (var renderer in renderers)
             if ((visibleLayers >> renderer.SceneObject.Layer & 1) != 0)
                 Submit(renderer, list);
         list.End();
@@ -34,7 +34,7 @@ public sealed class Graphics
 
     internal void Remove(Renderer renderer)
     {
-        Renderer last = renderers[^1];
+        var last = renderers[^1];
         last.Slot = renderer.Slot;
         renderers[renderer.Slot] = last;
         renderers.RemoveAt(renderers.Count - 1);
@@ -43,9 +43,9 @@ public sealed class Graphics
     private void Fill()
     {
         Camera? main = MainCamera;
-        CameraView view = main?.View ?? new CameraView(default, Quaternion.Identity, Screen.Size);
+        var view = main?.View ?? new CameraView(default, Quaternion.Identity, Screen.Size);
         Fill(Frame, view, RenderSettings.Current.Atmosphere, main?.VisibleLayers ?? 0);
-        foreach (Camera camera in Cameras)
+        foreach (var camera in Cameras)
             if (camera.Target is { } target)
                 Fill(target.Content, camera.View, Atmosphere.Day, camera.VisibleLayers);
     }

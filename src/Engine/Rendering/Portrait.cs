@@ -19,8 +19,8 @@ public static class Portrait
     public static RenderTexture Of(SceneObject model, int size = 256, float yaw = 215, float pitch = 18)
     {
         var picture = new RenderTexture(size, size);
-        Quaternion rotation = Rotations.Euler(new Vector3(pitch, yaw, 0));
-        Vector3 forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        var rotation = Rotations.Euler(new Vector3(pitch, yaw, 0));
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         var survey = new CameraView(model.Transform.Position - forward * SurveyDistance, rotation, new(size));
         Fill(picture.Content, model, survey with { FieldOfView = 90, PixelSize = new(SurveyPixels) });
         Fill(picture.Content, model, Fit(survey, [.. Points(picture.Content)]));
@@ -31,24 +31,24 @@ public static class Portrait
     {
         if (points.Length == 0)
             return survey;
-        Quaternion rotation = survey.Rotation;
+        var rotation = survey.Rotation;
         Vector3[] seen = [.. points.Select(point => Vector3.Transform(point, Quaternion.Conjugate(rotation)))];
         // Slide each side of the view's pyramid inwards until it touches the model.
-        float slope = CameraView.SlopeOf(FieldOfView) / Margin;
-        Vector2 high = seen.Select(p => new Vector2(p.X, p.Y) - new Vector2(p.Z * slope)).Aggregate(Vector2.Max);
-        Vector2 low = seen.Select(p => new Vector2(p.X, p.Y) + new Vector2(p.Z * slope)).Aggregate(Vector2.Min);
-        Vector2 depth = (low - high) / (2 * slope);
+        var slope = CameraView.SlopeOf(FieldOfView) / Margin;
+        var high = seen.Select(p => new Vector2(p.X, p.Y) - new Vector2(p.Z * slope)).Aggregate(Vector2.Max);
+        var low = seen.Select(p => new Vector2(p.X, p.Y) + new Vector2(p.Z * slope)).Aggregate(Vector2.Min);
+        var depth = (low - high) / (2 * slope);
         var eye = new Vector3((low + high) / 2, Math.Min(depth.X, depth.Y));
         return survey with { Position = Vector3.Transform(eye, rotation), FieldOfView = FieldOfView };
     }
 
     private static IEnumerable<Vector3> Points(DrawList list)
     {
-        foreach (DrawPass pass in (DrawPass[])[list.Solid, list.Blended])
-            for (int i = 0; i < pass.Count; i++)
+        foreach (var pass in (DrawPass[])[list.Solid, list.Blended])
+            for (var i = 0; i < pass.Count; i++)
             {
-                DrawItem item = pass[i];
-                for (int v = 0; v < item.Mesh.Vertices.Length; v++)
+                var item = pass[i];
+                for (var v = 0; v < item.Mesh.Vertices.Length; v++)
                     yield return Vector3.Transform(
                         item.Mesh.Vertices[v].Position,
                         item.BoneCount > 0 ? list.Bones[item.FirstBone + item.Mesh.Skin![v]] : item.Placement
@@ -65,9 +65,9 @@ public static class Portrait
 
     private static void Submit(SceneObject item, DrawList list)
     {
-        foreach (Renderer renderer in item.GetAll<Renderer>().Where(renderer => renderer.Enabled))
+        foreach (var renderer in item.GetAll<Renderer>().Where(renderer => renderer.Enabled))
             renderer.Submit(list);
-        foreach (Transform child in item.Transform.Children)
+        foreach (var child in item.Transform.Children)
             if (child.SceneObject.IsActive)
                 Submit(child.SceneObject, list);
     }

@@ -59,7 +59,7 @@ public static class MeshObjects
         Vector3? scale = null
     )
     {
-        SceneObject child = parent.AddChild(name);
+        var child = parent.AddChild(name);
         child.Transform.LocalPosition = at;
         child.Transform.LocalRotation = Rotations.Euler(euler);
         child.Transform.LocalScale = scale ?? Vector3.One;

@@ -23,17 +23,17 @@ public readonly struct ShadowArea
 
     public ShadowArea(in CameraView view)
     {
-        Vector3 slope = Atmosphere.TowardsSun / Atmosphere.TowardsSun.Y;
-        Matrix4x4 alongLight = Matrix4x4.Identity;
+        var slope = Atmosphere.TowardsSun / Atmosphere.TowardsSun.Y;
+        var alongLight = Matrix4x4.Identity;
         (alongLight.M21, alongLight.M23) = (-slope.X, -slope.Z);
 
-        Vector3 heading = view.Forward with { Y = 0 };
+        var heading = view.Forward with { Y = 0 };
         heading /= Math.Max(heading.Length(), 0.5f);
-        Vector3 middle = view.Position + heading * (Size / 2 + new Vector3(Lead));
+        var middle = view.Position + heading * (Size / 2 + new Vector3(Lead));
         middle.Y += Headroom - Height / 2;
         // Moving by whole texels and height steps keeps the edges of shadows from crawling.
         var step = new Vector3(TexelSize, Height / HeightSteps, TexelSize);
-        Vector3 corner = Vector3.Round((Vector3.Transform(middle, alongLight) - Size / 2) / step) * step;
+        var corner = Vector3.Round((Vector3.Transform(middle, alongLight) - Size / 2) / step) * step;
 
         ToMap = alongLight * Matrix4x4.CreateTranslation(-corner) * Matrix4x4.CreateScale(Vector3.One / Size);
         reach = Vector3.One / (Size * Atmosphere.TowardsSun.Y);
@@ -44,7 +44,7 @@ public readonly struct ShadowArea
 
     public bool Touches(Vector3 centre, float radius)
     {
-        Vector3 offCentre = Vector3.Abs(Vector3.Transform(centre, ToMap) - new Vector3(0.5f));
+        var offCentre = Vector3.Abs(Vector3.Transform(centre, ToMap) - new Vector3(0.5f));
         return Vector3.LessThanAll(offCentre - reach * radius, new Vector3(0.5f));
     }
 }

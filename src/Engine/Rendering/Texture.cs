@@ -28,9 +28,9 @@ public class Texture : Asset
     private static byte[] PaintPixels(int width, int height, Func<Vector2, Color> colorAt)
     {
         var pixels = new byte[width * height * 4];
-        for (int i = 0; i < width * height; i++)
+        for (var i = 0; i < width * height; i++)
         {
-            Color color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            var color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
             pixels[i * 4] = Color.ToByte(color.R);
             pixels[i * 4 + 1] = Color.ToByte(color.G);
             pixels[i * 4 + 2] = Color.ToByte(color.B);

@@ -5,13 +5,13 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "game.lock";
 
-    private readonly FileStream? _lock;
+    private readonly FileStream? claim;
 
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public DataFolder()
     {
         Location = Path.GetFullPath(Runtime.Current.Options.DataDirectory);
-        string lockFile = FileNamed(LockName);
+        var lockFile = FileNamed(LockName);
         try
         {
             Directory.CreateDirectory(Location);
@@ -27,7 +27,7 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            _lock = File.Open(lockFile, FileMode.Open, FileAccess.Read, FileShare.None);
+            claim = File.Open(lockFile, FileMode.Open, FileAccess.Read, FileShare.None);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -52,7 +52,7 @@ public sealed class DataFolder : IDisposable
 
     public string FileNamed(string name) => Path.Combine(Location, name);
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose() => claim?.Dispose();
 }
 
 public sealed class DataFolderInUseException(string folder, Exception cause)

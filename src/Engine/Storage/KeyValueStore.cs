@@ -14,12 +14,12 @@ public abstract class KeyValueStore(string fileName)
 
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = true, IncludeFields = true };
 
-    private readonly string _file = DataFolder.Current.FileNamed(fileName);
-    private Dictionary<string, JsonElement>? _values;
-    private byte[] _asFound = [];
-    private bool _mayWrite = true;
+    private readonly string file = DataFolder.Current.FileNamed(fileName);
+    private Dictionary<string, JsonElement>? values;
+    private byte[] asFound = [];
+    private bool mayWrite = true;
 
-    private Dictionary<string, JsonElement> Values => _values ??= Open();
+    private Dictionary<string, JsonElement> Values => values ??= Open();
 
     private string LastGoodFile => Sibling("last-good");
 
@@ -30,7 +30,7 @@ public abstract class KeyValueStore(string fileName)
             return fallback;
         try
         {
-            T value = stored.Deserialize<T>(Options) ?? throw new JsonException();
+            var value = stored.Deserialize<T>(Options) ?? throw new JsonException();
             // A number too large for its type is read as infinity, which could never be saved again.
             JsonSerializer.SerializeToElement(value, Options);
             return value;
@@ -38,7 +38,7 @@ public abstract class KeyValueStore(string fileName)
         catch (Exception e) when (e is JsonException or ArgumentException)
         {
             Log.Error($"The saved value \"{key}\" has the wrong type. Its default is used.");
-            _mayWrite = OnDisk("keep a copy of", () => SetAside(_asFound));
+            mayWrite = OnDisk("keep a copy of", () => SetAside(asFound));
             // Or every start would complain of it again.
             Values.Remove(key);
             OnDisk("write", WriteFiles);
@@ -55,48 +55,48 @@ public abstract class KeyValueStore(string fileName)
     /// <summary>Copies the values as they are now to a file beside the store's own, replacing the previous backup.</summary>
     public void Backup()
     {
-        byte[] bytes = Serialize();
+        var bytes = Serialize();
         OnDisk("back up", () => AtomicFile.Write(Sibling("backup"), bytes));
     }
 
     private Dictionary<string, JsonElement> Open()
     {
-        if (!File.Exists(_file))
+        if (!File.Exists(file))
             return [];
 
         Dictionary<string, JsonElement>? values = null;
         // A file that could be neither read nor copied may hold the player's only progress, so it is left alone.
-        _mayWrite = OnDisk("read", () => values = Parse(_asFound = File.ReadAllBytes(_file)) ?? Recover());
+        mayWrite = OnDisk("read", () => values = Parse(asFound = File.ReadAllBytes(file)) ?? Recover());
         return values ?? [];
     }
 
     private Dictionary<string, JsonElement> Recover()
     {
-        string kept = SetAside(_asFound);
+        var kept = SetAside(asFound);
         var lastGood = File.Exists(LastGoodFile) ? Parse(File.ReadAllBytes(LastGoodFile)) : null;
-        string outcome = lastGood != null ? "The last good copy is used." : "There is no good copy; starting afresh.";
-        Log.Error($"{_file} is damaged and was kept as {kept}. {outcome}");
+        var outcome = lastGood != null ? "The last good copy is used." : "There is no good copy; starting afresh.";
+        Log.Error($"{file} is damaged and was kept as {kept}. {outcome}");
         return lastGood ?? [];
     }
 
     /// <summary>Named after its content, so that one damage never replaces another, nor is kept twice.</summary>
     private string SetAside(byte[] damaged)
     {
-        string path = Sibling("damaged-" + Convert.ToHexStringLower(SHA256.HashData(damaged))[..FingerprintLength]);
+        var path = Sibling("damaged-" + Convert.ToHexStringLower(SHA256.HashData(damaged))[..FingerprintLength]);
         AtomicFile.Write(path, damaged);
         return path;
     }
 
     private void WriteFiles()
     {
-        byte[] bytes = Serialize();
-        AtomicFile.Write(_file, bytes);
+        var bytes = Serialize();
+        AtomicFile.Write(file, bytes);
         AtomicFile.Write(LastGoodFile, bytes, flushToDisk: false);
     }
 
     private bool OnDisk(string verb, Action work)
     {
-        if (!_mayWrite)
+        if (!mayWrite)
             return false;
         try
         {
@@ -105,14 +105,14 @@ public abstract class KeyValueStore(string fileName)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {verb} {_file}: {e.Message}");
+            Log.Error($"Could not {verb} {file}: {e.Message}");
             return false;
         }
     }
 
     private byte[] Serialize() => JsonSerializer.SerializeToUtf8Bytes(Values, Options);
 
-    private string Sibling(string kind) => Path.ChangeExtension(_file, kind + ".json");
+    private string Sibling(string kind) => Path.ChangeExtension(file, kind + ".json");
 
     private static Dictionary<string, JsonElement>? Parse(byte[] bytes)
     {

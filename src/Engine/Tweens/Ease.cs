@@ -47,7 +47,7 @@ public static class Eases
     private static float Bounce(float t)
     {
         const float FallAndHops = 1 + 1 + 0.5f + 0.25f;
-        float time = t * FallAndHops;
+        var time = t * FallAndHops;
         float apex = 0;
         float halfHop = 1;
         while (time > apex + halfHop)

@@ -27,7 +27,7 @@ public sealed class Sequence : Tween
             return this;
         if (tween.Loops == Endless || tween is ValueTween { IsSpeedBased: true })
             throw new ArgumentException("A tween in a sequence must have a known length.", nameof(tween));
-        float start = time + tween.Delay;
+        var start = time + tween.Delay;
         Add(new Step(start, start + (float)tween.PlayTime, tween, null));
         tween.IsNested = true;
         return this;
@@ -52,7 +52,7 @@ public sealed class Sequence : Tween
     internal override void KillMatching(object key)
     {
         base.KillMatching(key);
-        for (int i = 0; IsActive && i < steps.Count; i++)
+        for (var i = 0; IsActive && i < steps.Count; i++)
             steps[i].Tween?.KillMatching(key);
     }
 
@@ -80,13 +80,13 @@ public sealed class Sequence : Tween
 
     private protected override void OnEnd()
     {
-        foreach (Step step in steps)
+        foreach (var step in steps)
             step.Tween?.Kill();
     }
 
     private void MoveTo(float positionInLoop)
     {
-        float target = RunsBackwards(currentLoop) ? Duration - positionInLoop : positionInLoop;
+        var target = RunsBackwards(currentLoop) ? Duration - positionInLoop : positionInLoop;
         if (target < playhead)
             PlayBackTo(target);
         else if (target > playhead || !RunsBackwards(currentLoop))
@@ -96,9 +96,9 @@ public sealed class Sequence : Tween
 
     private void PlayTo(float time)
     {
-        for (int i = 0; IsActive && i < steps.Count && steps[i].Start <= time + Tolerance; i++)
+        for (var i = 0; IsActive && i < steps.Count && steps[i].Start <= time + Tolerance; i++)
         {
-            Step step = steps[i];
+            var step = steps[i];
             if (step.IsDone)
                 continue;
             step.IsDone = time + Tolerance >= step.End;
@@ -109,9 +109,9 @@ public sealed class Sequence : Tween
 
     private void PlayBackTo(float time)
     {
-        for (int i = steps.Count - 1; IsActive && i >= 0; i--)
+        for (var i = steps.Count - 1; IsActive && i >= 0; i--)
         {
-            Step step = steps[i];
+            var step = steps[i];
             if (step.End < time || step.Start > playhead)
                 continue;
             step.IsDone = false;
@@ -132,7 +132,7 @@ public sealed class Sequence : Tween
     private void RewindSteps()
     {
         playhead = 0;
-        for (int i = steps.Count - 1; i >= 0; i--)
+        for (var i = steps.Count - 1; i >= 0; i--)
         {
             steps[i].IsDone = false;
             steps[i].Tween?.Rewind();

@@ -61,13 +61,13 @@ public static class TransformTweens
         float elasticity = 1
     )
     {
-        int swings = Math.Max(1, (int)(vibrato * duration));
+        var swings = Math.Max(1, (int)(vibrato * duration));
         return transform
             .TweenScale(punch, duration)
             .SetRelative()
             .SetEase(time =>
             {
-                float swing = MathF.Sin(time * swings * MathF.PI) * (1 - MathF.Floor(time * swings) / swings);
+                var swing = MathF.Sin(time * swings * MathF.PI) * (1 - MathF.Floor(time * swings) / swings);
                 return swing < 0 ? swing * elasticity : swing;
             });
     }

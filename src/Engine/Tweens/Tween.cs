@@ -90,7 +90,7 @@ public abstract class Tween : IWaitable
             Begin();
         }
 
-        bool wasAtEnd = atEnd;
+        var wasAtEnd = atEnd;
         atEnd = time + Tolerance >= PlayTime;
         if (atEnd)
             Show(Loops - 1, Duration, isLoopOver: true);

@@ -20,13 +20,13 @@ internal sealed class TweenRunner
 
     private void Advance()
     {
-        float scaled = Time.Delta;
-        float unscaled = Time.UnscaledDelta;
+        var scaled = Time.Delta;
+        var unscaled = Time.UnscaledDelta;
 
         // A tween made by a callback waits for the next frame: this frame's time is already spent.
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            Tween tween = tweens[i];
+            var tween = tweens[i];
             if (tween.IsActive && !tween.IsNested)
                 Advance(tween, tween.Unscaled ? unscaled : scaled);
         }

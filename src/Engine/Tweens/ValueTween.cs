@@ -13,10 +13,10 @@ public abstract class ValueTween : Tween
 
     private protected sealed override void Show(int loop, float position, bool isLoopOver)
     {
-        float time = isLoopOver ? 1 : position / Duration;
+        var time = isLoopOver ? 1 : position / Duration;
         if (RunsBackwards(loop))
             time = 1 - time;
-        float progress = CustomEase?.Invoke(time) ?? Ease.Evaluate(time);
+        var progress = CustomEase?.Invoke(time) ?? Ease.Evaluate(time);
         Write(LoopType == LoopType.Incremental ? loop + progress : progress);
     }
 
@@ -60,8 +60,8 @@ public class Tween<T> : ValueTween
     /// <summary>Turns the tween round: jumps to its end value at once and moves to the value it finds now.</summary>
     public Tween<T> From()
     {
-        Vector4 current = toNumbers(read());
-        Vector4 start = IsRelative ? current + End : End;
+        var current = toNumbers(read());
+        var start = IsRelative ? current + End : End;
         IsRelative = false;
         End = current;
         return From(fromNumbers(start));

@@ -7,19 +7,19 @@ namespace Carpool.Engine;
 public sealed class RectTransform : Transform
 {
     [Authored]
-    private Vector2 _anchorMin = new(0.5f);
+    private Vector2 anchorMin = new(0.5f);
 
     [Authored]
-    private Vector2 _anchorMax = new(0.5f);
+    private Vector2 anchorMax = new(0.5f);
 
     [Authored]
-    private Vector2 _pivot = new(0.5f);
+    private Vector2 pivot = new(0.5f);
 
     [Authored]
-    private Vector2 _anchoredPosition;
+    private Vector2 anchoredPosition;
 
     [Authored]
-    private Vector2 _extraSize = new(100);
+    private Vector2 extraSize = new(100);
 
     /// <summary>In its own space, whose origin is the pivot.</summary>
     [Authored]
@@ -27,34 +27,34 @@ public sealed class RectTransform : Transform
 
     public Vector2 AnchorMin
     {
-        get => _anchorMin;
-        set => Change(ref _anchorMin, value);
+        get => anchorMin;
+        set => Change(ref anchorMin, value);
     }
 
     public Vector2 AnchorMax
     {
-        get => _anchorMax;
-        set => Change(ref _anchorMax, value);
+        get => anchorMax;
+        set => Change(ref anchorMax, value);
     }
 
     /// <summary>The point it is placed by, and turns and scales about, as shares of its size.</summary>
     public Vector2 Pivot
     {
-        get => _pivot;
-        set => Change(ref _pivot, value);
+        get => pivot;
+        set => Change(ref pivot, value);
     }
 
     /// <summary>Where the pivot is, measured from the anchors.</summary>
     public Vector2 AnchoredPosition
     {
-        get => _anchoredPosition;
-        set => Change(ref _anchoredPosition, value);
+        get => anchoredPosition;
+        set => Change(ref anchoredPosition, value);
     }
 
     public Vector2 ExtraSize
     {
-        get => _extraSize;
-        set => Change(ref _extraSize, value);
+        get => extraSize;
+        set => Change(ref extraSize, value);
     }
 
     public Vector2 Size
@@ -66,14 +66,14 @@ public sealed class RectTransform : Transform
     /// <summary>The lower left corner, measured from the lower anchor.</summary>
     public Vector2 OffsetMin
     {
-        get => _anchoredPosition - _extraSize * _pivot;
+        get => anchoredPosition - extraSize * pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>The upper right corner, measured from the upper anchor.</summary>
     public Vector2 OffsetMax
     {
-        get => OffsetMin + _extraSize;
+        get => OffsetMin + extraSize;
         set => SetOffsets(OffsetMin, value);
     }
 
@@ -94,13 +94,13 @@ public sealed class RectTransform : Transform
         set
         {
             base.LocalPosition = value;
-            _anchoredPosition = value.AsVector2() - AnchorPoint;
+            anchoredPosition = value.AsVector2() - AnchorPoint;
         }
     }
 
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
-    private Vector2 AnchorSpan => (_anchorMax - _anchorMin) * ParentRect.Size;
-    private Vector2 AnchorPoint => ParentRect.Min + Vector2.Lerp(_anchorMin, _anchorMax, _pivot) * ParentRect.Size;
+    private Vector2 AnchorSpan => (anchorMax - anchorMin) * ParentRect.Size;
+    private Vector2 AnchorPoint => ParentRect.Min + Vector2.Lerp(anchorMin, anchorMax, pivot) * ParentRect.Size;
 
     /// <summary>Makes an object with a rectangle, in no scene.</summary>
     public static RectTransform Create(string name) =>
@@ -113,7 +113,7 @@ public sealed class RectTransform : Transform
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         ExtraSize = max - min;
-        AnchoredPosition = min + _extraSize * _pivot;
+        AnchoredPosition = min + extraSize * pivot;
     }
 
     protected override void OnParentChanged() => Place();
@@ -128,9 +128,9 @@ public sealed class RectTransform : Transform
 
     private void Place()
     {
-        base.LocalPosition = new Vector3(AnchorPoint + _anchoredPosition, base.LocalPosition.Z);
-        var size = AnchorSpan + _extraSize;
-        var rect = new Rect(-size * _pivot, size);
+        base.LocalPosition = new Vector3(AnchorPoint + anchoredPosition, base.LocalPosition.Z);
+        var size = AnchorSpan + extraSize;
+        var rect = new Rect(-size * pivot, size);
         if (rect == Rect)
             return;
         Rect = rect;

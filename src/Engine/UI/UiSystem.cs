@@ -15,8 +15,8 @@ public sealed class UiSystem
     private const float LabelRange = 130;
 
     // From back to front.
-    private readonly List<Canvas> _canvases = [];
-    private readonly List<(float Depth, IWorldUi Item)> _inView = [];
+    private readonly List<Canvas> canvases = [];
+    private readonly List<(float Depth, IWorldUi Item)> inView = [];
 
     public UiSystem()
     {
@@ -39,26 +39,26 @@ public sealed class UiSystem
         if (canvas.InWorld)
             World.Add(canvas);
         else
-            _canvases.Insert(_canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+            canvases.Insert(canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
     }
 
     internal void Remove(Canvas canvas)
     {
         World.Remove(canvas);
-        _canvases.Remove(canvas);
+        canvases.Remove(canvas);
     }
 
     internal SceneObject? ObjectAt(Vector2 point)
     {
-        for (var i = _canvases.Count - 1; i >= 0; i--)
-            if (Canvas.ObjectAt(_canvases[i].Transform, point) is { } hit)
+        for (var i = canvases.Count - 1; i >= 0; i--)
+            if (Canvas.ObjectAt(canvases[i].Transform, point) is { } hit)
                 return hit;
         return null;
     }
 
     private void Arrange()
     {
-        foreach (var canvas in _canvases)
+        foreach (var canvas in canvases)
         {
             canvas.FitScreen();
             LayoutGroup.Rebuild(canvas.Transform);
@@ -71,7 +71,7 @@ public sealed class UiSystem
     private void Draw()
     {
         Overlay.Clear();
-        foreach (var canvas in _canvases)
+        foreach (var canvas in canvases)
             canvas.Draw(Overlay);
 
         Labels.Clear();
@@ -80,10 +80,10 @@ public sealed class UiSystem
         var forward = eye.Forward;
         foreach (var item in World)
             if (Vector3.Dot(item.Position - eye.Position, forward) is > 0 and < LabelRange and var depth)
-                _inView.Add((depth, item));
-        _inView.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var (_, item) in _inView)
+                inView.Add((depth, item));
+        inView.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var (_, item) in inView)
             item.Draw(Labels);
-        _inView.Clear();
+        inView.Clear();
     }
 }

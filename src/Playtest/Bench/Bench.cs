@@ -43,15 +43,15 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
 
     public BenchReport Run()
     {
-        double startMs = Start();
+        var startMs = Start();
         RaceOnce(crashAtCrowd: int.MaxValue);
         Restart();
         RaceOnce(crashAtCrowd: largest.Crowd);
 
         List<double> reloads = [.. Enumerable.Range(0, EarlyReloads).Select(_ => Restart())];
-        long earlyHeap = LiveHeap();
+        var earlyHeap = LiveHeap();
         reloads.AddRange(Enumerable.Range(0, Reloads - EarlyReloads).Select(_ => Restart()));
-        double growth = (double)LiveHeap() / earlyHeap;
+        var growth = (double)LiveHeap() / earlyHeap;
 
         using var process = Process.GetCurrentProcess();
         return new BenchReport(
@@ -78,7 +78,7 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
     {
         game.SetLevelNumber(levelNumber);
         GameLauncher.Start(Runtime);
-        for (long last = Stopwatch.GetTimestamp(); !game.IsLevelInView; painter.Show(Runtime))
+        for (var last = Stopwatch.GetTimestamp(); !game.IsLevelInView; painter.Show(Runtime))
         {
             if (Time.Real > LongestStart)
                 throw new TimeoutException($"The game did not start.\n{string.Join('\n', game.Host.Errors)}");
@@ -93,11 +93,11 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
     private void RaceOnce(int crashAtCrowd)
     {
         (Level level, var racer) = (game.Level, game.Racer);
-        List<Character> crowd = game.Riders;
+        var crowd = game.Riders;
         Race.Begin(game);
-        IDriver careful = Drivers.Create(DriverKind.Careful, game);
+        var careful = Drivers.Create(DriverKind.Careful, game);
         IDriver? wild = null;
-        for (float end = Time.Real + LongestRace; !level.completed && Time.Real < end; )
+        for (var end = Time.Real + LongestRace; !level.completed && Time.Real < end; )
         {
             if (crowd.Count > largest.Crowd)
                 largest = (crowd.Count, racer.vehicleDummy.id);
@@ -111,12 +111,12 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
 
     private FrameCost MeasureFrame()
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long time = Stopwatch.GetTimestamp();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var time = Stopwatch.GetTimestamp();
         game.Host.RunFrames();
-        double sim = Lap(ref time);
+        var sim = Lap(ref time);
         painter.Show(Runtime);
-        double draw = Lap(ref time);
+        var draw = Lap(ref time);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         double? redraw = null;
         if (frames.Count % FramesPerRedraw == 0)
@@ -125,8 +125,8 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
             redraw = Lap(ref time);
         }
 
-        UiSystem ui = UiSystem.Current;
-        int triangles =
+        var ui = UiSystem.Current;
+        var triangles =
             Graphics.Current.Frame.TriangleCount + (ui.Overlay.Vertices.Length + ui.Labels.Vertices.Length) / 3;
         return new FrameCost(sim, draw, redraw, bytes, triangles, painter.DrawCalls);
     }
@@ -135,9 +135,9 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
     {
         // A win has moved the saved level on.
         LevelManager.instance.levelNumSaveProperty.value = levelNumber - 1;
-        long time = Stopwatch.GetTimestamp();
+        var time = Stopwatch.GetTimestamp();
         game.Reload(game.Level.Restart);
-        double work = Lap(ref time);
+        var work = Lap(ref time);
         painter.Show(Runtime);
         return work;
     }
@@ -153,7 +153,7 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
     /// <summary>The milliseconds since a timestamp, which then moves on to now.</summary>
     private static double Lap(ref long timestamp)
     {
-        long before = timestamp;
+        var before = timestamp;
         timestamp = Stopwatch.GetTimestamp();
         return Stopwatch.GetElapsedTime(before, timestamp).TotalMilliseconds;
     }

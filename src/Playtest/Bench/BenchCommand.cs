@@ -31,9 +31,9 @@ public static class BenchCommand
         using var window = new GameWindow(windowOptions);
         using var painter = new FramePainter(window);
         using var host = new HeadlessHost(options with { ScreenSize = window.Picture.Size });
-        BenchReport report = new Bench(new HeadlessGame(host), painter, level).Run();
+        var report = new Bench(new HeadlessGame(host), painter, level).Run();
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
-        foreach (string error in host.Errors.Distinct())
+        foreach (var error in host.Errors.Distinct())
             Console.Error.WriteLine(error);
         return host.Errors.Any() ? 1 : 0;
     }

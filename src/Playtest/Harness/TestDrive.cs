@@ -7,9 +7,7 @@ public static class TestDrive
     /// <param name="track">Track pieces, as in a level file.</param>
     public static void Begin(HeadlessGame game, VehicleDummy kind, string track = "")
     {
-        VehicleMode tier = VehicleSettings.def.modesWithBoat.First(mode =>
-            mode.infos.Any(info => kind.Equals(info.dummy))
-        );
+        var tier = VehicleSettings.def.modesWithBoat.First(mode => mode.infos.Any(info => kind.Equals(info.dummy)));
         game.Start(new TinyLevel(track: track, length: 300, maxVehicle: tier.Name));
         game.Get<VehicleDummyController>().SetSelectedDummy(kind);
         game.Reload(game.Level.Restart);

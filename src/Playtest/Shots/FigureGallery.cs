@@ -27,8 +27,8 @@ public sealed class FigureGallery : IGallery
 
     private static void Skin(Studio studio, string address)
     {
-        Character template = Assets.Load<CharacterDataConfig>(address).template;
-        SceneObject figure = studio.Stage(template.SceneObject, yaw: 25, pitch: 10);
+        var template = Assets.Load<CharacterDataConfig>(address).template;
+        var figure = studio.Stage(template.SceneObject, yaw: 25, pitch: 10);
         studio.Snap("back");
         figure.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         studio.Snap();
@@ -41,17 +41,17 @@ public sealed class FigureGallery : IGallery
     private static void Strip(Studio studio, string trigger)
     {
         studio.AddFloor();
-        SceneObject row = SceneObject.Spawn("Row");
-        for (int i = 0; i < Phases; i++)
+        var row = SceneObject.Spawn("Row");
+        for (var i = 0; i < Phases; i++)
         {
-            Character figure = Skins.Plain.Instantiate(row.Transform);
+            var figure = Skins.Plain.Instantiate(row.Transform);
             figure.Transform.LocalPosition = new Vector3(i * Spacing, 0, 0);
             figure.Transform.LocalEulerAngles = new Vector3(
                 0,
                 trigger is Character.Running or Character.JumpLong ? 110 : 160,
                 0
             );
-            AnimationClip clip = figure.animator.Clips.Find(trigger)!;
+            var clip = figure.animator.Clips.Find(trigger)!;
             Pose pose = default;
             clip.Sample(clip.Duration * (i + 0.5f) / Phases, ref pose);
             figure.animator.Drive(pose);
@@ -63,10 +63,10 @@ public sealed class FigureGallery : IGallery
     {
         studio.AddFloor();
         SceneObject.Spawn("Ground").Add(new BoxCollider { Size = new(100, 2, 100), Center = new(0, -1, 0) });
-        foreach (Character rider in ParkCar(studio, Skins.Plain).GetAllInChildren<Character>())
+        foreach (var rider in ParkCar(studio, Skins.Plain).GetAllInChildren<Character>())
         {
             rider.Kill(destroyAfterAWhile: false, killDuration: 0);
-            foreach (RagdollBody body in rider.ragdoll.Bodies)
+            foreach (var body in rider.ragdoll.Bodies)
                 body.AddExplosion(8, Vector3.Zero, radius: 8, upwards: 1);
         }
         studio.Look(new Vector3(0, 7, -11), new Vector3(0, 0.5f, 0));

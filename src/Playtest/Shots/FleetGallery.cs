@@ -21,7 +21,7 @@ public sealed class FleetGallery : IGallery
     /// <summary>Stands a vehicle in the light, turned to its best side.</summary>
     internal static SceneObject Park(Studio studio, VehicleDummy template, Character figure, int riders)
     {
-        SceneObject vehicle = Fleet.Crewed(template, figure, riders).SceneObject;
+        var vehicle = Fleet.Crewed(template, figure, riders).SceneObject;
         (float yaw, float pitch) = Fleet.BestView(template);
         vehicle.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         vehicle.Place(null);
@@ -34,7 +34,7 @@ public sealed class FleetGallery : IGallery
     {
         var template = Assets.Load<VehicleDummy>(address);
         studio.AddFloor();
-        SceneObject full = Park(studio, template, Skins.Plain, template.spots.Count);
+        var full = Park(studio, template, Skins.Plain, template.spots.Count);
         studio.Snap();
         full.DestroyNow();
         Park(studio, template, Skins.Plain, template.required);

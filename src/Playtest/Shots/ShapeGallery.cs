@@ -28,8 +28,8 @@ public sealed class ShapeGallery : IGallery
             ),
             Meshes.Lathe([new(0, -0.6f), new(0.5f, -0.6f), new(0.2f, 0), new(0.5f, 0.6f), new(0, 0.6f)]),
         ];
-        SceneObject row = SceneObject.Spawn("Shapes");
-        for (int i = 0; i < shapes.Length; i++)
+        var row = SceneObject.Spawn("Shapes");
+        for (var i = 0; i < shapes.Length; i++)
         {
             var at =
                 new Vector3(i % Columns - 1, 0, i / Columns * 1.4f) * Spacing - Vector3.UnitY * shapes[i].Bounds.Min.Y;

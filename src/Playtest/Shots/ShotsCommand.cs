@@ -39,14 +39,14 @@ public static class ShotsCommand
         if (shots.Count == 0)
             Console.Error.WriteLine("No picture has such a name.");
 
-        bool failed = shots.Count == 0;
-        foreach (Shot shot in shots)
+        var failed = shots.Count == 0;
+        foreach (var shot in shots)
         {
             using var studio = new Studio(options, painter, Path.Combine(folder.FullName, shot.Name));
             Log.Guard(() => shot.Arrange(studio));
             if (!studio.HasSnapped)
                 studio.Snap();
-            foreach (string error in studio.Host.Errors.Distinct())
+            foreach (var error in studio.Host.Errors.Distinct())
             {
                 Console.Error.WriteLine($"{shot.Name}: {error}");
                 failed = true;

@@ -31,7 +31,7 @@ public sealed class Studio : IDisposable
     public SceneObject Stage(SceneObject template, float yaw = 215, float pitch = 20)
     {
         AddFloor();
-        SceneObject model = template.Instantiate();
+        var model = template.Instantiate();
         Host.RunFrames();
         Frame(model, yaw, pitch);
         return model;
@@ -46,13 +46,13 @@ public sealed class Studio : IDisposable
     /// <summary>Aims the studio's camera so that a model fills the width of the picture.</summary>
     public void Frame(SceneObject model, float yaw = 215, float pitch = 20)
     {
-        Bounds box = model
+        var box = model
             .GetAllInChildren<Renderer>()
             .Select(renderer => renderer.Bounds)
             .DefaultIfEmpty(new Bounds(model.Transform.Position, Vector3.One))
             .Aggregate((a, b) => a.Union(b));
-        float slope = CameraView.SlopeOf(StageFieldOfView) * Screen.Size.X / Screen.Size.Y;
-        Vector3 forward = Rotations.Euler(pitch, yaw, 0).Rotate(Vector3.UnitZ);
+        var slope = CameraView.SlopeOf(StageFieldOfView) * Screen.Size.X / Screen.Size.Y;
+        var forward = Rotations.Euler(pitch, yaw, 0).Rotate(Vector3.UnitZ);
         Look(box.Center - forward * box.Extents.Length() / slope, box.Center, StageFieldOfView);
     }
 
@@ -72,7 +72,7 @@ public sealed class Studio : IDisposable
     {
         HasSnapped = true;
         Host.RunFrames();
-        string file = suffix == null ? $"{path}.png" : $"{path}-{suffix}.png";
+        var file = suffix == null ? $"{path}.png" : $"{path}-{suffix}.png";
         painter.Photograph(Host.Runtime, file);
         Console.WriteLine(file);
     }

@@ -29,7 +29,7 @@ public static class NumberExtensions
     /// <summary>Maps one range onto another, clamped. An empty input range gives the lower output bound.</summary>
     public static float Remap(this float num, float iMin, float iMax, float oMin, float oMax)
     {
-        float t = iMin == iMax ? 0 : Math.Clamp((num - iMin) / (iMax - iMin), 0, 1);
+        var t = iMin == iMax ? 0 : Math.Clamp((num - iMin) / (iMax - iMin), 0, 1);
         return oMin + (oMax - oMin) * t;
     }
 

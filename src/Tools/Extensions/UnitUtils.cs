@@ -21,8 +21,8 @@ public static class TimeUtils
     /// <summary>Minutes and seconds, as in 01:15.</summary>
     public static string NiceTime(float timer)
     {
-        int minutes = (int)MathF.Floor(timer / 60);
-        int seconds = (int)MathF.Floor(timer - 60 * minutes);
+        var minutes = (int)MathF.Floor(timer / 60);
+        var seconds = (int)MathF.Floor(timer - 60 * minutes);
         return $"{minutes:00}:{seconds:00}";
     }
 

@@ -12,8 +12,8 @@ public static class VectorUtils
         out Vector3 intersectPoint
     )
     {
-        float descent = -lineDirection.Y;
-        bool meets = descent > MinDescent;
+        var descent = -lineDirection.Y;
+        var meets = descent > MinDescent;
         intersectPoint = meets ? lineOrigin + lineDirection * ((lineOrigin.Y - planePosition.Y) / descent) : default;
         return meets;
     }

@@ -22,7 +22,7 @@ public static class TextFormatter
     {
         if (amount <= 0)
             return "0";
-        int group = (int)(Math.Log10(amount) / 3);
+        var group = (int)(Math.Log10(amount) / 3);
         return DotFormat(amount / Math.Pow(10, 3 * group), group < skipThousand ? 0 : digits, culture) + Suffix(group);
     }
 
@@ -32,7 +32,7 @@ public static class TextFormatter
         if (amount <= 0)
             return "0";
         // Compared with the scale in single precision, in which 1e12f lies a little below the true power of ten.
-        int group = (int)(Math.Log10(amount) / 3);
+        var group = (int)(Math.Log10(amount) / 3);
         if (amount >= Scale(group + 1))
             group++;
         return DotFormat(amount / Scale(group), group < skipThousand ? 0 : digits, culture) + Suffix(group);
@@ -65,7 +65,7 @@ public static class TextFormatter
     /// <summary>Cuts a number's text after <paramref name="digits"/> decimals and drops the zeros that then end it.</summary>
     public static string DotFormat(string text, string separator, int digits)
     {
-        int position = text.IndexOf(separator, StringComparison.Ordinal);
+        var position = text.IndexOf(separator, StringComparison.Ordinal);
         if (position < 0)
             return text;
         return text[..Math.Min(text.Length, position + 1 + digits)].TrimEnd('0').TrimEnd(separator[0]);
@@ -89,7 +89,7 @@ public static class TextFormatter
     public static string AddSpaceBetweenCapitalLetters(string text)
     {
         var spaced = new StringBuilder();
-        foreach (char letter in text)
+        foreach (var letter in text)
         {
             if (spaced.Length > 0 && char.IsUpper(letter))
                 spaced.Append(' ');

@@ -11,14 +11,14 @@ public sealed class GuiTests : EngineTest
         {
             Gui.Scale = 2;
             Gui.BeginScrollView(scroll, new Vector2(200, 100), barWidth: 20);
-            for (int i = 0; i < 10; i++)
+            for (var i = 0; i < 10; i++)
                 if (Gui.Button($"{i}"))
                     clicked.Add(i);
             Gui.EndScrollView(scroll);
         });
         Assert.Equal(["0", "1", "2", "3"], Host.GuiTexts());
 
-        Vector2 start = Host.GuiArea("2").Center;
+        var start = Host.GuiArea("2").Center;
         Pointers.Press(start);
         Pointers.Move(start + new Vector2(0, 2000));
         Pointers.Release();
@@ -31,8 +31,8 @@ public sealed class GuiTests : EngineTest
     [Fact]
     public void AClickGoesOnlyToTheComponentInFront()
     {
-        int selected = 0;
-        bool behindClicked = false;
+        var selected = 0;
+        var behindClicked = false;
         Draw(() => behindClicked |= Gui.Button("behind"));
         Draw(() => selected = Gui.Toolbar(selected, ["a", "b", "c"]));
         Host.TapGui("c");

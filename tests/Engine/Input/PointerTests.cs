@@ -2,18 +2,18 @@ namespace Carpool.Tests;
 
 public sealed class PointerTests : UiTest
 {
-    private readonly EventCatcher _surface;
-    private readonly List<string> _heard = [];
+    private readonly EventCatcher surface;
+    private readonly List<string> heard = [];
 
     public PointerTests()
     {
-        _surface = Root.Group("Surface").Stretched().With(new EventCatcher());
-        _surface.onDown.On(_ => _heard.Add("down"));
-        _surface.onDrag.On(_ => _heard.Add("drag"));
-        _surface.onUp.On(_ => _heard.Add("up"));
+        surface = Root.Group("Surface").Stretched().With(new EventCatcher());
+        surface.onDown.On(_ => heard.Add("down"));
+        surface.onDrag.On(_ => heard.Add("drag"));
+        surface.onUp.On(_ => heard.Add("up"));
     }
 
-    private string Heard => string.Join(' ', _heard);
+    private string Heard => string.Join(' ', heard);
 
     [Theory]
     [InlineData("plain", "click")]
@@ -68,7 +68,7 @@ public sealed class PointerTests : UiTest
         Pointers.Move(Point(1, 0));
         Pointers.Move(Point(2, 0));
         Host.RunFrames();
-        Assert.Equal(new Vector2(2, 0), _surface.GetPointer(0)!.Delta);
+        Assert.Equal(new Vector2(2, 0), surface.GetPointer(0)!.Delta);
 
         Host.RunFrames();
         Pointers.Move(Point(0, 300));
@@ -84,21 +84,21 @@ public sealed class PointerTests : UiTest
         Pointers.Press(Point(9, 9), id: 2);
         Pointers.Release(id: 4);
         Host.RunFrames();
-        Assert.Equal(2, _surface.GetPointer(0)!.PointerId);
-        Assert.Null(_surface.GetPointer(1));
+        Assert.Equal(2, surface.GetPointer(0)!.PointerId);
+        Assert.Null(surface.GetPointer(1));
 
-        _heard.Clear();
-        _surface.blockers.AddRange([this, this]);
-        _surface.blockers.Remove(this);
+        heard.Clear();
+        surface.blockers.AddRange([this, this]);
+        surface.blockers.Remove(this);
         Pointers.Release(id: 2);
         Stroke(Point(0, 0), Point(50, 0));
-        Assert.Equal(("", 1), (Heard, _surface.pointerCount));
+        Assert.Equal(("", 1), (Heard, surface.pointerCount));
 
         // The finger that was lifted unheard comes down again, and is followed again.
-        _surface.blockers.Clear();
+        surface.blockers.Clear();
         Pointers.Press(Point(70, 0), id: 2);
         Host.RunFrames();
-        Assert.Equal((1, Point(70, 0)), (_surface.pointerCount, _surface.GetPointer(0)!.Position));
+        Assert.Equal((1, Point(70, 0)), (surface.pointerCount, surface.GetPointer(0)!.Position));
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public sealed class PointerTests : UiTest
     {
         var wedge = Root.Picture(200, Sprite.Disc);
         (wedge.AlphaHitThreshold, wedge.FillMethod, wedge.FillAmount) = (1, FillMethod.Clockwise, 0.25f);
-        wedge.With(new UiButton()).Clicked += () => _heard.Add("click");
+        wedge.With(new UiButton()).Clicked += () => heard.Add("click");
 
         foreach (var point in (Vector2[])[Point(40, 40), Point(95, 95), Point(-40, 40)])
             Stroke(point);
@@ -138,7 +138,7 @@ public sealed class PointerTests : UiTest
     private UiButton Button(Component parent)
     {
         var button = parent.BlankButton(Color.White, 100, 100);
-        button.Clicked += () => _heard.Add("click");
+        button.Clicked += () => heard.Add("click");
         return button;
     }
 }

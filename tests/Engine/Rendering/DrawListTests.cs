@@ -23,15 +23,15 @@ public sealed class DrawListTests : EngineTest
     {
         camera.Orthographic = orthographic;
         camera.Transform.SetPositionAndRotation(new Vector3(1, 6, -8), Rotations.Euler(25, 10, 0));
-        Vector3 point = camera.Transform.PointToWorld(new Vector3(1, 2, 10));
+        var point = camera.Transform.PointToWorld(new Vector3(1, 2, 10));
 
-        Vector3 screen = camera.WorldToScreen(point);
-        float pixelsPerUnit = 480 / (orthographic ? 5 : 10 * MathF.Tan(MathF.PI / 6));
+        var screen = camera.WorldToScreen(point);
+        var pixelsPerUnit = 480 / (orthographic ? 5 : 10 * MathF.Tan(MathF.PI / 6));
         Near.Equal(new Vector3(270 + pixelsPerUnit, 480 + 2 * pixelsPerUnit, 10), screen);
         Near.Equal(point, camera.ScreenToWorld(screen));
-        Ray ray = camera.ScreenPointToRay(screen.AsVector2());
+        var ray = camera.ScreenPointToRay(screen.AsVector2());
         Near.Equal(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
-        Vector4 clip = Vector4.Transform(point, camera.View.ViewProjection);
+        var clip = Vector4.Transform(point, camera.View.ViewProjection);
         Near.Equal(
             camera.WorldToViewport(point) with
             {
@@ -60,7 +60,7 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void FarMeshesAreCoarserAndBlendedOnesRunFromFarToNear()
     {
-        foreach (float z in (float[])[20, 3, 100])
+        foreach (var z in (float[])[20, 3, 100])
             Ball(0, 0, z).Material.Blend = Blend.Alpha;
 
         var items = Items(Frame.Blended);
@@ -76,7 +76,7 @@ public sealed class DrawListTests : EngineTest
     public void APropertyBlockColoursOneRendererUntilAnEmptyOneReplacesIt()
     {
         var (red, green) = (new Color(1, 0, 0), new Color(0, 1, 0));
-        MeshRenderer first = Ball(0, 0, 5);
+        var first = Ball(0, 0, 5);
         Ball(0, 0, 5.1f).Material = first.Material;
         first.SetPropertyBlock(new PropertyBlock { Color = red });
         first.Material.SetColor(Material.PropertyId("_BaseColor"), green);
@@ -93,8 +93,8 @@ public sealed class DrawListTests : EngineTest
         template.AddMesh("Beam", Meshes.Box(6, 1, 1), Color.White, at: new(4, 2, 0));
         template.AddMesh("Hidden", Meshes.Box(50, 50, 50), Color.White).SceneObject.SetActive(false);
 
-        DrawList picture = Portrait.Of(template).Content;
-        DrawItem beam = Assert.Single(Items(picture.Solid));
+        var picture = Portrait.Of(template).Content;
+        var beam = Assert.Single(Items(picture.Solid));
         var across = beam
             .Mesh.Vertices.Select(v => picture.View.WorldToViewport(Vector3.Transform(v.Position, beam.Placement)).X)
             .ToList();

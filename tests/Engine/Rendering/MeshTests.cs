@@ -47,7 +47,7 @@ public sealed class MeshTests
     public void AMergedMeshKeepsItsColoursAndCoarsensSmallPartsFirst()
     {
         var (red, blue) = (new Color(1, 0, 0), new Color(0, 0, 1));
-        Mesh merged = new MeshBuilder()
+        var merged = new MeshBuilder()
             .Add(Meshes.Sphere(1), red)
             .Add(Meshes.Sphere(1), blue, scale: new(0.05f))
             .Build();

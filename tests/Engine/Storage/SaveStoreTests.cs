@@ -71,7 +71,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("{}")]
     public void OneValueOfTheWrongTypeSpoilsNoOther(string wrong)
     {
-        string save = $$"""{ "Level": {{wrong}}, "Gems": 70 }""";
+        var save = $$"""{ "Level": {{wrong}}, "Gems": 70 }""";
         File.WriteAllText(SaveFile, save);
 
         Assert.Equal((1, 70), (Store.Load("Level", 1), Store.Load("Gems", 0)));

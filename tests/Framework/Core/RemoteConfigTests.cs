@@ -15,7 +15,7 @@ public sealed class RemoteConfigTests
         List<(bool, RemoteConfigOrigin)> updates = [];
         showAds.onUpdated.On(() => updates.Add((showAds.value, showAds.origin)));
 
-        foreach (string? onServer in new[] { null, """{ "showAds": true }""", null, """{ "showAds": "yes" }""" })
+        foreach (var onServer in new[] { null, """{ "showAds": true }""", null, """{ "showAds": "yes" }""" })
         {
             File.Delete(file);
             if (onServer != null)

@@ -30,7 +30,7 @@ public sealed class SavePropertyTests : EngineTest
     public void ARecordSavesItsFieldsByNameAndOnlyWhenItChanges()
     {
         var bonus = new BonusLevelsSaveData();
-        int changes = 0;
+        var changes = 0;
         bonus.onChange.On(_ => changes++);
         bonus.value.SetPrompted(3);
         bonus.value.SetPrompted(3);

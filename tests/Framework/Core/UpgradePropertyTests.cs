@@ -26,10 +26,10 @@ public sealed class UpgradePropertyTests : EngineTest
     public void MilestonesFillBeforeTheLevelRisesAndAllOfItIsSaved()
     {
         var model = new Horn();
-        string heard = "";
+        var heard = "";
         model.onUpgrade.On(() => heard += "u");
         model.onLevelUp.On(() => heard += "L");
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
             Assert.True(model.TryUpgrade());
         Assert.Equal("uuLuu", heard);
 

@@ -32,7 +32,7 @@ public sealed class FeverTests
 
         void Gain(int times)
         {
-            for (int i = 0; i < times; i++)
+            for (var i = 0; i < times; i++)
                 fever.Gain();
         }
     }

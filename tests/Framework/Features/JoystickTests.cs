@@ -22,7 +22,7 @@ public sealed class JoystickTests : GameTest
         Near.Equal(new Vector3(0, 0, 0.25f), Stick.worldDirection);
 
         Move(100, 0);
-        JoystickView view = game.Find<JoystickView>()!;
+        var view = game.Find<JoystickView>()!;
         Near.Equal(new Vector3(Start.X + 60, Start.Y, 0), view.Transform.Position);
         Near.Equal(new Vector3(Start.X + 100, Start.Y, 0), view._pointer.Position);
 
@@ -51,7 +51,7 @@ public sealed class JoystickTests : GameTest
     public void AFixedStickAnswersOnlyATouchThatBeganInsideIt(float offset, bool answers)
     {
         Hold();
-        RectTransform area = game.Find<MainCanvas>()!.Group("Area").At(offset, 0);
+        var area = game.Find<MainCanvas>()!.Group("Area").At(offset, 0);
         var stick = area.With(new FixedJoystickView { _bounds = area, _pointer = area.Group("Knob") });
         game.Get<JoystickPresenter>().agents.Add(stick);
         Move(20, 0);

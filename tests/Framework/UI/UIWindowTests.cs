@@ -2,10 +2,10 @@ namespace Carpool.Tests;
 
 public sealed class UIWindowTests : GameTest
 {
-    private readonly List<string> _phases = [];
+    private readonly List<string> phases = [];
 
     private UIWindowFactory Factory => game.Get<UIWindowFactory>();
-    private string Phases => string.Join(' ', _phases);
+    private string Phases => string.Join(' ', phases);
 
     [Fact]
     public void ADialogComesByIdWorksDuringAPauseAndClosesOnceHoweverOftenItIsTapped()
@@ -31,11 +31,11 @@ public sealed class UIWindowTests : GameTest
     public void AnUnknownIdIsReportedAndMakesNothing()
     {
         Start();
-        Factory.Create<UIWindow>("levelwin", _ => _phases.Add("handed over"));
+        Factory.Create<UIWindow>("levelwin", _ => phases.Add("handed over"));
         game.RunFor(1);
 
         Assert.EndsWith("levelwin", Assert.Single(game.Host.TakeErrors()));
-        Assert.Empty(_phases);
+        Assert.Empty(phases);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class UIWindowTests : GameTest
     {
         Start();
         var window = Factory.Create<LevelWinWindow>(Assets.Load<LevelWinWindow>("Windows/PlainWin"));
-        window.onClick.On(() => _phases.Add("tap"));
+        window.onClick.On(() => phases.Add("tap"));
 
         window.Hide();
         window.Show();
@@ -107,8 +107,8 @@ public sealed class UIWindowTests : GameTest
         void Listen(string name, SignalHub? hub = null)
         {
             hub ??= game.Hub;
-            hub.Get<TCSgnl.ITransitionOverlaySignals.ShowComplete>().On(() => _phases.Add($"{name}:ShowComplete"));
-            hub.Get<TCSgnl.ITransitionOverlaySignals.HideComplete>().On(() => _phases.Add($"{name}:HideComplete"));
+            hub.Get<TCSgnl.ITransitionOverlaySignals.ShowComplete>().On(() => phases.Add($"{name}:ShowComplete"));
+            hub.Get<TCSgnl.ITransitionOverlaySignals.HideComplete>().On(() => phases.Add($"{name}:HideComplete"));
         }
     }
 
@@ -192,7 +192,7 @@ public sealed class UIWindowTests : GameTest
         Listen<TCSgnl.IUIWindowSignals.HideComplete>();
 
         void Listen<T>()
-            where T : ASignal<IUIWindow>, new() => game.Hub.Get<T>().On(_ => _phases.Add(typeof(T).Name));
+            where T : ASignal<IUIWindow>, new() => game.Hub.Get<T>().On(_ => phases.Add(typeof(T).Name));
     }
 
     private sealed class Note : UIDialogWindow;

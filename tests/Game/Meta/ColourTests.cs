@@ -20,7 +20,7 @@ public sealed class ColourTests
         List<int> drawn = [];
         while (view._btn.Interactable)
         {
-            int before = Worn;
+            var before = Worn;
             game.Tap(view._btn);
             Assert.Equal(before, Worn);
             game.RunFor(view._spinsAmount * view._durationPerSpin + 0.1f);

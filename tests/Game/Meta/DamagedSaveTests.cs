@@ -63,8 +63,8 @@ public sealed class DamagedSaveTests : IDisposable
     public void TheGameCanBePlayedAndSavesAgain(string name)
     {
         // One byte for each character, so that a text can hold bytes that are no UTF-8.
-        byte[] bytes = Encoding.Latin1.GetBytes(Saves[name].Text);
-        foreach (string file in (string[])["save.json", "preferences.json"])
+        var bytes = Encoding.Latin1.GetBytes(Saves[name].Text);
+        foreach (var file in (string[])["save.json", "preferences.json"])
             File.WriteAllBytes(data.PathOf(file), bytes);
 
         int gems;

@@ -3,13 +3,13 @@ namespace Carpool.Tests;
 /// <summary>Played in a first season of five levels that unlocks the Car, with no gift or skin unless a test adds one.</summary>
 public sealed class LevelEndWindowTests : GameTest
 {
-    private readonly LevelsGroup _season;
+    private readonly LevelsGroup season;
 
     public LevelEndWindowTests()
     {
-        _season = ((GCStoryLevelsCollection)Settings.levels.storyLevelsCollection).groups[0];
-        _season.dummyToOpen = Shipped.Vehicle("Car");
-        (_season.giftDummy, _season.charactersToOpen) = (null, []);
+        season = ((GCStoryLevelsCollection)Settings.levels.storyLevelsCollection).groups[0];
+        season.dummyToOpen = Shipped.Vehicle("Car");
+        (season.giftDummy, season.charactersToOpen) = (null, []);
     }
 
     private static GameCoreSettings Settings => GameCoreSettings.def;
@@ -200,10 +200,10 @@ public sealed class LevelEndWindowTests : GameTest
         Assert.Equal(atOnce, HeadlessGame.CanTap(panel._btnNoThanks));
     }
 
-    private void AddSkin() => _season.charactersToOpen = [new() { config = Shipped.Skin("Teddy"), openAtLevel = 2 }];
+    private void AddSkin() => season.charactersToOpen = [new() { config = Shipped.Skin("Teddy"), openAtLevel = 2 }];
 
     private void AddGift() =>
-        (_season.giftDummy, _season.incOpenGift, _season.decOpenGift) = (Shipped.Vehicle("Chopper"), 0, 0);
+        (season.giftDummy, season.incOpenGift, season.decOpenGift) = (Shipped.Vehicle("Chopper"), 0, 0);
 
     private void Play(int level)
     {

@@ -33,7 +33,7 @@ public sealed class PlayerJourneyTests : IDisposable
     public void WhatIsEarnedAndBoughtLastsAndShowsOnTheTrack()
     {
         StartProgram();
-        for (int level = 0; level < 4; level++)
+        for (var level = 0; level < 4; level++)
             Assert.Equal(GemsInReach, WinLevel());
         var buggy = Shipped.Tier("Car").alt1;
 
@@ -56,7 +56,7 @@ public sealed class PlayerJourneyTests : IDisposable
 
         game.Tap(game.Get<RandomCharacterColorRouletteView>()._btn);
         Book(-CharacterSettings.def.spinPrice);
-        int colour = game.Get<CharacterColorRouletteModel>().currIndex;
+        var colour = game.Get<CharacterColorRouletteModel>().currIndex;
         BuyLevel(game.Get<GemMagnetUpgradeModel>());
         BuyLevel(game.Get<GemXUpgradeModel>());
 
@@ -92,7 +92,7 @@ public sealed class PlayerJourneyTests : IDisposable
         game.TapToPlay();
         game.RunUntil(() => game.Level.finished);
         var gems = game.Get<SoftCurrencyController>();
-        int collected = gems.collected;
+        var collected = gems.collected;
         game.RunUntil(() => game.Level.completed);
         Book(Maths.RoundToInt(collected * gems.multiplier));
         game.Reload(game.Level.Next);
@@ -101,8 +101,8 @@ public sealed class PlayerJourneyTests : IDisposable
 
     private void BuyLevel(UpgradePropertyModel upgrade)
     {
-        int price = (int)upgrade.price;
-        for (int left = upgrade.maxMilestone; left > 0; left--)
+        var price = (int)upgrade.price;
+        for (var left = upgrade.maxMilestone; left > 0; left--)
         {
             game.BuyUpgrade(upgrade.id);
             Book(-price);

@@ -80,9 +80,9 @@ public sealed class StoreTests
     public void TheGemsOfAVideoArePaidOnceEvenToAPlayerWhoLeavesAtOnce()
     {
         using var game = Start();
-        int reward = GameCoreSettings.def.ads.addSoftCurrencyRV.value;
+        var reward = GameCoreSettings.def.ads.addSoftCurrencyRV.value;
         var store = game.OpenStore();
-        foreach (bool watched in new[] { false, true })
+        foreach (var watched in new[] { false, true })
         {
             game.Tap(store._btnRVAddGems);
             game.CloseVideo(watched);

@@ -68,7 +68,7 @@ public sealed class UnlockTests
     public void AGiftIsExactlyFullOnItsLastStep(int level, int videos)
     {
         using var game = Start(level);
-        for (int i = 0; i < videos; i++)
+        for (var i = 0; i < videos; i++)
             game.Get<GiftDummyController>().IncLoadingPercent();
         game.Reload(game.Level.Restart);
         var gift = game.Get<GiftDummyController>();

@@ -13,7 +13,7 @@ internal static class Haulers
     {
         static Beam Side(double from, double to) =>
             Panel.Along(Yellow, (0.86, 1, from), (0.86, 1, to)).Facing(Outwards);
-        Piece[] roof = HeadToToe(
+        var roof = HeadToToe(
             Row(6, t => Panel.Across(Stripe(t, 6, Yellow, Orange), (0.86, 1.98, -1.55 + 2.75 * t), (0, 0.2, 0)))
         );
         return new(new BusDummy())

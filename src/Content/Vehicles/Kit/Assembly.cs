@@ -49,7 +49,7 @@ internal sealed class Assembly
     public static VehicleDummy Build(Blueprint blueprint)
     {
         var vehicle = new Assembly(blueprint.Dummy);
-        foreach (Piece piece in blueprint)
+        foreach (var piece in blueprint)
             piece.AddTo(vehicle, vehicle.chassis.SceneObject);
         vehicle.MergeParts();
         if (blueprint.Dummy is IAirVehicle)
@@ -66,9 +66,9 @@ internal sealed class Assembly
         Func<float, Pose> motion
     )
     {
-        string trigger = $"{dummy.id}/{dummy.spots.Count}";
+        var trigger = $"{dummy.id}/{dummy.spots.Count}";
         FigureClips.Current.Add(trigger, () => AnimationClip.Loop(cycleSeconds, motion));
-        VehicleDummySpot spot = parent
+        var spot = parent
             .AddChild($"Seat {dummy.spots.Count}", at)
             .Add(
                 new VehicleDummySpot
@@ -123,8 +123,8 @@ internal sealed class Assembly
     // An aircraft is clear of the road even at the bottom of its altitude band.
     private void Lift(float noseUp)
     {
-        Quaternion tip = Rotations.Euler(-noseUp, 0, 0);
-        foreach (Transform child in chassis.Transform.Children)
+        var tip = Rotations.Euler(-noseUp, 0, 0);
+        foreach (var child in chassis.Transform.Children)
         {
             child.LocalPosition = tip.Rotate(child.LocalPosition) + Vector3.UnitY * HoverHeight;
             child.LocalRotation = tip * child.LocalRotation;
@@ -133,10 +133,10 @@ internal sealed class Assembly
 
     private void Finish()
     {
-        Bounds body = poses
+        var body = poses
             .Select(seat => seat.Pose.Transformed(seat.Spot.Transform.LocalToWorld).Bounds(Flesh))
             .Aggregate((a, b) => a.Union(b));
-        float side = Math.Clamp(body.Size.X, NarrowestSensor, WidestSensor) / 2;
+        var side = Math.Clamp(body.Size.X, NarrowestSensor, WidestSensor) / 2;
         dummy.boundsSensor = AddSensor("Bounds sensor", side, body.Max.Y, body.Min.Z, body.Max.Z);
         dummy.ramSensor = AddSensor("Ram sensor", side, body.Max.Y, RamBack, MathF.Max(body.Max.Z, ShortestRam));
         dummy.startPoints.Add(root.AddChild("Start point", StartPoint).Transform);
@@ -152,14 +152,14 @@ internal sealed class Assembly
     private BoxCollider AddSensor(string name, float side, float top, float back, float front)
     {
         var box = Bounds.FromCorners(new(-side, 0, back), new(side, top, front));
-        BoxCollider sensor = root.AddChild(name).Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        var sensor = root.AddChild(name).Add(new BoxCollider { Center = box.Center, Size = box.Size });
         sensor.IsTrigger = true;
         return sensor;
     }
 
     private void Arm(MissileLauncherDummy launcher)
     {
-        Vector3 muzzle = launcher.launchSpots[0].Transform.Position with { X = 0 };
+        var muzzle = launcher.launchSpots[0].Transform.Position with { X = 0 };
         launcher.missileCurve = root.AddChild("Missile curve", muzzle).Add<Spline>();
         launcher.missileCurve.SetPoints([default, new(0, 0.8f, 3), new(0, 1 - muzzle.Y, MissileRange)]);
         launcher.missileCurve.SceneObject.Add<MissileSmoke>();
@@ -172,7 +172,7 @@ internal sealed class Assembly
     private void Launch(WaterDummy boat, Bounds hull)
     {
         root.Add(new Buoyancy { FloatHeight = -Draught });
-        foreach (BodySide side in BodySide.Both)
+        foreach (var side in BodySide.Both)
             boat.flowFxs.Add(Effects.Wake(root, new(side.Sign * hull.Size.X / 3, Draught, hull.Min.Z * 0.7f)));
     }
 }

@@ -57,8 +57,8 @@ internal sealed record Beam(Gauge Gauge, Polyline Curve) : Seat
 
     protected override Func<float, Pose> Motion()
     {
-        Pose held = Lay();
-        Quaternion upright = Upright(held);
+        var held = Lay();
+        var upright = Upright(held);
         return t => held with { HeadRotation = upright * Rotations.Euler(0, GlanceDegrees * Motions.Swing(t), 0) };
     }
 
@@ -68,8 +68,8 @@ internal sealed record Beam(Gauge Gauge, Polyline Curve) : Seat
         Span<Matrix4x4> stations = stackalloc Matrix4x4[Rig.StationCount];
         Rig.Solve(pose, stations);
         Matrix4x4.Decompose(stations[Rig.HeadStation], out _, out Quaternion neck, out _);
-        Vector3 gaze = neck.Rotate(LooksAhead ? Vector3.UnitY : Vector3.UnitZ);
-        float skywards = MathF.Max(gaze.Y, 0);
+        var gaze = neck.Rotate(LooksAhead ? Vector3.UnitY : Vector3.UnitZ);
+        var skywards = MathF.Max(gaze.Y, 0);
         gaze += new Vector3(0, ChinUp, LooksAhead ? 0 : -skywards);
         return Quaternion.Conjugate(neck) * Rotations.Look(gaze);
     }
@@ -77,10 +77,10 @@ internal sealed record Beam(Gauge Gauge, Polyline Curve) : Seat
     public Pose Lay()
     {
         Pose pose = new();
-        bool overhead = !ArmsAtSides;
-        float neck = NeckLength * HeadSize / Curve.Length;
-        float chest = overhead ? 0.62f : 1 - neck;
-        float hips = chest * (overhead ? 0.58f : 0.56f);
+        var overhead = !ArmsAtSides;
+        var neck = NeckLength * HeadSize / Curve.Length;
+        var chest = overhead ? 0.62f : 1 - neck;
+        var hips = chest * (overhead ? 0.58f : 0.56f);
 
         var trunk = new Vector2(Width / 2 / TrunkHalfWidth, Thickness / 2 / TrunkHalfDepth);
         pose[HumanBone.Hips] = Place(hips, 0, trunk);
@@ -88,15 +88,15 @@ internal sealed record Beam(Gauge Gauge, Polyline Curve) : Seat
         pose[HumanBone.Chest] = Place(chest, 0, trunk);
         pose[HumanBone.Head] = new(At(chest + neck, new(0, HeadLift)), new Vector2(HeadSize));
 
-        Vector2 leg = LimbSection(LegShare, 0.235f) / LegRadius;
-        Vector2 arm = LimbSection(ArmShare, 0.185f) / ArmRadius;
-        float hand = overhead ? 1 : hips - 0.04f;
-        float elbowRoom = overhead ? MathF.Max(0.3f * Width, HeadRadius * HeadSize * (1 - Evenness)) : 0.5f * Width;
+        var leg = LimbSection(LegShare, 0.235f) / LegRadius;
+        var arm = LimbSection(ArmShare, 0.185f) / ArmRadius;
+        var hand = overhead ? 1 : hips - 0.04f;
+        var elbowRoom = overhead ? MathF.Max(0.3f * Width, HeadRadius * HeadSize * (1 - Evenness)) : 0.5f * Width;
         // Limbs are naturally stouter at both ends than in the middle.
         (float ends, float middle) = (1 - 0.08f * Evenness, 1 + 0.06f * Evenness);
-        foreach (BodySide side in BodySide.Both)
+        foreach (var side in BodySide.Both)
         {
-            float sign = side.Sign;
+            var sign = side.Sign;
             pose[side.Leg] = Place(hips, sign * 0.245f * Width, leg * ends);
             pose[side.Leg + 1] = Place(hips / 2, sign * (0.25f * Width + Spread.Feet / 2), leg * middle);
             pose[side.Leg + 2] = Place(0, sign * (0.25f * Width + Spread.Feet), leg * ends);
@@ -115,7 +115,7 @@ internal sealed record Beam(Gauge Gauge, Polyline Curve) : Seat
 
     private Joint Place(float share, float sideways, Vector2 girth)
     {
-        float taper = share < 0.5f ? float.Lerp(Taper.Feet, 1, share * 2) : float.Lerp(1, Taper.Top, share * 2 - 1);
+        var taper = share < 0.5f ? float.Lerp(Taper.Feet, 1, share * 2) : float.Lerp(1, Taper.Top, share * 2 - 1);
         return new(At(share, new(sideways * taper, 0)), girth * taper);
     }
 
@@ -123,11 +123,11 @@ internal sealed record Beam(Gauge Gauge, Polyline Curve) : Seat
     private Vector3 At(float share, Vector2 offset)
     {
         // The belly's direction is carried from the middle in steps, so it follows bends of any size.
-        Vector3 along = Curve.At(0.5f).Direction;
-        Vector3 belly = ((Vector3)Belly - along * Vector3.Dot(Belly, along)).Normalized();
-        for (int step = 1; step <= TransportSteps; step++)
+        var along = Curve.At(0.5f).Direction;
+        var belly = ((Vector3)Belly - along * Vector3.Dot(Belly, along)).Normalized();
+        for (var step = 1; step <= TransportSteps; step++)
         {
-            Vector3 next = Curve.At(float.Lerp(0.5f, share, (float)step / TransportSteps)).Direction;
+            var next = Curve.At(float.Lerp(0.5f, share, (float)step / TransportSteps)).Direction;
             belly = Rotations.FromTo(along, next).Rotate(belly);
             along = next;
         }

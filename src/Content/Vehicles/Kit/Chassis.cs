@@ -49,8 +49,8 @@ internal sealed class Chassis : Component
         var (pitch, lift) = Nose > Tail ? FollowGround(racer) : (0, 0);
 
         moveSeconds += Time.Delta;
-        float done = moveSeconds < move.Seconds ? moveSeconds / move.Seconds : 1;
-        float arc = 4 * done * (1 - done);
+        var done = moveSeconds < move.Seconds ? moveSeconds / move.Seconds : 1;
+        var arc = 4 * done * (1 - done);
         Transform.LocalPosition = Vector3.UnitY * (lift + move.Hop * arc);
         Transform.LocalEulerAngles = new(pitch + move.Buck * arc, move.Twirl * Ease.InOutSine.Evaluate(done), 0);
         Transform.LocalScale = new Vector3(1 + move.Swell * arc);
@@ -65,19 +65,19 @@ internal sealed class Chassis : Component
 
     private (float Pitch, float Lift) FollowGround(RigidBody racer)
     {
-        float climb = racer.Velocity.Y / MathF.Max(racer.Velocity.Z, SlowestSpeed);
+        var climb = racer.Velocity.Y / MathF.Max(racer.Velocity.Z, SlowestSpeed);
         climb = Math.Clamp(climb > 0 ? climb : climb * DiveShare, -SteepestClimb, SteepestClimb);
-        float share = 1 - MathF.Exp(-Suppleness * Time.Delta);
+        var share = 1 - MathF.Exp(-Suppleness * Time.Delta);
         noseHeight = float.Lerp(noseHeight, HeightAt(Nose), share);
         tailHeight = float.Lerp(tailHeight, HeightAt(Tail), share);
-        float slope = (noseHeight - tailHeight) / (Nose - Tail);
+        var slope = (noseHeight - tailHeight) / (Nose - Tail);
         return (-MathF.Atan(slope) * Maths.RadiansToDegrees, tailHeight - slope * Tail);
 
         // An end lies along the racer's path, unless the ground holds it higher.
         float HeightAt(float z)
         {
             var probe = new Ray(racer.Transform.Position + new Vector3(0, ProbeHeight, z), -Vector3.UnitY);
-            bool isHeld =
+            var isHeld =
                 Physics.SphereCast(
                     probe,
                     0,

@@ -25,14 +25,14 @@ internal static class Groups
     public static Beam[] Barrel(int staves, Func<float, Color> tint, params (Point Centre, float Radius)[] hoops)
     {
         const float Overlap = 1.12f;
-        float middle = hoops.Length == 3 ? hoops[1].Radius : (hoops[0].Radius + hoops[^1].Radius) / 2;
-        float width = MathF.Tau * middle / staves * Overlap;
+        var middle = hoops.Length == 3 ? hoops[1].Radius : (hoops[0].Radius + hoops[^1].Radius) / 2;
+        var width = MathF.Tau * middle / staves * Overlap;
         var gauge = new Gauge(width, MathF.Min(width * 0.7f, 0.28f), MathF.Min(width * 1.7f, 0.76f));
         return [.. Enumerable.Range(0, staves).Select(Stave)];
 
         Beam Stave(int i)
         {
-            float place = (i % 2 == 0 ? i / 2 : -(i + 1) / 2) + (staves % 2 == 0 ? 0.5f : 0);
+            var place = (i % 2 == 0 ? i / 2 : -(i + 1) / 2) + (staves % 2 == 0 ? 0.5f : 0);
             (float sin, float cos) = float.SinCosPi(2 * place / staves);
             var outwards = new Vector3(sin, cos, 0);
             return gauge
@@ -67,10 +67,7 @@ internal static class Groups
     public static Part Deck(Color color, float top, float depth, params (double X, double Z)[] half)
     {
         Vector2[] right = [.. half.Select(corner => new Vector2((float)corner.X, (float)corner.Z))];
-        IEnumerable<Vector2> left = right
-            .Reverse()
-            .Where(corner => corner.X != 0)
-            .Select(corner => corner with { X = -corner.X });
+        var left = right.Reverse().Where(corner => corner.X != 0).Select(corner => corner with { X = -corner.X });
         return Part.Of(() => Meshes.Extrude([.. right, .. left], depth), color, (0, top - depth / 2, 0), (90, 0, 0));
     }
 }

@@ -17,11 +17,11 @@ internal sealed record Propeller(Point Hub, Point Axis, params Piece[] Pieces) :
 
     public override void AddTo(Assembly vehicle, SceneObject parent)
     {
-        SceneObject rotor = parent.AddChild("Propeller", Vector3.Transform(Hub, Reflection));
+        var rotor = parent.AddChild("Propeller", Vector3.Transform(Hub, Reflection));
         rotor.Transform.LocalRotation = Rotations.FromTo(Vector3.UnitY, Vector3.Transform(Axis, Reflection));
         rotor.Add<StepInterpolation>();
         vehicle.Propellers.Add(rotor.Transform);
-        foreach (Piece piece in Pieces)
+        foreach (var piece in Pieces)
             piece.AddTo(vehicle, rotor);
     }
 
@@ -29,8 +29,8 @@ internal sealed record Propeller(Point Hub, Point Axis, params Piece[] Pieces) :
     {
         public override void AddTo(Assembly vehicle, SceneObject parent)
         {
-            Quaternion turn = Rotations.Euler(0, Degrees, 0);
-            Transform spot = Blade.AddSpot(vehicle, parent).Transform;
+            var turn = Rotations.Euler(0, Degrees, 0);
+            var spot = Blade.AddSpot(vehicle, parent).Transform;
             (spot.LocalPosition, spot.LocalRotation) = (turn.Rotate(spot.LocalPosition), turn);
         }
     }
@@ -49,13 +49,13 @@ internal sealed record Belt(float X, float Back, float Front, float Radius, int 
 
     public override void AddTo(Assembly vehicle, SceneObject parent)
     {
-        SceneObject belt = parent.AddChild("Belt");
-        TankCaterpillarBones markers = belt.Add(new TankCaterpillar { bonesTemplate = Markers() }).bonesTemplate;
-        Spline loop = belt.Add<Spline>();
+        var belt = parent.AddChild("Belt");
+        var markers = belt.Add(new TankCaterpillar { bonesTemplate = Markers() }).bonesTemplate;
+        var loop = belt.Add<Spline>();
         loop.SetPoints([.. End(Front, 0), .. End(Back, 180)], closed: true);
-        for (int i = 0; i < Riders; i++)
+        for (var i = 0; i < Riders; i++)
         {
-            int place = i;
+            var place = i;
             var curve = new Polyline(
                 Enumerable
                     .Range(0, Samples + 1)
@@ -68,8 +68,8 @@ internal sealed record Belt(float X, float Back, float Front, float Radius, int 
                 Evenness = 0.6f,
                 HeadLift = 0,
             };
-            Pose pose = link.Lay();
-            foreach (TankCaterpillarBone marker in markers.Instantiate(link.AddSpot(vehicle, belt).Transform).bones)
+            var pose = link.Lay();
+            foreach (var marker in markers.Instantiate(link.AddSpot(vehicle, belt).Transform).bones)
                 marker.Transform.Position = pose.PositionOf(marker.boneType);
         }
     }
@@ -77,7 +77,7 @@ internal sealed record Belt(float X, float Back, float Front, float Radius, int 
     private static TankCaterpillarBones Markers()
     {
         var markers = new SceneObject("Bones");
-        foreach (HumanBone bone in Enum.GetValues<HumanBone>())
+        foreach (var bone in Enum.GetValues<HumanBone>())
             markers.AddChild(bone.ToString()).Add(new TankCaterpillarBone { boneType = bone });
         return markers.Add<TankCaterpillarBones>();
     }
@@ -90,7 +90,7 @@ internal sealed record Belt(float X, float Back, float Front, float Radius, int 
         Vector3 On(float degrees) =>
             centre
             + Rotations.Euler(fromDegrees + degrees, 0, 0).Rotate(Vector3.UnitY) * (Radius - Links.Thickness / 2);
-        Vector3 inwards = Vector3.UnitZ * (z == Front ? -LeadIn : LeadIn);
+        var inwards = Vector3.UnitZ * (z == Front ? -LeadIn : LeadIn);
         return
         [
             On(0) + inwards,

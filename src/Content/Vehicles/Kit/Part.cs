@@ -18,7 +18,7 @@ internal sealed record Part(Func<Mesh> Shape, Color Color, Matrix4x4 Placement) 
     public static Part Rod(Color color, float radius, params Point[] points)
     {
         Vector3[] knots = [.. points.Select(point => point.Value)];
-        IReadOnlyList<Vector3> path = knots.Length == 2 ? knots : Polyline.Smooth(knots, samplesPerSegment: 4).Points;
+        var path = knots.Length == 2 ? knots : Polyline.Smooth(knots, samplesPerSegment: 4).Points;
         return new(() => Meshes.Tube(path, radius, RodSides), color, Matrix4x4.Identity);
     }
 

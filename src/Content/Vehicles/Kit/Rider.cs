@@ -41,7 +41,7 @@ internal sealed record Rider(Point Hips) : Seat
 
     protected override Func<float, Pose> Motion()
     {
-        Matrix4x4 place = Matrix4x4.CreateRotationY(float.DegreesToRadians(Facing)) * Matrix4x4.CreateTranslation(Hips);
+        var place = Matrix4x4.CreateRotationY(float.DegreesToRadians(Facing)) * Matrix4x4.CreateTranslation(Hips);
         return t => StanceAt(t).ToPose().Transformed(place);
     }
 

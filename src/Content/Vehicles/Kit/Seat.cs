@@ -35,8 +35,8 @@ internal abstract record Seat : Piece
 
     public VehicleDummySpot AddSpot(Assembly vehicle, SceneObject parent)
     {
-        Func<float, Pose> motion = Motion();
-        Vector3 origin = Vector3.Transform(Origin, Reflection);
+        var motion = Motion();
+        var origin = Vector3.Transform(Origin, Reflection);
         Pose InSeat(float t) =>
             (Mirrored ? Reflect(motion(t)) : motion(t)).Transformed(Matrix4x4.CreateTranslation(-origin));
         return vehicle.AddSpot(parent, origin, this, CycleSeconds, InSeat);
@@ -44,10 +44,10 @@ internal abstract record Seat : Piece
 
     private static Pose Reflect(Pose pose)
     {
-        Pose image = pose.Transformed(Matrix4x4.CreateScale(-1, 1, 1));
+        var image = pose.Transformed(Matrix4x4.CreateScale(-1, 1, 1));
         image.HeadRotation = pose.HeadRotation with { Y = -pose.HeadRotation.Y, Z = -pose.HeadRotation.Z };
         (BodySide left, BodySide right) = (BodySide.Both[0], BodySide.Both[1]);
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             (image[left.Arm + i], image[right.Arm + i]) = (image[right.Arm + i], image[left.Arm + i]);
             (image[left.Leg + i], image[right.Leg + i]) = (image[right.Leg + i], image[left.Leg + i]);

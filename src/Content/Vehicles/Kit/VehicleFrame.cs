@@ -24,7 +24,7 @@ internal sealed class VehicleFrame : Component
 
     protected override void OnLateFrame()
     {
-        bool carrying = vehicle.spots.Exists(static spot => spot.character?.GetInParent<VehicleDummy>() != null);
+        var carrying = vehicle.spots.Exists(static spot => spot.character?.GetInParent<VehicleDummy>() != null);
         hasCarried |= carrying;
         float target = carrying || !hasCarried ? 1 : 0;
         if (size == target)
@@ -35,7 +35,7 @@ internal sealed class VehicleFrame : Component
 
     private void Resize()
     {
-        foreach (Transform fitting in Fittings)
+        foreach (var fitting in Fittings)
             fitting.LocalScale = new Vector3(size * (2 - size));
     }
 }

@@ -26,7 +26,7 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
 
     public override void AddTo(Assembly vehicle, SceneObject parent)
     {
-        VehicleDummySpot spot = (this with { Tint = Tint ?? Paint.Tyre }).AddSpot(vehicle, parent);
+        var spot = (this with { Tint = Tint ?? Paint.Tyre }).AddSpot(vehicle, parent);
         vehicle.Wheels?.Add(spot);
         spot.SceneObject.Add<StepInterpolation>();
         vehicle.AddFitting(spot.SceneObject, FittingRenderer.Of((Radius, Thickness, Width, Rim, Hollow), BuildRim));
@@ -39,7 +39,7 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
                 .Range(0, Samples + 1)
                 .Select(i => Origin + Round((1 - Gap) * i / Samples) * (Radius - Thickness / 2))
         );
-        Pose curled = new Beam(new Gauge(Width, Thickness, HeadSize: 0.84f), circle)
+        var curled = new Beam(new Gauge(Width, Thickness, HeadSize: 0.84f), circle)
         {
             Belly = -Round((1 - Gap) / 2),
             Evenness = 1,
@@ -47,8 +47,8 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
         }.Lay();
         if (!Hollow)
         {
-            float radius = MathF.Min(InnerRadius * 0.82f, 0.26f);
-            Vector3 outwards = Vector3.UnitX * (X == 0 ? 0 : MathF.Max(Width * 0.72f - radius, 0));
+            var radius = MathF.Min(InnerRadius * 0.82f, 0.26f);
+            var outwards = Vector3.UnitX * (X == 0 ? 0 : MathF.Max(Width * 0.72f - radius, 0));
             curled[HumanBone.Head] = new(Origin + outwards, new Vector2(radius / Anatomy.HeadRadius));
             curled.HeadRotation = Rotations.Euler(0, 90, 0);
         }
@@ -69,7 +69,7 @@ internal sealed record Wheel(float X, float Z, float Radius) : Seat
                 .Build();
         }
         rim.Add(Meshes.RoundedCylinder(InnerRadius + 0.035f, Width * 0.6f, 0.04f), Rim, euler: onItsSide);
-        for (int i = 0; i < Spokes / 2; i++)
+        for (var i = 0; i < Spokes / 2; i++)
             rim.Add(
                 Meshes.Box(Width * 0.63f, 2 * InnerRadius, 0.06f),
                 Rim.Darker(0.25f),

@@ -40,8 +40,8 @@ public sealed class Mesh
         Vertices = vertices;
         Indices = indices;
         Version++;
-        Vector3 min = vertices.Length > 0 ? vertices[0].Position : default;
-        Vector3 max = min;
+        var min = vertices.Length > 0 ? vertices[0].Position : default;
+        var max = min;
         foreach (ref readonly Vertex vertex in vertices.AsSpan())
         {
             min = Vector3.Min(min, vertex.Position);
@@ -53,7 +53,7 @@ public sealed class Mesh
     /// <summary>The coarsest form whose error is within the tolerance.</summary>
     public Mesh Within(float tolerance)
     {
-        Mesh mesh = this;
+        var mesh = this;
         while (mesh.Coarser is { } coarser && coarser.Error <= tolerance)
             mesh = coarser;
         return mesh;
@@ -63,7 +63,7 @@ public sealed class Mesh
     public Mesh Faceted()
     {
         var surface = new Surface();
-        for (int i = 0; i < Indices.Length; i += 3)
+        for (var i = 0; i < Indices.Length; i += 3)
             surface.Facet(Vertices[Indices[i]], Vertices[Indices[i + 1]], Vertices[Indices[i + 2]]);
         return surface.ToMesh();
     }

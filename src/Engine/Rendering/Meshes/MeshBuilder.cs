@@ -41,18 +41,18 @@ public sealed class MeshBuilder
     /// <summary>Adds a round-ended rod between two points.</summary>
     public MeshBuilder AddRod(Vector3 from, Vector3 to, float radius, Color color)
     {
-        float length = Vector3.Distance(from, to);
-        Quaternion turn = Rotations.FromTo(Vector3.UnitY, to - from);
+        var length = Vector3.Distance(from, to);
+        var turn = Rotations.FromTo(Vector3.UnitY, to - from);
         return Add(Meshes.Capsule(radius, length + 2 * radius), color, Placement((from + to) / 2, turn, Vector3.One));
     }
 
     public Mesh Build()
     {
-        Mesh finest = Merge(Tolerances[0]);
-        Mesh last = finest;
-        foreach (float tolerance in Tolerances.Skip(1))
+        var finest = Merge(Tolerances[0]);
+        var last = finest;
+        foreach (var tolerance in Tolerances.Skip(1))
         {
-            int triangles = parts.Sum(part => part.Within(tolerance).TriangleCount);
+            var triangles = parts.Sum(part => part.Within(tolerance).TriangleCount);
             if (triangles < last.TriangleCount * (1 - WorthwhileSaving))
                 last = last.Coarser = Merge(tolerance);
         }
@@ -63,23 +63,23 @@ public sealed class MeshBuilder
     {
         var vertices = new Vertex[parts.Sum(part => part.Within(tolerance).Vertices.Length)];
         var indices = new int[parts.Sum(part => part.Within(tolerance).Indices.Length)];
-        int vertexCount = 0;
-        int indexCount = 0;
+        var vertexCount = 0;
+        var indexCount = 0;
         float error = 0;
-        foreach (Part part in parts)
+        foreach (var part in parts)
         {
-            Mesh mesh = part.Within(tolerance);
+            var mesh = part.Within(tolerance);
             if (mesh != part.Mesh)
                 error = Math.Max(error, mesh.Error * part.Placement.LargestScale());
-            bool mirrored = part.Placement.GetDeterminant() < 0;
-            for (int i = 0; i < mesh.Indices.Length; i += 3)
+            var mirrored = part.Placement.GetDeterminant() < 0;
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
             {
                 indices[indexCount++] = vertexCount + mesh.Indices[i];
                 indices[indexCount++] = vertexCount + mesh.Indices[mirrored ? i + 2 : i + 1];
                 indices[indexCount++] = vertexCount + mesh.Indices[mirrored ? i + 1 : i + 2];
             }
-            Matrix4x4 normals = part.Placement.ForNormals();
-            foreach (Vertex vertex in mesh.Vertices)
+            var normals = part.Placement.ForNormals();
+            foreach (var vertex in mesh.Vertices)
                 vertices[vertexCount++] = new Vertex(
                     Vector3.Transform(vertex.Position, part.Placement),
                     Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)),

@@ -15,7 +15,7 @@ public static partial class Meshes
         Turned(nameof(Capsule), new(radius, height, 0, 0), sides, n =>
         {
             var cap = new Vector2(0, Math.Max(0, height / 2 - radius));
-            int steps = Math.Max(2, n / 4);
+            var steps = Math.Max(2, n / 4);
             return [.. Arc(-cap, radius, -90, 0, steps), .. Arc(cap, radius, 0, 90, steps).Skip(cap.Y > 0 ? 0 : 1)];
         });
 
@@ -26,8 +26,8 @@ public static partial class Meshes
     public static Mesh RoundedCylinder(float radius, float height, float rim, int sides = DefaultSides) =>
         Turned(nameof(RoundedCylinder), new(radius, height, rim, 0), sides, n =>
         {
-            float bend = Math.Min(rim, Math.Min(radius, height / 2));
-            int steps = Math.Max(1, n / 8);
+            var bend = Math.Min(rim, Math.Min(radius, height / 2));
+            var steps = Math.Max(1, n / 8);
             return
             [
                 new(new(0, -height / 2), -Vector2.UnitY),
@@ -56,7 +56,7 @@ public static partial class Meshes
     /// <summary>Turns an outline of (radius, height) points, given from the bottom up, round the y axis.</summary>
     public static Mesh Lathe(IReadOnlyList<Vector2> outline, int sides = DefaultSides)
     {
-        List<ProfilePoint> profile = WithNormals(outline);
+        var profile = WithNormals(outline);
         return Chain(SideCounts(sides), n => Turn(profile, n));
     }
 
@@ -94,11 +94,11 @@ public static partial class Meshes
     {
         const int CapRings = 2;
         var frames = new (Vector3 Along, Vector3 Side)[path.Count];
-        for (int i = 0; i < path.Count; i++)
+        for (var i = 0; i < path.Count; i++)
         {
-            Vector3 along = Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
+            var along = Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
             // Each ring starts from the one before, so the pipe never twists.
-            Vector3 side =
+            var side =
                 i > 0 ? frames[i - 1].Side
                 : Math.Abs(along.X) < 0.9f ? Vector3.UnitX
                 : Vector3.UnitY;
@@ -107,11 +107,11 @@ public static partial class Meshes
         var surface = new Surface();
         surface.Grid(sides + 1, path.Count + 2 * CapRings, (step, ring) =>
         {
-            int i = Math.Clamp(ring - CapRings, 0, path.Count - 1);
+            var i = Math.Clamp(ring - CapRings, 0, path.Count - 1);
             (Vector3 along, Vector3 side) = frames[i];
             (float lean, float girth) = MathF.SinCos((ring - CapRings - i) * MathF.PI / 2 / CapRings);
             (float sin, float cos) = MathF.SinCos(MathF.Tau * (step % sides) / sides);
-            Vector3 normal = (side * cos + Vector3.Cross(along, side) * sin) * girth + along * lean;
+            var normal = (side * cos + Vector3.Cross(along, side) * sin) * girth + along * lean;
             return new Vertex(path[i] + normal * radius, normal);
         });
         return surface.ToMesh(ChordError(radius, sides));
@@ -119,7 +119,7 @@ public static partial class Meshes
 
     private static IEnumerable<ProfilePoint> Arc(Vector2 centre, float radius, float from, float to, int steps)
     {
-        for (int i = 0; i <= steps; i++)
+        for (var i = 0; i <= steps; i++)
         {
             (float sin, float cos) = float.SinCosPi(float.Lerp(from, to, (float)i / steps) / 180);
             yield return new ProfilePoint(centre + new Vector2(cos, sin) * radius, new(cos, sin));
@@ -132,7 +132,7 @@ public static partial class Meshes
         var profile = new List<ProfilePoint>();
         foreach ((Vector2 from, Vector2 to) in outline.Zip(outline.Skip(1)).Where(edge => edge.First != edge.Second))
         {
-            Vector2 normal = Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
+            var normal = Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
             if (profile.Count > 0 && Vector2.Dot(profile[^1].Normal, normal) > CreaseCosine)
                 profile[^1] = new(from, Vector2.Normalize(profile[^1].Normal + normal));
             else

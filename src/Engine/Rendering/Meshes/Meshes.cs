@@ -23,7 +23,7 @@ public static partial class Meshes
 
     public static Mesh RoundedBox(Vector3 size, float radius) => Cached(nameof(RoundedBox), new(size, radius), 0, () =>
         {
-            float fitting = Math.Min(radius, Math.Min(size.X, Math.Min(size.Y, size.Z)) / 2);
+            var fitting = Math.Min(radius, Math.Min(size.X, Math.Min(size.Y, size.Z)) / 2);
             return Chain([4, 2, 1, 0], steps => BoxWithCorners(size, fitting, steps));
         });
 
@@ -53,16 +53,16 @@ public static partial class Meshes
     /// <summary>A slab along z whose outline, in x and y, is any simple polygon.</summary>
     public static Mesh Extrude(IReadOnlyList<Vector2> outline, float depth)
     {
-        List<Vector2> points = Polygons.Anticlockwise(outline);
-        List<int> triangles = Polygons.Triangulate(points);
+        var points = Polygons.Anticlockwise(outline);
+        var triangles = Polygons.Triangulate(points);
         var surface = new Surface();
-        foreach (int side in (int[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             int[] cap = [.. points.Select(p => surface.Add(new Vertex(new(p, side * depth / 2), new(0, 0, side), p)))];
-            for (int i = 0; i < triangles.Count; i += 3)
+            for (var i = 0; i < triangles.Count; i += 3)
                 surface.Triangle(cap[triangles[i]], cap[triangles[i + 1]], cap[triangles[i + 2]]);
         }
-        List<ProfilePoint> wall = WithNormals([.. points, points[0]]);
+        var wall = WithNormals([.. points, points[0]]);
         surface.Grid(2, wall.Count, (end, i) =>
             new Vertex(new(wall[i].Position, (end - 0.5f) * depth), new(wall[i].Normal, 0))
         );
@@ -71,7 +71,7 @@ public static partial class Meshes
 
     private static Mesh Sheet(Vector3 across, Vector3 up)
     {
-        Vector3 normal = Vector3.Normalize(Vector3.Cross(up, across));
+        var normal = Vector3.Normalize(Vector3.Cross(up, across));
         var surface = new Surface();
         surface.Grid(2, 2, (x, y) => new Vertex(across * (x - 0.5f) + up * (y - 0.5f), normal, new(x, 1 - y)));
         return surface.ToMesh();
@@ -86,23 +86,23 @@ public static partial class Meshes
             return surface.ToMesh(error: radius * 0.5f);
         }
         // A sphere cut into its eight octants, each moved out to a corner; the quads between them are the faces.
-        Vector3 core = size / 2 - new Vector3(radius);
-        int run = steps + 1;
+        var core = size / 2 - new Vector3(radius);
+        var run = steps + 1;
         surface.Grid(4 * run + 1, 2 * run + 2, (column, row) =>
         {
-            int quarter = column / run % 4;
-            int ring = Math.Clamp(row - 1, 0, 2 * run - 1);
-            int half = ring / run;
-            float around = (quarter + (float)(column % run) / steps) * MathF.PI / 2;
-            float rise = (half - 1 + (float)(ring % run) / steps) * MathF.PI / 2;
+            var quarter = column / run % 4;
+            var ring = Math.Clamp(row - 1, 0, 2 * run - 1);
+            var half = ring / run;
+            var around = (quarter + (float)(column % run) / steps) * MathF.PI / 2;
+            var rise = (half - 1 + (float)(ring % run) / steps) * MathF.PI / 2;
             var normal = new Vector3(
                 MathF.Cos(around) * MathF.Cos(rise),
                 MathF.Sin(rise),
                 MathF.Sin(around) * MathF.Cos(rise)
             );
             var corner = new Vector3(quarter is 0 or 3 ? 1 : -1, half * 2 - 1, quarter < 2 ? 1 : -1);
-            bool middleOfLid = row == 0 || row == 2 * run + 1;
-            Vector3 position = core * (middleOfLid ? corner * Vector3.UnitY : corner) + normal * radius;
+            var middleOfLid = row == 0 || row == 2 * run + 1;
+            var position = core * (middleOfLid ? corner * Vector3.UnitY : corner) + normal * radius;
             return new Vertex(position, normal, new(position.X / size.X + 0.5f, position.Z / size.Z + 0.5f));
         });
         return surface.ToMesh(ChordError(radius, 4 * steps));
@@ -110,11 +110,11 @@ public static partial class Meshes
 
     private static void AddFaces(Surface surface, Vector3 size)
     {
-        foreach (Vector3 axis in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
-        foreach (Vector3 normal in (Vector3[])[axis, -axis])
+        foreach (var axis in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+        foreach (var normal in (Vector3[])[axis, -axis])
         {
-            Vector3 up = axis == Vector3.UnitY ? Vector3.UnitZ : Vector3.UnitY;
-            Vector3 across = Vector3.Cross(normal, up);
+            var up = axis == Vector3.UnitY ? Vector3.UnitZ : Vector3.UnitY;
+            var across = Vector3.Cross(normal, up);
             surface.Grid(2, 2, (x, y) =>
                 new Vertex((normal / 2 + across * (x - 0.5f) + up * (y - 0.5f)) * size, normal, new(x, 1 - y))
             );
@@ -124,7 +124,7 @@ public static partial class Meshes
     private static Mesh Cached(string shape, Vector4 measures, int sides, Func<Mesh> build) =>
         Cache.GetOrAdd((shape, measures, sides), _ =>
         {
-            Mesh mesh = build();
+            var mesh = build();
             mesh.Name = shape;
             return mesh;
         });
@@ -132,7 +132,7 @@ public static partial class Meshes
     private static Mesh Chain(IEnumerable<int> details, Func<int, Mesh> build)
     {
         Mesh[] levels = [.. details.Select(build)];
-        for (int i = 1; i < levels.Length; i++)
+        for (var i = 1; i < levels.Length; i++)
             levels[i - 1].Coarser = levels[i];
         return levels[0];
     }

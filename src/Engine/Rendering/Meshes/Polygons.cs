@@ -5,7 +5,7 @@ internal static class Polygons
     public static List<Vector2> Anticlockwise(IReadOnlyList<Vector2> outline)
     {
         List<Vector2> points = [.. outline];
-        float area = points.Select((point, i) => Turn(default, point, points[(i + 1) % points.Count])).Sum();
+        var area = points.Select((point, i) => Turn(default, point, points[(i + 1) % points.Count])).Sum();
         if (area < 0)
             points.Reverse();
         return points;
@@ -18,7 +18,7 @@ internal static class Polygons
         var triangles = new List<int>();
         while (left.Count >= 3)
         {
-            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
             triangles.AddRange([At(ear - 1), At(ear), At(ear + 1)]);
             left.RemoveAt(ear);
         }

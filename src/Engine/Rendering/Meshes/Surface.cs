@@ -16,10 +16,10 @@ public sealed class Surface
 
     public void Triangle(int a, int b, int c)
     {
-        Vector3 face = FaceNormal(vertices[a], vertices[b], vertices[c]);
+        var face = FaceNormal(vertices[a], vertices[b], vertices[c]);
         if (face.LengthSquared() < DegenerateArea)
             return;
-        bool clockwise = Vector3.Dot(face, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
+        var clockwise = Vector3.Dot(face, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
         indices.AddRange(clockwise ? [a, b, c] : [a, c, b]);
     }
 
@@ -33,24 +33,24 @@ public sealed class Surface
     /// <summary>A flat triangle with vertices of its own, clockwise seen from outside.</summary>
     public void Facet(Vertex a, Vertex b, Vertex c)
     {
-        Vector3 face = FaceNormal(a, b, c);
+        var face = FaceNormal(a, b, c);
         if (face.LengthSquared() < DegenerateArea)
             return;
-        Vector3 normal = Vector3.Normalize(face);
+        var normal = Vector3.Normalize(face);
         Triangle(Add(a with { Normal = normal }), Add(b with { Normal = normal }), Add(c with { Normal = normal }));
     }
 
     /// <summary>A sheet of quads between <paramref name="columns"/> by <paramref name="rows"/> vertices.</summary>
     public void Grid(int columns, int rows, Func<int, int, Vertex> vertexAt)
     {
-        int first = vertices.Count;
-        for (int row = 0; row < rows; row++)
-        for (int column = 0; column < columns; column++)
+        var first = vertices.Count;
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
             Add(vertexAt(column, row));
-        for (int row = 0; row < rows - 1; row++)
-        for (int column = 0; column < columns - 1; column++)
+        for (var row = 0; row < rows - 1; row++)
+        for (var column = 0; column < columns - 1; column++)
         {
-            int corner = first + row * columns + column;
+            var corner = first + row * columns + column;
             Quad(corner, corner + 1, corner + columns + 1, corner + columns);
         }
     }

@@ -3,7 +3,7 @@ namespace Carpool.Engine;
 /// <summary>Its whole rectangle takes clicks, unless an image on the same object narrows that by an alpha test.</summary>
 public class UiButton : UiElement, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
-    private Vector2? _faceAtRest;
+    private Vector2? faceAtRest;
 
     public UiButton() => CatchesPointer = true;
 
@@ -33,9 +33,9 @@ public class UiButton : UiElement, IPointerDownHandler, IPointerUpHandler, IPoin
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        if (Face is null || _faceAtRest is not null || !AcceptsClicks)
+        if (Face is null || faceAtRest is not null || !AcceptsClicks)
             return;
-        _faceAtRest = Face.AnchoredPosition;
+        faceAtRest = Face.AnchoredPosition;
         Face.AnchoredPosition -= new Vector2(0, SinkDepth);
     }
 
@@ -54,8 +54,8 @@ public class UiButton : UiElement, IPointerDownHandler, IPointerUpHandler, IPoin
 
     private void Rise()
     {
-        if (_faceAtRest is { } rest)
+        if (faceAtRest is { } rest)
             Face!.AnchoredPosition = rest;
-        _faceAtRest = null;
+        faceAtRest = null;
     }
 }

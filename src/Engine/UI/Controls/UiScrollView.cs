@@ -13,9 +13,9 @@ public sealed class UiScrollView : UiMask, IPointerDownHandler, IDragHandler, IE
     private const float OverscrollGive = 0.35f;
     private const float UnitsPerNotch = 140;
 
-    private float _speed;
-    private float _dragged;
-    private bool _held;
+    private float speed;
+    private float dragged;
+    private bool held;
 
     public UiScrollView() => CatchesPointer = true;
 
@@ -29,35 +29,35 @@ public sealed class UiScrollView : UiMask, IPointerDownHandler, IDragHandler, IE
 
     private float Overscroll => Offset - Math.Clamp(Offset, 0, MathF.Max(0, Content.Size.Y - RectTransform.Size.Y));
 
-    public void OnPointerDown(PointerEventData eventData) => _speed = 0;
+    public void OnPointerDown(PointerEventData eventData) => speed = 0;
 
     public void OnDrag(PointerEventData eventData)
     {
         var distance = eventData.Delta.Y / Transform.Scale.Y;
-        _held = true;
-        _dragged += distance;
+        held = true;
+        dragged += distance;
         Offset += Overscroll == 0 ? distance : distance * OverscrollGive;
     }
 
-    public void OnEndDrag(PointerEventData eventData) => _held = false;
+    public void OnEndDrag(PointerEventData eventData) => held = false;
 
-    public void OnWheel(float notches) => _speed -= notches * UnitsPerNotch * GlideDecay;
+    public void OnWheel(float notches) => speed -= notches * UnitsPerNotch * GlideDecay;
 
-    protected override void OnDisable() => (_speed, _dragged, _held) = (0, 0, false);
+    protected override void OnDisable() => (speed, dragged, held) = (0, 0, false);
 
     protected override void OnLateFrame()
     {
         var dt = Time.UnscaledDelta;
         if (dt <= 0)
             return;
-        if (_held)
-            _speed = float.Lerp(_dragged / dt, _speed, MathF.Exp(-SpeedSmoothing * dt));
+        if (held)
+            speed = float.Lerp(dragged / dt, speed, MathF.Exp(-SpeedSmoothing * dt));
         else
         {
-            Offset += _speed * dt;
-            _speed *= MathF.Exp(-(Overscroll == 0 ? GlideDecay : 2 * SpringRate) * dt);
+            Offset += speed * dt;
+            speed *= MathF.Exp(-(Overscroll == 0 ? GlideDecay : 2 * SpringRate) * dt);
             Offset -= Overscroll * (1 - MathF.Exp(-SpringRate * dt));
         }
-        _dragged = 0;
+        dragged = 0;
     }
 }

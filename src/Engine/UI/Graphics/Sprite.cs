@@ -6,8 +6,8 @@ public sealed class Sprite : Asset
     private const string Folder = "Sprites";
     private const int HitMapSize = 256;
 
-    private readonly Lazy<IUiPicture> _source;
-    private UiBitmap? _hitMap;
+    private readonly Lazy<IUiPicture> source;
+    private UiBitmap? hitMap;
 
     /// <summary>The texture is made when the sprite is first shown.</summary>
     public Sprite(Func<Texture> texture)
@@ -16,7 +16,7 @@ public sealed class Sprite : Asset
     public Sprite(Texture texture)
         : this(() => texture) { }
 
-    private Sprite(Lazy<IUiPicture> source) => _source = source;
+    private Sprite(Lazy<IUiPicture> source) => this.source = source;
 
     /// <summary>A white disc that touches its edges: what round corners are cut from.</summary>
     public static Sprite Disc { get; } =
@@ -28,18 +28,18 @@ public sealed class Sprite : Asset
     public Vector2 Size => Source.Size;
 
     /// <summary>The same shape in plain white, which takes an image's colour.</summary>
-    public Sprite Silhouette => field ??= new(_source) { Name = Name, IsSilhouette = true };
+    public Sprite Silhouette => field ??= new(source) { Name = Name, IsSilhouette = true };
 
     /// <summary>The silhouette grown a little on all sides, to put behind the sprite.</summary>
     public Sprite Outline =>
-        field ??= new(_source)
+        field ??= new(source)
         {
             Name = Name,
             IsSilhouette = true,
             IsOutline = true,
         };
 
-    internal IUiPicture Source => _source.Value;
+    internal IUiPicture Source => source.Value;
     internal bool IsSilhouette { get; private init; }
     internal bool IsOutline { get; private init; }
 
@@ -58,7 +58,7 @@ public sealed class Sprite : Asset
     /// <param name="uv">From 0 to 1, from the bottom left.</param>
     internal float AlphaAt(Vector2 uv)
     {
-        var (width, height, pixels) = _hitMap ??= Rasterize(HitMapSize);
+        var (width, height, pixels) = hitMap ??= Rasterize(HitMapSize);
         var x = Math.Clamp((int)(uv.X * width), 0, width - 1);
         var y = Math.Clamp((int)((1 - uv.Y) * height), 0, height - 1);
         return pixels.Length == 0 ? 1 : pixels[(y * width + x) * 4 + 3] / 255f;

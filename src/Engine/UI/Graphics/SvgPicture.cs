@@ -7,12 +7,12 @@ namespace Carpool.Engine;
 /// <summary>An SVG drawing. Only its size is read at first, so a game without a window never pays for more.</summary>
 internal sealed class SvgPicture : IUiPicture
 {
-    private readonly string _markup;
+    private readonly string markup;
 
     /// <exception cref="FormatException">The markup is not an SVG drawing with a view box.</exception>
     public SvgPicture(string markup)
     {
-        _markup = markup;
+        this.markup = markup;
         Size = ReadSize(markup);
     }
 
@@ -25,7 +25,7 @@ internal sealed class SvgPicture : IUiPicture
         using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        if (svg.FromSvg(_markup) is { } picture)
+        if (svg.FromSvg(markup) is { } picture)
         {
             canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);

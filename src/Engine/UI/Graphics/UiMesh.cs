@@ -29,11 +29,11 @@ public sealed class UiMesh
     private const float PlainPicture = 0;
     private const float AlphaOnly = -1;
 
-    private readonly List<UiVertex> _vertices = [];
-    private readonly List<UiRun> _runs = [];
+    private readonly List<UiVertex> vertices = [];
+    private readonly List<UiRun> runs = [];
 
-    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-    public ReadOnlySpan<UiRun> Runs => CollectionsMarshal.AsSpan(_runs);
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<UiRun> Runs => CollectionsMarshal.AsSpan(runs);
 
     /// <summary>Places what is added next.</summary>
     public Matrix4x4 Matrix { get; set; }
@@ -56,8 +56,8 @@ public sealed class UiMesh
 
     internal void Clear()
     {
-        _vertices.Clear();
-        _runs.Clear();
+        vertices.Clear();
+        runs.Clear();
     }
 
     private void Add(IUiPicture picture, int size, UiPolygon polygon, in UiPaint paint, float cut)
@@ -78,11 +78,11 @@ public sealed class UiMesh
         }
         for (var i = 2; i < polygon.Count; i++)
         {
-            _vertices.Add(corners[0]);
-            _vertices.Add(corners[i - 1]);
-            _vertices.Add(corners[i]);
+            vertices.Add(corners[0]);
+            vertices.Add(corners[i - 1]);
+            vertices.Add(corners[i]);
         }
-        _runs.Add(new UiRun(picture, size, (polygon.Count - 2) * 3));
+        runs.Add(new UiRun(picture, size, (polygon.Count - 2) * 3));
     }
 
     private UiPolygon Clip(in UiPolygon polygon, Rect screenArea)

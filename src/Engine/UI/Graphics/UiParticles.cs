@@ -11,7 +11,7 @@ public sealed class UiParticles : UiGraphic
     // The last part of a life, as a share of it, in which a particle shrinks away.
     private const float Waning = 0.3f;
 
-    private readonly List<Particle> _particles = [];
+    private readonly List<Particle> particles = [];
 
     public List<Sprite> Sprites { get; set; } = [];
     public List<Color> Palette { get; set; } = [Color.White];
@@ -27,14 +27,14 @@ public sealed class UiParticles : UiGraphic
     public void Play()
     {
         SceneObject.SetActive(true);
-        _particles.Clear();
+        particles.Clear();
         // A generator of its own, so that decoration never changes a race.
         var random = new Random(Time.Frame);
         var area = RectTransform.Rect;
         for (var i = 0; i < Count; i++)
         {
             var (sin, cos) = MathF.SinCos((i + random.NextSingle()) / Count * MathF.Tau);
-            _particles.Add(
+            particles.Add(
                 new Particle
                 {
                     Sprite = Sprites.Count > 0 ? Sprites[i % Sprites.Count] : Sprite.Disc,
@@ -54,7 +54,7 @@ public sealed class UiParticles : UiGraphic
     protected internal override void Draw(UiMesh mesh)
     {
         var space = mesh.Matrix;
-        foreach (var particle in _particles)
+        foreach (var particle in particles)
         {
             var size = new Vector2(particle.Size * MathF.Min(1, particle.TimeLeft / (Waning * Lifetime)));
             var placement = Matrix4x4.CreateRotationZ(particle.Spin * particle.TimeLeft);
@@ -64,21 +64,21 @@ public sealed class UiParticles : UiGraphic
         }
     }
 
-    protected override void OnDisable() => _particles.Clear();
+    protected override void OnDisable() => particles.Clear();
 
     protected override void OnLateFrame()
     {
-        if (_particles.Count == 0)
+        if (particles.Count == 0)
             return;
         var dt = Time.UnscaledDelta;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Velocity = (particle.Velocity - Vector2.UnitY * Gravity * dt) * MathF.Exp(-Drag * dt);
             particle.Position += particle.Velocity * dt;
             particle.TimeLeft -= dt;
         }
-        _particles.RemoveAll(static particle => particle.TimeLeft <= 0);
-        if (_particles.Count == 0)
+        particles.RemoveAll(static particle => particle.TimeLeft <= 0);
+        if (particles.Count == 0)
             SceneObject.SetActive(false);
     }
 

@@ -14,22 +14,22 @@ public struct UiPolygon
     /// <summary>Those of its middle point: a plain box is the middle of a disc, stretched.</summary>
     internal static readonly Rect PictureMiddle = new(new Vector2(0.5f), Vector2.Zero);
 
-    private Corners _corners;
+    private Corners corners;
 
     public UiPolygon(Rect area, Rect uv)
     {
-        _corners[0] = new Vector4(area.Min.X, area.Min.Y, uv.Min.X, uv.Min.Y);
-        _corners[1] = new Vector4(area.Max.X, area.Min.Y, uv.Max.X, uv.Min.Y);
-        _corners[2] = new Vector4(area.Max.X, area.Max.Y, uv.Max.X, uv.Max.Y);
-        _corners[3] = new Vector4(area.Min.X, area.Max.Y, uv.Min.X, uv.Max.Y);
+        corners[0] = new Vector4(area.Min.X, area.Min.Y, uv.Min.X, uv.Min.Y);
+        corners[1] = new Vector4(area.Max.X, area.Min.Y, uv.Max.X, uv.Min.Y);
+        corners[2] = new Vector4(area.Max.X, area.Max.Y, uv.Max.X, uv.Max.Y);
+        corners[3] = new Vector4(area.Min.X, area.Max.Y, uv.Min.X, uv.Max.Y);
         Count = 4;
     }
 
     public int Count { get; private set; }
 
-    public readonly Vector2 Position(int corner) => _corners[corner].AsVector2();
+    public readonly Vector2 Position(int corner) => corners[corner].AsVector2();
 
-    public readonly Vector2 Uv(int corner) => new(_corners[corner].Z, _corners[corner].W);
+    public readonly Vector2 Uv(int corner) => new(corners[corner].Z, corners[corner].W);
 
     /// <summary>The part whose points reach no further than <paramref name="limit"/> along the direction.</summary>
     public readonly UiPolygon Cut(Vector2 direction, float limit)
@@ -41,9 +41,9 @@ public struct UiPolygon
             var from = Vector2.Dot(Position(i), direction) - limit;
             var to = Vector2.Dot(Position(next), direction) - limit;
             if (from <= 0)
-                kept._corners[kept.Count++] = _corners[i];
+                kept.corners[kept.Count++] = corners[i];
             if (from * to < 0)
-                kept._corners[kept.Count++] = Vector4.Lerp(_corners[i], _corners[next], from / (from - to));
+                kept.corners[kept.Count++] = Vector4.Lerp(corners[i], corners[next], from / (from - to));
         }
         return kept;
     }
@@ -52,6 +52,6 @@ public struct UiPolygon
     [InlineArray(12)]
     private struct Corners
     {
-        private Vector4 _first;
+        private Vector4 first;
     }
 }

@@ -38,25 +38,25 @@ public abstract class FlowLayout : LayoutGroup
 /// <summary>Children one after another along an axis.</summary>
 public abstract class LineLayout(Vector2 along) : FlowLayout
 {
-    private readonly Vector2 _along = along;
+    private readonly Vector2 along = along;
 
     public float Spacing { get; set; }
 
     protected override void Arrange()
     {
-        var across = Vector2.One - _along;
-        var block = _along * Spacing * Math.Max(0, Children.Count - 1);
+        var across = Vector2.One - along;
+        var block = along * Spacing * Math.Max(0, Children.Count - 1);
         for (var i = 0; i < Children.Count; i++)
         {
             var size = PreferredSizeOf(Children[i]);
-            block = Vector2.Max(block + size * _along, size * across);
+            block = Vector2.Max(block + size * along, size * across);
         }
         var corner = PlaceBlock(block);
         for (var i = 0; i < Children.Count; i++)
         {
             var size = PreferredSizeOf(Children[i]);
             Place(Children[i], corner + Slack(block - size) * across, size);
-            corner += (size + new Vector2(Spacing)) * _along;
+            corner += (size + new Vector2(Spacing)) * along;
         }
     }
 }

@@ -17,10 +17,10 @@ public sealed class LayoutElement : Component, IHasPreferredSize
 /// <summary>Arranges its active children, once a frame before they are drawn.</summary>
 public abstract class LayoutGroup : UiElement
 {
-    private readonly List<RectTransform> _children = [];
+    private readonly List<RectTransform> children = [];
 
     /// <summary>The children as of the last pass or <see cref="FindChildren"/>.</summary>
-    protected IReadOnlyList<RectTransform> Children => _children;
+    protected IReadOnlyList<RectTransform> Children => children;
 
     /// <summary>Lays out an object and all under it now, for code that needs the result before the frame ends.</summary>
     public static void Rebuild(Transform root)
@@ -43,13 +43,13 @@ public abstract class LayoutGroup : UiElement
 
     protected void FindChildren()
     {
-        _children.Clear();
+        children.Clear();
         for (var i = 0; i < Transform.ChildCount; i++)
             if (
                 Transform.GetChild(i) is RectTransform { SceneObject.IsActive: true } child
                 && child.Get<LayoutElement>() is not { IgnoreLayout: true }
             )
-                _children.Add(child);
+                children.Add(child);
     }
 
     protected abstract void Arrange();

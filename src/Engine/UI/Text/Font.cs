@@ -12,14 +12,14 @@ public sealed class Font
     private const float ReadSize = 1024;
 
     private static readonly Lazy<Font> Shared = new(() => new Font());
-    private readonly ConcurrentDictionary<char, Glyph> _glyphs = new();
-    private readonly SKFont _face;
+    private readonly ConcurrentDictionary<char, Glyph> glyphs = new();
+    private readonly SKFont face;
 
     private Font()
     {
         using var stream = typeof(Font).Assembly.GetManifestResourceStream(ResourceName);
         using var data = SKData.Create(stream);
-        _face = new SKFont(SKTypeface.FromData(data), ReadSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        face = new SKFont(SKTypeface.FromData(data), ReadSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         CapHeight = this['H'].Box.Max.Y;
     }
 
@@ -27,17 +27,17 @@ public sealed class Font
 
     public float CapHeight { get; }
 
-    public Glyph this[char character] => _glyphs.GetOrAdd(character, static (c, font) => font.Read(c), this);
+    public Glyph this[char character] => glyphs.GetOrAdd(character, static (c, font) => font.Read(c), this);
 
     private Glyph Read(char character)
     {
-        lock (_face)
+        lock (face)
         {
-            var id = _face.GetGlyph(character);
-            using var drawn = _face.GetGlyphPath(id) ?? new SKPath();
+            var id = face.GetGlyph(character);
+            using var drawn = face.GetGlyphPath(id) ?? new SKPath();
             // Overlapping strokes would leave edges inside the letter.
             using var merged = drawn.Simplify();
-            return new Glyph(_face.GetGlyphWidths([id])[0] / ReadSize, Flatten(merged ?? drawn));
+            return new Glyph(face.GetGlyphWidths([id])[0] / ReadSize, Flatten(merged ?? drawn));
         }
     }
 

@@ -10,12 +10,12 @@ public sealed class Glyph : IUiPicture
     public const float Reach = 0.2f;
 
     private const int PixelsPerEm = 64;
-    private readonly Edge[] _edges;
+    private readonly Edge[] edges;
 
     internal Glyph(float advance, Edge[] edges)
     {
         Advance = advance;
-        _edges = edges;
+        this.edges = edges;
         if (IsBlank)
             return;
         var min = edges.Select(e => e.From).Aggregate(Vector2.Min);
@@ -26,7 +26,7 @@ public sealed class Glyph : IUiPicture
     }
 
     public float Advance { get; }
-    public bool IsBlank => _edges.Length == 0;
+    public bool IsBlank => edges.Length == 0;
 
     /// <summary>What the letter covers.</summary>
     public Rect Box { get; }
@@ -59,7 +59,7 @@ public sealed class Glyph : IUiPicture
     {
         var nearest = float.MaxValue;
         var inside = false;
-        foreach (var (from, to) in _edges)
+        foreach (var (from, to) in edges)
         {
             var along = to - from;
             var offset = point - from;

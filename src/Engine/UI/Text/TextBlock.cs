@@ -15,10 +15,10 @@ internal sealed class TextBlock
     // Leaves room for the outlines between letters.
     private const float Tracking = 0.02f;
 
-    private readonly List<(Glyph Glyph, float X, int Line)> _letters = [];
-    private readonly List<float> _lineWidths = [];
-    private string? _text;
-    private float _wrapWidth;
+    private readonly List<(Glyph Glyph, float X, int Line)> letters = [];
+    private readonly List<float> lineWidths = [];
+    private string? text;
+    private float wrapWidth;
 
     /// <summary>The widest line, and the height from the top of the first line's capitals to the last baseline.</summary>
     public Vector2 Size { get; private set; }
@@ -27,11 +27,11 @@ internal sealed class TextBlock
 
     public void Set(string text, float wrapWidth = float.PositiveInfinity)
     {
-        if (text == _text && wrapWidth == _wrapWidth)
+        if (text == this.text && wrapWidth == this.wrapWidth)
             return;
-        (_text, _wrapWidth) = (text, wrapWidth);
-        _letters.Clear();
-        _lineWidths.Clear();
+        (this.text, this.wrapWidth) = (text, wrapWidth);
+        letters.Clear();
+        lineWidths.Clear();
         var x = 0f;
         var widest = 0f;
         for (var i = 0; i <= text.Length; i++)
@@ -39,17 +39,17 @@ internal sealed class TextBlock
             var endsLine = i == text.Length || text[i] == '\n' || text[i] == ' ' && x + WordWidth(text, i) > wrapWidth;
             if (endsLine)
             {
-                _lineWidths.Add(MathF.Max(0, x - Tracking));
-                widest = MathF.Max(widest, _lineWidths[^1]);
+                lineWidths.Add(MathF.Max(0, x - Tracking));
+                widest = MathF.Max(widest, lineWidths[^1]);
                 x = 0;
                 continue;
             }
             var glyph = Font.Default[text[i]];
             if (!glyph.IsBlank)
-                _letters.Add((glyph, x, _lineWidths.Count));
+                letters.Add((glyph, x, lineWidths.Count));
             x += glyph.Advance + Tracking;
         }
-        Size = new Vector2(widest, Font.Default.CapHeight + (_lineWidths.Count - 1) * LineHeight);
+        Size = new Vector2(widest, Font.Default.CapHeight + (lineWidths.Count - 1) * LineHeight);
     }
 
     /// <summary>Draws the block so that <paramref name="anchor"/> is at mid-height and on the aligned side.</summary>
@@ -69,9 +69,9 @@ internal sealed class TextBlock
         void DrawLayer(UiMesh target, Vector2 origin, Color paint, float spread)
         {
             var firstBaseline = Size.Y / 2 - Font.Default.CapHeight;
-            foreach (var (glyph, x, line) in _letters)
+            foreach (var (glyph, x, line) in letters)
             {
-                var pen = new Vector2(x - _lineWidths[line] * (int)alignment / 2, firstBaseline - line * LineHeight);
+                var pen = new Vector2(x - lineWidths[line] * (int)alignment / 2, firstBaseline - line * LineHeight);
                 var area = new Rect(origin + (pen + glyph.Field.Min) * fontSize, glyph.Field.Size * fontSize);
                 target.AddGlyph(glyph, area, paint, spread);
             }

@@ -3,7 +3,7 @@ namespace Carpool.Engine;
 /// <summary>A text on a canvas, at mid-height of its rectangle. It shrinks rather than stick out at the sides.</summary>
 public sealed class UiText : UiGraphic, ILabel, IHasPreferredSize
 {
-    private readonly TextBlock _block = new();
+    private readonly TextBlock block = new();
 
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 36;
@@ -23,8 +23,8 @@ public sealed class UiText : UiGraphic, ILabel, IHasPreferredSize
         get
         {
             var wraps = Wrap && !FitWidth;
-            _block.Set(Text ?? "", wraps ? RectTransform.Size.X / FontSize : float.PositiveInfinity);
-            return (_block.Size.X + 2 * Outline.Width) * FontSize;
+            block.Set(Text ?? "", wraps ? RectTransform.Size.X / FontSize : float.PositiveInfinity);
+            return (block.Size.X + 2 * Outline.Width) * FontSize;
         }
     }
 
@@ -35,6 +35,6 @@ public sealed class UiText : UiGraphic, ILabel, IHasPreferredSize
         var size = rect.Width > 0 && width > rect.Width ? FontSize * rect.Width / width : FontSize;
         var side = (int)Alignment - 1;
         var anchor = rect.Center + new Vector2(side * (rect.Width / 2 - Outline.Width * size), 0);
-        _block.Draw(mesh, anchor, size, Alignment, Color, Outline);
+        block.Draw(mesh, anchor, size, Alignment, Color, Outline);
     }
 }

@@ -6,7 +6,7 @@ namespace Carpool.Engine;
 /// </summary>
 public sealed class WorldLabel : Component, ILabel, IWorldUi
 {
-    private readonly TextBlock _block = new();
+    private readonly TextBlock block = new();
 
     public string Text { get; set; } = "";
     public Color Color { get; set; } = Color.White;
@@ -27,10 +27,10 @@ public sealed class WorldLabel : Component, ILabel, IWorldUi
 
     void IWorldUi.Draw(UiMesh mesh)
     {
-        _block.Set(Text ?? "");
-        var size = MaxWidth > 0 ? MathF.Min(FontSize, MaxWidth / _block.Size.X) : FontSize;
+        block.Set(Text ?? "");
+        var size = MaxWidth > 0 ? MathF.Min(FontSize, MaxWidth / block.Size.X) : FontSize;
         mesh.Style = new UiStyle(PixelsPerUnit: 1);
         mesh.Matrix = Transform.LocalToWorld;
-        _block.Draw(mesh, Vector2.Zero, size, TextAlignment.Center, Color, Outline);
+        block.Draw(mesh, Vector2.Zero, size, TextAlignment.Center, Color, Outline);
     }
 }

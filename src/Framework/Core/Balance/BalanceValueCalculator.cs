@@ -92,8 +92,8 @@ public static class BalanceValueCalculator
         DirectionType directionType
     )
     {
-        double increment = Fraction(stepValue, directionType) * baseValue;
-        for (int level = baseLevel; level < targetLevel; level++)
+        var increment = Fraction(stepValue, directionType) * baseValue;
+        for (var level = baseLevel; level < targetLevel; level++)
             baseValue += increment;
         return baseValue;
     }
@@ -108,7 +108,7 @@ public static class BalanceValueCalculator
 
     public static double PrevLvlMultiplyByStep(int targetLevel, double baseValue, int baseLevel, double stepValue)
     {
-        for (int level = baseLevel; level < targetLevel; level++)
+        for (var level = baseLevel; level < targetLevel; level++)
             baseValue *= stepValue;
         return baseValue;
     }

@@ -56,7 +56,7 @@ public abstract class AbTestController : CoreController
         Gui.BeginBox(width);
         Gui.Label(gameKey);
         Gui.Label($"Variant: {variants.ElementAtOrDefault(variant)}");
-        int chosen = Gui.Toolbar(variant, variants);
+        var chosen = Gui.Toolbar(variant, variants);
         if (chosen != variant)
         {
             SetDefault();

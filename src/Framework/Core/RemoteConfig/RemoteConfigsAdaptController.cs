@@ -11,7 +11,7 @@ public class RemoteConfigsAdaptController : CoreController
     /// <typeparam name="T">bool, int, float or string.</typeparam>
     public T GetConfigValue<T>(string gameKey, T defaultValue)
     {
-        string key = ConvertGameKeyToServiceKey(gameKey);
+        var key = ConvertGameKeyToServiceKey(gameKey);
         object value = defaultValue switch
         {
             bool flag => remoteConfigGetter.GetConfigValue(key, flag),

@@ -17,7 +17,7 @@ public static class AppVersion
     /// <summary>On failure an error is logged; the number that would not parse is 0 and those never reached are -1.</summary>
     public static bool ParseVersion(string? versionStr, out int major, out int minor, out int build)
     {
-        string[] parts = versionStr?.Split('.') ?? [];
+        var parts = versionStr?.Split('.') ?? [];
         minor = build = -1;
         return Parse(0, "major", out major) && Parse(1, "minor", out minor) && Parse(2, "build", out build);
 

@@ -34,7 +34,7 @@ public class RandomCharacterColorRouletteController : CharacterColorRouletteCont
     public void Shuffle()
     {
         Rng.Shuffle(_indexes);
-        int current = Array.IndexOf(_indexes, model.currIndex);
+        var current = Array.IndexOf(_indexes, model.currIndex);
         (_indexes[current], _indexes[^1]) = (_indexes[^1], _indexes[current]);
     }
 

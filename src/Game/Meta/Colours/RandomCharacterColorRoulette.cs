@@ -26,7 +26,7 @@ public class RandomCharacterColorRoulettePresenter
     private void Spin()
     {
         Pay();
-        int index = controller.GetNewIndex();
+        var index = controller.GetNewIndex();
         model.SetIndex(index);
         _spinning = true;
         view.Spin(index).OnComplete(EndSpin);

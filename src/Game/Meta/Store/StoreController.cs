@@ -76,7 +76,7 @@ public partial class StoreController : ControllerInternal
 
     public void SelectTab(StoreTabButton tabButton, bool animate)
     {
-        bool vehicles = tabButton == window._btnTabVehicles;
+        var vehicles = tabButton == window._btnTabVehicles;
         ShowTab(window._btnTabVehicles, window._vehiclesContainer, vehicles, animate);
         ShowTab(window._btnTabSkins, window._skinsContainer, !vehicles, animate);
         window._scrollRect.Enabled = vehicles;

@@ -68,7 +68,7 @@ public class StoreGridButton : Component
     public void SetHighlighted(bool value, bool animate)
     {
         highlighted = value;
-        float alpha = value ? GlowAlpha : 0;
+        var alpha = value ? GlowAlpha : 0;
         Tweens.Kill(_glow);
         _glow.SceneObject.SetActive(value || animate);
         if (animate)

@@ -87,7 +87,7 @@ public abstract class GiftDummyController : ControllerInternal, IInitializable
     {
         if (openStep == 0)
             return progress;
-        float steps = MathF.Round(1 / openStep);
+        var steps = MathF.Round(1 / openStep);
         return (MathF.Round(progress * steps) + 1) / steps;
     }
 
@@ -114,8 +114,8 @@ public class GiftDefaultDummyController : GiftDummyController
     {
         if (giftDummy == null)
             return;
-        int start = dummyController.giftDummyStartLevelIndex;
-        int end = dummyController.giftDummyEndLevelIndex;
+        var start = dummyController.giftDummyStartLevelIndex;
+        var end = dummyController.giftDummyEndLevelIndex;
         if (completedLevels < start)
         {
             newPercent = -1;
@@ -124,7 +124,7 @@ public class GiftDefaultDummyController : GiftDummyController
 
         // Races that drop out of a season can leave its gift without levels of its own.
         float steps = Math.Max(end - start + 1, 1);
-        int videoSteps = Maths.RoundToInt(vehiclesSaveData.value.GetGiftRVEarnedProgress(giftDummy.id) * steps);
+        var videoSteps = Maths.RoundToInt(vehiclesSaveData.value.GetGiftRVEarnedProgress(giftDummy.id) * steps);
         openStep = 1 / steps;
         oldPercent = newPercent = (levelManager.actualLevelIndex - start + videoSteps) / steps;
         OpenAt(end - videoSteps);
@@ -133,7 +133,7 @@ public class GiftDefaultDummyController : GiftDummyController
 
     private void AddWonLevel()
     {
-        bool wasFull = IsCurrGiftCanBeOpened();
+        var wasFull = IsCurrGiftCanBeOpened();
         newPercent = OneStepAfter(newPercent);
         if (!wasFull && IsCurrGiftCanBeOpened())
             MarkGiftNew();

@@ -46,7 +46,7 @@ public class SkinsController : InSceneController
             return true;
         if (storyLevelsCollection.GetGroupForCharacterToOpen(config) is not { } season)
             return false;
-        int loop = season.charactersToOpen.FindIndex(info => info.config == config) + 1;
+        var loop = season.charactersToOpen.FindIndex(info => info.config == config) + 1;
         return LevelsOfSkin(season, loop).end < completedLevels;
     }
 
@@ -70,8 +70,8 @@ public class SkinsController : InSceneController
     private (int start, int end) LevelsOfSkin(LevelsGroup season, int loop)
     {
         var (first, last) = storyLevelsCollection.GetLevelIndexesForGroup(season);
-        int start = levelManager.ConvertLevelNumToLoopedLevelNum(first, loop);
-        int openAtLevel = season.charactersToOpen[loop - 1].openAtLevel;
+        var start = levelManager.ConvertLevelNumToLoopedLevelNum(first, loop);
+        var openAtLevel = season.charactersToOpen[loop - 1].openAtLevel;
         return (start, start + (openAtLevel < 0 ? last - first : openAtLevel));
     }
 }

@@ -64,9 +64,9 @@ public class NewVehicleProgressController : UnlockProgressController
         if (dummyToOpen == null)
             return;
 
-        int start = dummyController.dummyToOpenStartLevelIndex;
-        int end = dummyController.dummyToOpenEndLevelIndex;
-        bool together = GameplaySettings.def.tweaks.enableVehiclesAndSkinsOpeningTogether.value;
+        var start = dummyController.dummyToOpenStartLevelIndex;
+        var end = dummyController.dummyToOpenEndLevelIndex;
+        var together = GameplaySettings.def.tweaks.enableVehiclesAndSkinsOpeningTogether.value;
         // The vehicle keeps at least the season's last level, even when the skin opens there too.
         if (!together && skinsController?.characterToOpenInThisSeason != null)
             start = Math.Min(skinsController.characterToOpenEndLevelIndex + 1, end);

@@ -61,7 +61,7 @@ public class GemMagnetController : GCController, IFixedTickable, IDisposable
         _overlapCooldown = ScanInterval;
         _caughtGems.Clear();
         var sphere = gemMagnet.sphereCollider;
-        int found = Physics.CollidersWithin(sphere.Transform.Position, sphere.Radius, _overlapResult, _layerMask);
+        var found = Physics.CollidersWithin(sphere.Transform.Position, sphere.Radius, _overlapResult, _layerMask);
         foreach (var collider in _overlapResult.AsSpan(0, found))
             if (collider.GetInParent<Gem>() is { } gem && !_caughtGems.Contains(gem) && !IsRivals(gem))
                 _caughtGems.Add(gem);

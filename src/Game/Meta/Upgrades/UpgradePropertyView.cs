@@ -130,7 +130,7 @@ public class UpgradePropertyView : CoreUIView
     {
         slider.SceneObject.SetActive(model.maxMilestone >= MinSliderMilestones);
         slider.MaxValue = model.maxMilestone;
-        int filled = model.isMaxLevel ? model.maxMilestone : model.milestone;
+        var filled = model.isMaxLevel ? model.maxMilestone : model.milestone;
         if (animate)
             slider.TweenValue(filled, SliderDuration).SetEase(Ease.Linear);
         else
@@ -139,9 +139,9 @@ public class UpgradePropertyView : CoreUIView
 
     private void DrawPrice(UpgradePropertyModel model)
     {
-        bool forSale = !model.isMaxLevel;
-        bool affordable = model.price <= softCurrencyController?.earned;
-        bool forVideo = forSale && !affordable && rvRunner != null && rvRunner.IsAvailable();
+        var forSale = !model.isMaxLevel;
+        var affordable = model.price <= softCurrencyController?.earned;
+        var forVideo = forSale && !affordable && rvRunner != null && rvRunner.IsAvailable();
 
         _imgRV.SceneObject.SetActive(forVideo);
         _imgGem.SceneObject.SetActive(forSale && !forVideo);

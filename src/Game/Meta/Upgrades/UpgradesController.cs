@@ -43,7 +43,7 @@ public class UpgradesController : GCController, IDisposable
         if (model.isMaxLevel || softCurrencyController == null)
             return;
 
-        double price = model.price;
+        var price = model.price;
         if (price > softCurrencyController.earned)
             UpgradeForVideo(model);
         else if (model.TryUpgrade())

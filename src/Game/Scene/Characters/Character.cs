@@ -91,7 +91,7 @@ public class Character : CoreBehaviour
 
     private void Apply(PropertyBlock block)
     {
-        foreach (Renderer renderer in renderers)
+        foreach (var renderer in renderers)
             renderer.SetPropertyBlock(block);
     }
 

@@ -58,13 +58,13 @@ public class VehicleDummyController : GCController, IInitializable
         dummies.Clear();
         dummies.AddRange(vehicleModes.Select(GetSelectedDummyForMode).OfType<VehicleDummy>());
         // The links are set on the templates, so that every vehicle made from them has them.
-        for (int i = 0; i < dummies.Count; i++)
+        for (var i = 0; i < dummies.Count; i++)
         {
             dummies[i].prev = dummies.ElementAtOrDefault(i - 1);
             dummies[i].next = dummies.ElementAtOrDefault(i + 1);
         }
 
-        bool startsAtTop = bonusLevelsModel.isCurrLevelBonus && maxVehicleMode != null;
+        var startsAtTop = bonusLevelsModel.isCurrLevelBonus && maxVehicleMode != null;
         startDummy = (startsAtTop ? GetSelectedDummyForMode(maxVehicleMode!) : null) ?? dummies[0];
     }
 

@@ -33,14 +33,14 @@ public class VehicleSettings : Settings<VehicleSettings>, IChecksData
     // A crowd that outgrows a vehicle must fit the next one, whichever of its kinds the player has chosen.
     private static void CheckChain(DataNode node, string key, List<VehicleMode> chain)
     {
-        int before = 0;
+        var before = 0;
         foreach ((int index, VehicleMode tier) in chain.Index())
         {
             if (tier.main.dummy?.spots.Count is not { } seats)
                 continue;
             if (seats <= before)
                 throw node[key].Items[index].Fail($"expected more than {before} seats, found {seats}.");
-            foreach (VehicleDummy kind in tier.infos.Select(info => info.dummy).OfType<VehicleDummy>())
+            foreach (var kind in tier.infos.Select(info => info.dummy).OfType<VehicleDummy>())
                 if (kind.spots.Count != seats)
                     throw node[key]
                         .Items[index]

@@ -10,7 +10,7 @@ public abstract class WheelVehicleDummy : VehicleDummy, ISlideX
 
     public virtual void SlideX(float deltaTime, float deltaX)
     {
-        foreach (VehicleDummySpot wheel in wheels)
+        foreach (var wheel in wheels)
             if (wheel.character is { captureCompleted: true })
                 wheel.Transform.Rotate(Vector3.UnitX * torque * deltaTime);
     }

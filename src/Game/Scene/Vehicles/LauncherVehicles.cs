@@ -20,7 +20,7 @@ public abstract class MissileLauncherDummy : TwoRowWheelVehicleDummy
     /// <param name="needToReassemble">Whether the riders should close up once this one has flown.</param>
     public VehicleDummySpot GetMissileLaunchSpot(out bool needToReassemble)
     {
-        VehicleDummySpot spot = launchSpots.Find(spot => spot.isActive) ?? launchSpots[^1];
+        var spot = launchSpots.Find(spot => spot.isActive) ?? launchSpots[^1];
         needToReassemble = ReloadsAfter(spot);
         return spot;
     }

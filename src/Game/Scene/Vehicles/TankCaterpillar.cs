@@ -24,7 +24,7 @@ public sealed class TankCaterpillarBones : Component
     {
         // A seat is taken while its rider is still in the air; the belt waits until the rider has settled.
         Character? settled = spot.character is { captureCompleted: true } ? spot.character : null;
-        foreach (TankCaterpillarBone bone in bones)
+        foreach (var bone in bones)
         {
             if (settled != null && settled != riding)
                 bone.Set(settled, spline);
@@ -55,7 +55,7 @@ public sealed class TankCaterpillarBone : Component
     {
         this.spline = spline;
         bone = character.animator.HandleOf(boneType);
-        SplineSample home = spline.Project(Transform.Position);
+        var home = spline.Project(Transform.Position);
         offset = spline.Transform.DirectionToLocal(Transform.Position - home.Position) * Vector3.UnitX;
         percent = home.Percent + Runtime.Current.Clock.Scaled;
     }

@@ -85,14 +85,14 @@ public abstract class VehicleDummy : Component
 
     protected static void Spin(List<Transform> propellers, float degrees)
     {
-        foreach (Transform propeller in propellers)
+        foreach (var propeller in propellers)
             propeller.Rotate(Vector3.UnitY * degrees);
     }
 
     private void Approach(int axis, float angle, float deltaTime)
     {
-        Vector3 angles = Transform.LocalEulerAngles;
-        float target = Math.Clamp(angle, -SteepestAngle, SteepestAngle);
+        var angles = Transform.LocalEulerAngles;
+        var target = Math.Clamp(angle, -SteepestAngle, SteepestAngle);
         angles[axis] = Maths.LerpAngle(angles[axis], target, deltaTime * TiltRate);
         Transform.LocalEulerAngles = angles;
     }
