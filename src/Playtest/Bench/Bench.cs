@@ -9,6 +9,7 @@ namespace Carpool.Playtest;
 /// <param name="StartMs">From the start of the process to a level that takes a touch.</param>
 /// <param name="ReloadMs">The median work from asking for a restart to the level in view, without drawing.</param>
 /// <param name="Vehicle">The one that carried <paramref name="Crowd"/>, the largest crowd of the run.</param>
+/// <param name="RidersLost">Before the finish line: it shows that the run had its crashes.</param>
 public sealed record BenchReport(
     double SimMedianMs,
     double SimP99Ms,
@@ -24,6 +25,7 @@ public sealed record BenchReport(
     string Level,
     string Vehicle,
     int Crowd,
+    int RidersLost,
     int Frames
 );
 
@@ -38,6 +40,7 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
 
     private readonly List<FrameCost> frames = [];
     private (int Crowd, string Vehicle) largest = (0, "");
+    private int ridersLost;
 
     private Runtime Runtime => game.Host.Runtime;
 
@@ -69,6 +72,7 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
             game.Level.levelName,
             largest.Vehicle,
             largest.Crowd,
+            ridersLost,
             frames.Count
         );
     }
@@ -104,7 +108,9 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
             if (crowd.Count >= crashAtCrowd)
                 wild ??= Drivers.Create(DriverKind.Wild, game);
             (wild ?? careful).Drive();
+            int riders = crowd.Count;
             frames.Add(MeasureFrame());
+            ridersLost += level.finished ? 0 : Math.Max(0, riders - crowd.Count);
         }
         Pointers.Release();
     }
