@@ -25,15 +25,6 @@ internal static class CountersTemplate
     private static readonly int[] CrateCosts = [1, 2, 4, 7, 2];
 
     private static readonly Vector2 Face = new(Road.Width / 2, Height);
-    private static readonly Mesh Frame = new MeshBuilder()
-        .AddPair(Meshes.Capsule(0.14f, Height, sides: 12), Color.White, new(Face.X / 2 - 0.16f, Height / 2, 0))
-        .AddRod(
-            new(0.16f - Face.X / 2, Height - 0.1f, 0),
-            new(Face.X / 2 - 0.16f, Height - 0.1f, 0),
-            0.14f,
-            Color.White
-        )
-        .Build();
 
     public static CountersEndGameView Build()
     {
@@ -77,7 +68,7 @@ internal static class CountersTemplate
         counter.Add(
             new CounterMultiplier
             {
-                _model = counter.AddMesh("Frame", Frame, ItemColors.Warning).Transform,
+                _model = counter.AddMesh("Frame", GateFrames.Of(Face), ItemColors.Warning).Transform,
                 _color = ItemColors.Warning,
                 _prefix = "",
                 _txtX = counter.AddLabel(new(0, Height / 2 + 0.2f, -0.06f), 1.5f),

@@ -99,7 +99,7 @@ internal static class FinishLineTemplate
         for (var i = 0; i < Rows * Columns; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            var at = new Vector3((column + 0.5f) * Square - Width / 2, 0.025f, (row - 1) * Square);
+            var at = new Vector3(ItemParts.Lane(column, Columns, Width), 0.025f, (row - 1) * Square);
             chequers.Add(Meshes.Plane(Square, Square), (row + column) % 2 == 0 ? Ink : Color.White, at);
         }
         return chequers.Build();

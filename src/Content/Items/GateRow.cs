@@ -9,7 +9,6 @@ public sealed class GateRow : TrackItem
 
     /// <summary>Tall enough that no aircraft gets over it.</summary>
     private const float StackHeight = 9;
-    private const float PostRadius = 0.13f;
     internal const float StackWidth = 5.5f;
 
     /// <summary>Such as "+3", "-2", "x2" or "/2", from the left or from the bottom. An empty text leaves a way round.</summary>
@@ -65,18 +64,8 @@ public sealed class GateRow : TrackItem
 
     private Multiplier BuildGate(SceneObject gate, MathOperation operation, byte operand, Vector2 size)
     {
-        var reach = size.X / 2 - PostRadius;
-        var post = Meshes.Capsule(PostRadius, size.Y + 2 * PostRadius, sides: 12);
-        var rail = Meshes.Capsule(PostRadius, 2 * reach, sides: 12);
         var model = gate.AddChild("Model");
-        List<Renderer> frame =
-        [
-            model.AddMesh("Post", post, Color.White, new(-reach, size.Y / 2, 0)),
-            model.AddMesh("Post", post, Color.White, new(reach, size.Y / 2, 0)),
-            model.AddMesh("Rail", rail, Color.White, new(0, size.Y - PostRadius, 0), new(0, 0, 90)),
-        ];
-        if (stacked || y > 0)
-            frame.Add(model.AddMesh("Rail", rail, Color.White, new(0, PostRadius, 0), new(0, 0, 90)));
+        var frame = model.AddMesh("Frame", GateFrames.Of(size, hasSill: stacked || y > 0), Color.White);
 
         var sign = model.AddChild("Sign", new(0, size.Y / 2, 0));
         var glow = new Material
@@ -85,11 +74,12 @@ public sealed class GateRow : TrackItem
             Unlit = true,
             DoubleSided = true,
         };
-        var curtain = sign.AddMesh("Curtain", Curtain, glow, scale: new(2 * reach, size.Y - PostRadius, 1));
+        var opening = size - new Vector2(2, 1) * GateFrames.PostRadius;
+        var curtain = sign.AddMesh("Curtain", Curtain, glow, scale: new(opening, 1));
         var label = sign.AddLabel(new(0, 0.3f, -0.06f), 1.9f);
         label.MaxWidth = size.X - 0.7f;
 
-        Tint(gate, frame, alpha: 1);
+        Tint(gate, [frame], alpha: 1);
         Tint(gate, [curtain], alpha: 0.85f);
         var multiplier = gate.Add(
             new Multiplier

@@ -40,8 +40,10 @@ public sealed class AudioSource : Component
             Start(clip).Release();
     }
 
+    /// <summary>Also calls off a play that is still waiting for its delay.</summary>
     public void Stop()
     {
+        StopRoutines();
         playing?.Stop(fadeOut: false);
         playing = null;
     }

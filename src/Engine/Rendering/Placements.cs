@@ -1,9 +1,12 @@
 namespace Carpool.Engine;
 
-/// <summary>What drawing needs to know of a matrix that scales, turns and moves.</summary>
+/// <summary>Matrices that scale, turn and move, and what drawing needs to know of them.</summary>
 public static class Placements
 {
     private const float SmallestScaleSquared = 1e-12f;
+
+    public static Matrix4x4 Of(Vector3 at, Quaternion rotation, Vector3 scale) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(at);
 
     public static float LargestScale(this in Matrix4x4 m) =>
         MathF.Sqrt(

@@ -24,6 +24,13 @@ public static class Drivers
             _ => new IdleDriver(),
         };
 
+    /// <summary>Runs frames, with the driver at the wheel, until the condition holds.</summary>
+    public static void DriveUntil(this IDriver driver, HeadlessGame game, Func<bool> isOver)
+    {
+        for (; !isOver(); game.Host.RunFrames())
+            driver.Drive();
+    }
+
     private sealed class IdleDriver : IDriver
     {
         public void Drive() { }

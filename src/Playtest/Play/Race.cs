@@ -35,11 +35,7 @@ public static class Race
         Begin(game);
 
         var (driver, start) = (Drivers.Create(driverKind, game), Time.Real);
-        void DriveUntil(Func<bool> isOver)
-        {
-            for (; !isOver() && Time.Real - start < TimeLimit; game.Host.RunFrames())
-                driver.Drive();
-        }
+        void DriveUntil(Func<bool> isOver) => driver.DriveUntil(game, () => isOver() || Time.Real - start >= TimeLimit);
 
         DriveUntil(() => level.finished || level.completed);
         var (seconds, vehicle, riders) = (Math.Round(Time.Real - start, 2), racer.vehicleDummy.id, crowd.Count);

@@ -42,12 +42,7 @@ public sealed class RaceGallery : IGallery
         var (driver, racer) = (Drivers.Create(DriverKind.Careful, game), game.Racer.Transform);
         foreach (var distance in distances)
         {
-            for (
-                ;
-                racer.Position.Z < distance && game.Level is { finished: false, completed: false };
-                game.Host.RunFrames()
-            )
-                driver.Drive();
+            driver.DriveUntil(game, () => racer.Position.Z >= distance || game.Level.finished || game.Level.completed);
             studio.Snap($"{distance:000}");
         }
 

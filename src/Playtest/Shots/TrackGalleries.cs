@@ -98,8 +98,7 @@ public sealed class LevelGallery : IGallery
         var driver = Drivers.Create(DriverKind.Careful, game);
         foreach (var (name, progress) in Moments)
         {
-            for (; racer.Position.Z < finish * progress && !game.Level.completed; game.Host.RunFrames())
-                driver.Drive();
+            driver.DriveUntil(game, () => racer.Position.Z >= finish * progress || game.Level.completed);
             studio.Snap(name);
         }
     }

@@ -86,6 +86,23 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(Mixer.Ceiling, heard.Max(), 0.001f);
     }
 
+    [Theory]
+    [InlineData(false, Loud)]
+    [InlineData(true, 0)]
+    public void ADelayedSourceSoundsUnlessItIsStoppedFirst(bool stopped, float level)
+    {
+        var source = SceneObject.Spawn("Source").Add(new AudioSource { Clip = Steady(Loud, seconds: 1) });
+        source.PlayDelayed(0.5f);
+        Host.RunFor(0.4f);
+        Assert.Equal(0, Listen(0.1f));
+
+        if (stopped)
+            source.Stop();
+        Host.RunFor(0.2f);
+
+        Assert.Equal(level, Listen(0.1f));
+    }
+
     [Fact]
     public void UnknownNamesAreLoggedAndStaySilent()
     {

@@ -76,6 +76,20 @@ public sealed class BodyAndQueryTests : PhysicsScene
         Assert.Equal(19.5, hit.Point.Z, 0.01);
     }
 
+    [Theory]
+    [InlineData(CapsuleAxis.X, 4, 3, 3)]
+    [InlineData(CapsuleAxis.Y, 3, 8, 3)]
+    [InlineData(CapsuleAxis.Z, 2, 2, 12)]
+    public void ACapsuleGrowsAlongItsAxisAndStaysRoundAcrossIt(CapsuleAxis axis, float x, float y, float z)
+    {
+        var capsule = SceneObject.Spawn("Capsule").Add(new CapsuleCollider { Axis = axis, Height = 4 });
+        capsule.Transform.LocalScale = new(1, 2, 3);
+
+        Near.Equal(new Vector3(x, y, z), capsule.Bounds.Size);
+        Assert.True(Physics.Raycast(new Ray(new(0, 9, 0), -Vector3.UnitY), out var hit));
+        Assert.Equal(y / 2, hit.Point.Y, 0.01);
+    }
+
     [Fact]
     public void AnOverlapFillsTheBufferInOrderAndNoFurther()
     {

@@ -40,17 +40,20 @@ public sealed class ContactTests : PhysicsScene
     }
 
     [Fact]
-    public void AnOverlapAtRestStaysAtEveryStep()
+    public void AnOverlapAndACollisionAtRestStayAtEveryStep()
     {
         var zone = Box(default, Vector3.One, trigger: true);
         Box(default, Vector3.One);
-        var (stays, steps) = (0, 0);
-        zone.TriggerStays().Subscribe(_ => stays++);
+        var crate = Crate(new(0, 0.995f, 0));
+        var (overlaps, touches, steps) = (0, 0, 0);
+        zone.TriggerStays().Where(other => other.Body == null).Subscribe(_ => overlaps++);
+        crate.SceneObject.CollisionStays().Subscribe(_ => touches++);
         AfterEveryStep(() => steps++);
 
-        Host.RunFor(1);
+        Host.RunFor(3);
 
-        Assert.Equal(steps - 1, stays);
+        Assert.True(crate.IsSleeping);
+        Assert.Equal((steps - 1, steps - 1), (overlaps, touches));
     }
 
     [Fact]

@@ -66,6 +66,20 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void ACanvasInTheWorldIsDrawnWithTheLabelsAndTakesNoPointer()
+    {
+        SceneObject.Spawn("Camera").Add<Camera>();
+        var board = RectTransform.Create("Board").With(new Canvas { InWorld = true });
+        board.Dim();
+        board.Transform.LocalPosition = new Vector3(50, 50, 10);
+        board.SceneObject.Place(null);
+
+        Assert.Empty(Draw());
+        Assert.Equal(new Rect(0, 0, 100, 100), Extent(UiSystem.Current.Labels.Vertices.ToArray()));
+        Assert.Null(Pointers.ObjectAt(new Vector2(50)));
+    }
+
+    [Fact]
     public void AnElementFollowsAWorldPointAndStaysInsideItsBorders()
     {
         SceneObject.Spawn("Camera").Add<Camera>();

@@ -6,13 +6,7 @@ internal sealed record Part(Func<Mesh> Shape, Color Color, Matrix4x4 Placement) 
     private const int RodSides = 12;
 
     public static Part Of(Func<Mesh> shape, Color color, Point at, Point turn = default, Point? scale = null) =>
-        new(
-            shape,
-            color,
-            Matrix4x4.CreateScale(scale ?? Vector3.One)
-                * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn))
-                * Matrix4x4.CreateTranslation(at)
-        );
+        new(shape, color, Placements.Of(at, Rotations.Euler(turn), scale ?? Vector3.One));
 
     /// <summary>A bar through the points, which bends smoothly at those between its ends.</summary>
     public static Part Rod(Color color, float radius, params Point[] points)

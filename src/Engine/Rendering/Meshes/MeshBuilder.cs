@@ -22,7 +22,7 @@ public sealed class MeshBuilder
         Vector3 at = default,
         Vector3 euler = default,
         Vector3? scale = null
-    ) => Add(mesh, color, Placement(at, Rotations.Euler(euler), scale ?? Vector3.One));
+    ) => Add(mesh, color, Placements.Of(at, Rotations.Euler(euler), scale ?? Vector3.One));
 
     /// <summary>The colour multiplies the part's own vertex colours: white keeps them.</summary>
     public MeshBuilder Add(Mesh mesh, Color color, Matrix4x4 placement)
@@ -43,7 +43,11 @@ public sealed class MeshBuilder
     {
         var length = Vector3.Distance(from, to);
         var turn = Rotations.FromTo(Vector3.UnitY, to - from);
-        return Add(Meshes.Capsule(radius, length + 2 * radius), color, Placement((from + to) / 2, turn, Vector3.One));
+        return Add(
+            Meshes.Capsule(radius, length + 2 * radius),
+            color,
+            Placements.Of((from + to) / 2, turn, Vector3.One)
+        );
     }
 
     public Mesh Build()
@@ -89,9 +93,6 @@ public sealed class MeshBuilder
         }
         return new Mesh(vertices, indices) { Error = error };
     }
-
-    private static Matrix4x4 Placement(Vector3 at, Quaternion rotation, Vector3 scale) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(at);
 
     private sealed record Part(Mesh Mesh, Color Color, Matrix4x4 Placement)
     {
