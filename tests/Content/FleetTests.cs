@@ -33,8 +33,7 @@ public sealed class FleetTests
         var joints = vehicle.spots.SelectMany(spot =>
             Enum.GetValues<HumanBone>().Select(bone => FigureScene.WorldPosition(spot.character!, bone))
         );
-        // A plane keeps to the middle, where it chooses between gates that stand one above another.
-        var room = (template.centeringOnX ? GateRow.StackWidth : GateWidth) / 2 - 0.1f;
+        const float room = GateWidth / 2 - 0.1f;
         Assert.All(joints, joint => Assert.InRange(joint.X, -room, room));
 
         game.Drag(right: 0.15f, up: 0.15f);

@@ -9,7 +9,7 @@ public sealed class GateRow : TrackItem
 
     /// <summary>Tall enough that no aircraft gets over it.</summary>
     private const float StackHeight = 9;
-    internal const float StackWidth = 5.5f;
+    private const float StackWidth = 5.5f;
 
     /// <summary>Such as "+3", "-2", "x2" or "/2", from the left or from the bottom. An empty text leaves a way round.</summary>
     public List<string> gates = [];
