@@ -26,9 +26,9 @@ public sealed class StoreTests
         );
 
     [Theory]
-    [InlineData(0, true, "icon chosen|faint-gift off|icon price|faint-icon off|faint-icon off")]
-    [InlineData(0, false, "icon chosen|lock off|icon price off|lock off|lock off")]
-    [InlineData(4, true, "icon chosen|gift video|icon price|icon new chosen|icon price")]
+    [InlineData(0, true, "icon chosen|faint-gift off|icon price|faint-icon off|faint-icon off|off")]
+    [InlineData(0, false, "icon chosen|lock off|icon price off|lock off|lock off|lock off")]
+    [InlineData(4, true, "icon chosen|gift video|icon price|icon new chosen|icon price|off")]
     public void EachCardShowsWhatStandsBetweenThePlayerAndItsVehicle(int level, bool switches, string cards)
     {
         using var game = Start(level, arrange: () =>
@@ -38,8 +38,10 @@ public sealed class StoreTests
             new VehiclesSaveData().value.SetNewVehicle("Car");
         });
         var store = game.OpenStore();
+        // The Segway's tier has no third vehicle, and its empty place holds nothing to unlock.
         string[] ids = ["Unicycle", "Monowheel", "Hoverboard", "Car", "F1"];
-        Assert.Equal(cards, string.Join('|', ids.Select(id => Describe(store.Card(id)))));
+        var shown = ids.Select(store.Card).Append(store.rows[1].btnAlt2Vehicle.gridButton);
+        Assert.Equal(cards, string.Join('|', shown.Select(Describe)));
         Assert.Equal("Start", game.Get<GameSceneState>().state!.id);
 
         game.LeaveStore(store);

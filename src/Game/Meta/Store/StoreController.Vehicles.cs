@@ -48,9 +48,9 @@ public partial class StoreController
 
     private void ShowLocked(StoreGridButton button, VehicleMode.VehicleInfo info)
     {
-        if (!tweaks.iconInsteadOfLockInStore.value || info.dummy == null)
+        if (!tweaks.iconInsteadOfLockInStore.value)
             button.SetLocked(true);
-        else if (IsWrappedGift(info.dummy))
+        else if (info.dummy != null && IsWrappedGift(info.dummy))
             button.SetLockedWithGift(true);
         else
             button.SetLockedWithIcon(info.icon, true);
