@@ -94,6 +94,8 @@ public sealed class LevelScreenGallery : IGallery
             game.RunFor(stage == "full" ? Settle : 1.7f);
             studio.Snap(stage);
         }
+        game.RunFor(2);
+        studio.Snap("continue");
     }
 
     private static void FullscreenGift(Studio studio)
