@@ -34,6 +34,21 @@ public sealed class MissileTests : GameTest
         Assert.Equal((1, 21), (launches, game.Crowd));
     }
 
+    [Fact]
+    public void ATankThatABonusLevelStartsInFires()
+    {
+        var bonus = new TinyLevel("""{ "at": 55, "walls": [15], "target": true }""", maxVehicle: "Tank", bonus: true);
+        foreach (var level in GameCoreSettings.def.bonusLevels.collection.levelsRef)
+            game.Host.Runtime.Assets.Replace(level.Address, bonus.Build);
+        game.SetLevelNumber(20);
+        game.Start();
+        game.Reload(game.Get<BonusLevelsController>().Play);
+        Race.Begin(game);
+        game.DriveTo(65);
+
+        Assert.Equal(("Tank", 23), (game.Vehicle.id, game.Crowd));
+    }
+
     [Theory]
     [InlineData("walls")]
     [InlineData("crates")]

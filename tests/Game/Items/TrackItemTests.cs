@@ -39,6 +39,23 @@ public sealed class TrackItemTests : GameTest
         Assert.Equal(left == 0, game.Level.failed);
     }
 
+    // A helicopter that is left alone flies a little above the road.
+    [Theory]
+    [InlineData(""" "gates": ["+3"], "y": 0.5 """, 36)]
+    [InlineData(""" "gates": ["-5", "+3"], "stacked": true """, 28)]
+    [InlineData(""" "trap": "saw", "y": 1 """, 32)]
+    [InlineData(""" "walls": [2, 2], "y": 0.5 """, 31)]
+    [InlineData(""" "glass": [5, 1, 5], "y": 0.5 """, 32)]
+    [InlineData(""" "ringWall": 3, "y": 1 """, 33)]
+    [InlineData(""" "ringWall": 3, "y": 6 """, 30)]
+    public void AnItemActsOnAHelicopterInTheAirOnce(string item, int left)
+    {
+        game.StartRace(new($$"""{ "at": 40, {{item}} }""", crowd: 33, maxVehicle: "Helicopter"));
+        game.DriveTo(55);
+
+        Assert.Equal(left, game.Crowd);
+    }
+
     [Theory]
     [InlineData(7, """ "gap": 6 """, "", false)]
     [InlineData(7, """ "gap": 6 """, """{ "at": 35.5, "ramp": 4.5, "boost": 7 }""", true)]
