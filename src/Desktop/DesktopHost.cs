@@ -66,10 +66,4 @@ public sealed class DesktopHost : IDisposable
         Runtime.RunFrame(seconds);
         painter.Show(Runtime);
     }
-
-    // Despite its name, UseShellExecute runs no shell: the system's opener gets the address as its one argument.
-    private sealed class SystemUrlOpener : IUrlOpener
-    {
-        public void Open(string url) => Process.Start(new ProcessStartInfo(url) { UseShellExecute = true })?.Dispose();
-    }
 }
