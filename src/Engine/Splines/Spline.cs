@@ -24,7 +24,22 @@ public sealed class Spline : Component
     private Polyline? samples;
 
     public int PointCount => points.Length;
-    public float Length => Samples.Length * Transform.Scale.Z;
+
+    /// <summary>In world units, however the object is turned and stretched.</summary>
+    public float Length
+    {
+        get
+        {
+            var samples = Samples.Points;
+            var (length, previous) = (0f, Transform.PointToWorld(samples[0]));
+            for (var i = 1; i < samples.Count; i++)
+            {
+                var next = Transform.PointToWorld(samples[i]);
+                (length, previous) = (length + Vector3.Distance(previous, next), next);
+            }
+            return length;
+        }
+    }
 
     private Polyline Samples => samples ??= Polyline.Smooth(points, closed, SamplesPerSegment);
 

@@ -19,6 +19,10 @@ public sealed class SplineTests : EngineTest
         foreach (var (percent, x) in new[] { (-1, 5), (0.3, 8), (1, 15), (2, 15) })
             Near.Equal(new(x, 0, 0), line.Evaluate(percent).Position, 0.001f);
         Assert.Equal(1, line.Evaluate(0.5).Rotation.Rotate(Vector3.UnitZ).X, 0.001);
+
+        var across = Make(closed: false, new(0, 0, 0), new(4, 0, 0));
+        across.Transform.LocalScale = new(2, 1, 0.5f);
+        Assert.Equal(8, across.Length, 0.001);
     }
 
     [Fact]
