@@ -90,7 +90,21 @@ public sealed class StartUpTests : IDisposable
     [InlineData("Bots/AirShow-1.json", "\"ts\"", "\"at\"", "$.x[0]")]
     [InlineData("Levels/FirstRide.json", "\"riders\"", "\"rider\"", "$.items[")]
     [InlineData("Bots/AirShow-2.json", "\"d\"", "\"e\"", "$.x[0]")]
-    public void BadContentStopsTheStartSaysWhereAndSavesNothing(string file, string text, string? wrong, string where)
+    [InlineData(
+        "Settings/GameCoreSettings.json",
+        "[\"Boosters/Shield\"]",
+        "[\"Boosters/Shield\", { \"id\": \"shield\" }]",
+        "$.boosters.dataConfigs[1]"
+    )]
+    [InlineData("Seasons/Rotors.json", "Levels/OverTheWall", "Levels/FireAway", "$.groups[4]", "Levels/FireAway")]
+    [InlineData("Seasons/Rotors.json", "Levels/OverTheWall", "Levels/LiftOff", "$.groups[4]", "Seasons/Rotors")]
+    public void BadContentStopsTheStartSaysWhereAndSavesNothing(
+        string file,
+        string text,
+        string? wrong,
+        string where,
+        string? blamed = null
+    )
     {
         var content = folder.CopyOfContent();
         var path = Path.Combine(content, file);
@@ -102,7 +116,7 @@ public sealed class StartUpTests : IDisposable
 
         var message = Assert.Throws<ContentException>(game.Start).Message;
 
-        Assert.Contains(file, message);
+        Assert.Contains(blamed ?? file, message);
         Assert.Contains(where, message);
         Assert.Empty(Directory.GetFiles(Data, "*.json"));
     }

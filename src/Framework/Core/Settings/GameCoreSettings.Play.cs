@@ -115,11 +115,22 @@ public partial class GameCoreSettings
         }
     }
 
-    public class Boosters
+    public class Boosters : IChecksData
     {
         public BoolPlatformDecoupledConfig enable = new();
 
         [Distinct]
         public List<BoosterDataConfig> dataConfigs = [];
+
+        // The save, the buttons and the runs know a booster by its id alone, so two of one id would share one stack.
+        void IChecksData.Check(DataNode node)
+        {
+            HashSet<string> ids = [];
+            for (var i = 0; i < dataConfigs.Count; i++)
+                if (!ids.Add(dataConfigs[i].id))
+                    throw node[nameof(dataConfigs)]
+                        .Items[i]
+                        .Expected($"a booster whose id, \"{dataConfigs[i].id}\", no other booster has");
+        }
     }
 }

@@ -89,6 +89,29 @@ public class GCStoryLevelsCollection : StoryLevelsCollectionWithSeasons, IChecks
         const string loops = "at least one loopable season";
         node.Require(groups.Exists(group => group.loopable), nameof(groups), loops);
         node.Require(groupsWithBoat.Exists(group => group.loopable), nameof(groupsWithBoat), loops);
+        RefuseRepeatedLevels(node, nameof(groups), groups);
+        RefuseRepeatedLevels(node, nameof(groupsWithBoat), groupsWithBoat);
+    }
+
+    // A level is known by its address: played twice, it would find only the first of its two places in the campaign.
+    private static void RefuseRepeatedLevels(DataNode node, string key, List<LevelsGroup> seasons)
+    {
+        foreach (var (pvp, replaceByPvp) in new[] { (false, false), (true, false), (true, true) })
+        {
+            HashSet<string> played = [];
+            for (var i = 0; i < seasons.Count; i++)
+            {
+                var repeated = seasons[i]
+                    .PlayedLevels(pvp, replaceByPvp)
+                    .Find(level => !played.Add(level.@ref.Address));
+                if (repeated == null)
+                    continue;
+                var season = node[key].Items[i];
+                throw season.Fail(
+                    $"{season.As<string>()} plays {repeated.@ref.Address} a second time; a level has one place in the campaign."
+                );
+            }
+        }
     }
 
     private List<AssetReference> CacheLevels()

@@ -69,12 +69,14 @@ public class LevelsGroup : Asset, IChecksData
             "at least one level that is no race"
         );
 
-    private List<LevelInfo> PlayedLevels(LevelsConfigs configs)
+    internal List<LevelInfo> PlayedLevels(bool pvp, bool replaceByPvp)
     {
-        if (!configs.pvp)
+        if (!pvp)
             return levels.FindAll(level => level.type == LevelType.Default);
-        return configs.replaceByPvp && levelsReplacedPvp.Count > 0 ? levelsReplacedPvp : levels;
+        return replaceByPvp && levelsReplacedPvp.Count > 0 ? levelsReplacedPvp : levels;
     }
+
+    private List<LevelInfo> PlayedLevels(LevelsConfigs configs) => PlayedLevels(configs.pvp, configs.replaceByPvp);
 
     public class CharacterInfo
     {
