@@ -1,5 +1,9 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Carpool.Tests;
@@ -78,6 +82,55 @@ public sealed class ConnectionTests : GameTest
             await Task.Delay(5);
 
         Assert.Equal(succeeds, request.Succeeded);
+    }
+
+    [Fact]
+    public async Task ASiteWhoseCertificateIsNotTrustedCountsAsNoConnection()
+    {
+        using var certificate = SelfSigned(IPAddress.Loopback);
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var requests = new HttpRequests();
+        var request = requests.Get(new Uri($"https://{server.LocalEndpoint}/"), TimeSpan.FromSeconds(60));
+
+        var asked = await AnswerWellOverTls(await server.AcceptSocketAsync(), certificate);
+        while (!request.IsDone)
+            await Task.Delay(5);
+
+        Assert.Equal((false, false), (asked, request.Succeeded));
+    }
+
+    /// <summary>Whether a client that took the certificate sent its request, which is then answered well.</summary>
+    private static async Task<bool> AnswerWellOverTls(Socket socket, X509Certificate2 certificate)
+    {
+        using var stream = new SslStream(new NetworkStream(socket, ownsSocket: true));
+        try
+        {
+            await stream.AuthenticateAsServerAsync(certificate);
+            if (await stream.ReadAsync(new byte[1024]) == 0)
+                return false;
+            await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 204 No Content\r\nContent-Length: 0\r\n\r\n"));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or AuthenticationException)
+        {
+            return false;
+        }
+    }
+
+    private static X509Certificate2 SelfSigned(IPAddress address)
+    {
+        using var key = RSA.Create(2048);
+        var request = new CertificateRequest(
+            "CN=Carpool test",
+            key,
+            HashAlgorithmName.SHA256,
+            RSASignaturePadding.Pkcs1
+        );
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(address);
+        request.CertificateExtensions.Add(names.Build());
+        return request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
     }
 
     private static void SwitchOn(int interval)
