@@ -81,6 +81,21 @@ public sealed class SceneObjectToolTests : EngineTest
     }
 
     [Fact]
+    public void APlainPoolMakesWhatItLacksAndTakesNothingBackTwice()
+    {
+        var made = 0;
+        var pool = new SimplePool<object>(() => ++made);
+        var first = pool.Spawn();
+        Assert.Equal(2, pool.Spawn());
+        pool.Despawn(first);
+        pool.Despawn(first);
+        Assert.Equal("Already in pool!", Assert.Single(Host.TakeErrors()));
+
+        Assert.Same(first, pool.Spawn());
+        Assert.Equal(3, pool.Spawn());
+    }
+
+    [Fact]
     public void ASoundKeepsItsDistanceFromItself()
     {
         var device = Host.Runtime.Provide(new Devices());
