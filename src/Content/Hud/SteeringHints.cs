@@ -4,7 +4,8 @@ namespace Carpool.Content;
 internal static class SteeringHints
 {
     private const float Sweep = 130;
-    private const float EightSweep = 104;
+    private const float EightSweep = 81;
+    private const float EightSize = 200;
     private const float SecondsPerLap = 1.8f;
 
     // From the middle of the hand's picture to the tip of its finger.
@@ -21,7 +22,8 @@ internal static class SteeringHints
                 _horz = Sideways(hints).Hidden(),
                 // On the left, as the shield's button and timer have the right.
                 _vert = UpAndDown(hints).At(-290, 170).Hidden(),
-                _infinity = AnyWay(hints).At(0, -30).Hidden(),
+                // High enough that neither the eight nor the hand covers the vehicle's name below.
+                _infinity = AnyWay(hints).At(0, 25).Hidden(),
             }
         );
     }
@@ -36,7 +38,7 @@ internal static class SteeringHints
         Hint(
             parent,
             "Any Way",
-            hint => hint.Icon("eight", 256),
+            hint => hint.Icon("eight", EightSize),
             turn => EightSweep * new Vector2(MathF.Sin(turn), 0.4f * MathF.Sin(2 * turn))
         );
 
