@@ -11,6 +11,7 @@ internal static class UnlockPanels
         var picture = Assemble(panel, parent, "NEW VEHICLE", width: 420, pictureSize: 380, FillMethod.Rightwards);
         panel._rtOverlayProgress = Layer(picture, UiColors.Blue, FillMethod.Rightwards);
         panel._comingSoon = picture.Icon("trophy", 270).SceneObject;
+        panel._caption = panel.Transform.Find("Caption")?.SceneObject;
         panel._vehicles =
         [
             .. from mode in Assets.LoadAll<VehicleMode>(Fleet.TierFolder)
@@ -50,7 +51,7 @@ internal static class UnlockPanels
         panel._rtOverlay = Layer(picture, UiColors.Shadow, fill);
         panel._rtMain = Layer(picture, Color.White, fill);
         panel._vfx = panel.Burst(520);
-        panel.Label(caption, 34, width).At(Anchor.Top, 0, -36).Tinted(UiColors.Yellow);
+        panel.Label(caption, 34, width).Named("Caption").At(Anchor.Top, 0, -36).Tinted(UiColors.Yellow);
         panel._txtProgress = panel.Label("", 60, width).At(Anchor.Bottom, 0, 18);
         return picture;
     }

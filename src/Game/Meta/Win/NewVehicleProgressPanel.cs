@@ -12,6 +12,9 @@ public class NewVehicleProgressPanel : UnlockProgressPanel
     /// <summary>Shown when no vehicle is left to open.</summary>
     internal SceneObject _comingSoon = null!;
 
+    /// <summary>The heading over the picture, which promises a vehicle and so goes when none is left.</summary>
+    internal SceneObject? _caption;
+
     private bool _lacksData;
 
     [Inject]
@@ -33,6 +36,7 @@ public class NewVehicleProgressPanel : UnlockProgressPanel
             foreach (var rect in (RectTransform[])[_rtOutline, _rtOverlay, _rtOverlayProgress])
                 rect.SceneObject.SetActive(false);
             _comingSoon.Transform.LocalScale = Vector3.Zero;
+            _caption?.SetActive(false);
             _txtProgress.Text = "Stay Tuned!";
             return;
         }
