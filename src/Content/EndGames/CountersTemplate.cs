@@ -40,7 +40,13 @@ internal static class CountersTemplate
             AddCounter(row, Face.X / 2);
             CrumbleBehind.AddTo(row, GoneAfter);
             if (i < CrateCosts.Length)
-                new CrateRow { crates = [CrateCosts[i]], height = 1.3f }.AddTo(view.AddRow(z + CratesAfter));
+                // The counters' middle posts stand in front of the crates' face.
+                new CrateRow
+                {
+                    crates = [CrateCosts[i]],
+                    height = 1.3f,
+                    LabelOnTop = true,
+                }.AddTo(view.AddRow(z + CratesAfter));
             else
                 view.AddDeadEnd(z + CratesAfter);
         }

@@ -20,6 +20,9 @@ public abstract class BarrierRow : TrackItem
     /// <summary>A missile launcher fires at these barriers.</summary>
     public bool target;
 
+    /// <summary>Puts the cost over the barrier instead of on its face, where something in front of it would hide it.</summary>
+    internal bool LabelOnTop { get; init; }
+
     /// <summary>A tier: the cost follows the crowd, so that ramming leaves no more riders than it has seats.</summary>
     public string? dropTo;
 
@@ -66,8 +69,8 @@ public abstract class BarrierRow : TrackItem
 
     protected virtual MissileTarget? NewTarget() => null;
 
-    // Above a target, whose face carries the bullseye.
-    private float LabelHeight => target ? height + LabelSize / 2 : height / 2;
+    // Above a target, whose face carries the bullseye, and wherever the face is out of sight.
+    private float LabelHeight => target || LabelOnTop ? height + LabelSize / 2 : height / 2;
 
     private void MakeTarget(Barrier barrier, Vector2 size)
     {
