@@ -9,6 +9,9 @@ internal static class Hud
     /// <summary>The line of the level's bars.</summary>
     public const float SecondRow = -150;
 
+    // The room between a pop-up's text and the edge of its backing.
+    private static readonly Vector2 PopUpPadding = new(22, 8);
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.Add("Hud/FlyingGem", GemCounters.FlyingGem);
@@ -53,9 +56,11 @@ internal static class Hud
     {
         var popUp = RectTransform
             .Create("Text Pop-up")
-            .With(new RowLayout { FitWidth = true })
+            .With(new RowLayout { FitWidth = true, Padding = PopUpPadding })
             .With(new CanvasGroup { Alpha = 0 })
             .With(new WorldSpaceToCanvasSpace());
-        return popUp.With(new TextPopUpView { _text = popUp.Label("") });
+        var backing = popUp.Box(UiColors.Glass, Pieces.Round).Named("Backing");
+        backing.With(new LayoutElement { IgnoreLayout = true }).SceneObject.SetActive(false);
+        return popUp.With(new TextPopUpView { _text = popUp.Label(""), _backing = backing });
     }
 }

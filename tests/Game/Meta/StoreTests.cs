@@ -55,8 +55,13 @@ public sealed class StoreTests
         game.Get<SoftCurrencyController>().AddToEarned(PriceOfHoverboard - 1);
         var store = game.OpenStore();
         game.TapCard(store, "Hoverboard");
-        Assert.Equal("GET MORE GEMS", game.WaitFor<TextPopUpView>().text.Text);
+        var popUp = game.WaitFor<TextPopUpView>();
+        Assert.Equal(("GET MORE GEMS", true), (popUp.text.Text, popUp.backed));
         Assert.Equal((PriceOfHoverboard - 1, "Unicycle"), (game.Gems(), store._txtName.Text));
+        // Back in the pool, it is as plain as the riders' counts over the road.
+        game.RunUntil(() => !popUp.IsRunning);
+        Assert.Same(popUp, game.Get<PopUpsController>().SpawnForWorld<TextPopUpView>());
+        Assert.False(popUp.backed);
 
         game.Get<SoftCurrencyController>().AddToEarned(1);
         game.TapCard(store, "Hoverboard");

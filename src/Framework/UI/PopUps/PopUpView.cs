@@ -29,6 +29,19 @@ public abstract class PopUpView : Component
 public class TextPopUpView : PopUpView
 {
     internal UiText _text = null!;
+    internal UiImage? _backing;
 
     public UiText text => _text;
+
+    /// <summary>
+    /// Whether a dark lozenge stands behind the text, for a pop-up over controls and other text. A pop-up comes out
+    /// of its pool without one.
+    /// </summary>
+    public bool backed
+    {
+        get => _backing is { SceneObject.IsActive: true };
+        set => _backing?.SceneObject.SetActive(value);
+    }
+
+    protected override void OnDisable() => backed = false;
 }

@@ -62,6 +62,8 @@ public partial class StoreController
         popUp.text.Text = "GET MORE GEMS";
         popUp.text.Color = Color.White;
         popUp.text.FontSize = PopUpFontSize;
+        // It may come up over the tabs or a card's edge.
+        popUp.backed = true;
         RectTransformUtils.KeepInsideParent(popUp.rectTransform, forceRebuildLayoutImmediate: true, PopUpPadding);
         popUp.AnimateVar1(PopUpRise);
     }
