@@ -13,7 +13,9 @@ internal static class AirTemplates
 
     // The first wall stands when the racer crosses the line, and each later one appears as the one before is reached.
     private const float WallSight = WallSpacing + 4;
-    private const float TollSight = WallSight + TollAfter;
+
+    // A price in the sky appears once the one before it has been paid: seen end-on, two would stand one on the other.
+    private const float TollSight = WallSpacing - 1;
 
     private const int Storeys = 3;
     private const float StoreyHeight = 3.2f;
@@ -66,7 +68,7 @@ internal static class AirTemplates
             AppearWhenNear.Add(wall, i == 0 ? 2 * WallSight : WallSight, wall.GetAllInChildren<MeshRenderer>());
 
             if (i == Walls - 1)
-                view.AddDeadEnd(z + TollAfter, SkyHeight);
+                view.AddDeadEnd(z + TollAfter, SkyHeight, TollSight);
             else if (tolls[i] > 0)
                 AddToll(view.AddRow(z + TollAfter), tolls[i]);
         }

@@ -40,11 +40,10 @@ internal static class EndGameTemplates
     /// The wall that no crowd gets past, at any height or in any lane. It closes every end game that lasts until the
     /// crowd is used up.
     /// </summary>
-    public static void AddDeadEnd(this EndGameView view, float z, float height = 5)
+    public static void AddDeadEnd(this EndGameView view, float z, float height = 5, float priceSight = 45)
     {
         const int MoreThanAnyCrowd = 99;
         const float AboveAnyAircraft = 30;
-        const float PriceSight = 45;
         var wall = view.AddRow(z);
         var size = new Vector3(Road.Width + 0.8f, height, 1.6f);
         var middle = new Vector3(0, height / 2, size.Z / 2);
@@ -63,7 +62,7 @@ internal static class EndGameTemplates
                 _txtSacrificeAmount = wall.AddLabel(new(0, height / 2, -0.1f), 3),
             }
         );
-        AppearWhenNear.Add(wall, PriceSight, wall.GetAllInChildren<WorldLabel>());
+        AppearWhenNear.Add(wall, priceSight, wall.GetAllInChildren<WorldLabel>());
     }
 
     /// <summary>Makes an object a barrier that bursts into chips of a colour, from a box round its middle.</summary>

@@ -94,6 +94,31 @@ public sealed class EndGameTests : GameTest
         Assert.Equal(TrackGems, SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
     }
 
+    [Theory]
+    [InlineData("Helicopter", 36)]
+    [InlineData("Airplane", 44)]
+    public void AnAircraftSeesOnePriceInTheSkyAtATime(string tier, int crowd)
+    {
+        Start(tier, crowd);
+        game.RunUntil(() => game.Level.finished);
+        var view = game.Find<FlyingEndGameView>()!;
+        // The tolls and the dead end span the whole road; the barriers among the cells stand in their walls.
+        var prices = view.GetAllInChildren<Barrier>()
+            .Where(barrier => barrier.Transform.Parent == view.Transform)
+            .Select(barrier => barrier._txtSacrificeAmount!)
+            .ToList();
+        var most = 0;
+        game.RunUntil(
+            () =>
+            {
+                most = Math.Max(most, prices.Count(price => price.SceneObject.IsActiveInHierarchy));
+                return game.Level.completed;
+            },
+            LongestEndGame
+        );
+        Assert.Equal(1, most);
+    }
+
     [Fact]
     public void TheRefillGivesEachNewCharacterOneFreeSeatWhereverItIs()
     {
