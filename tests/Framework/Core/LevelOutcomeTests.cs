@@ -6,6 +6,8 @@ public sealed class LevelOutcomeTests
     [InlineData("Win Win Fail", 1, true, "started, completed")]
     [InlineData("Fail Win Restart", 0, false, "started, failed")]
     [InlineData("Fail Skip", 1, true, "started, failed, completed")]
+    [InlineData("Fail Skip Skip", 1, true, "started, failed, completed")]
+    [InlineData("Fail Skip Restart", 1, true, "started, failed, completed")]
     [InlineData("Fail Revive Win", 1, true, "started, failed, completed")]
     public void AnOutcomeIsSavedAndReportedOnceUnderTheLevelsOwnNumber(
         string steps,

@@ -16,6 +16,9 @@ public class LevelController : InSceneController
 
     public LevelTime time { get; } = new();
 
+    /// <summary>Next, Restart and Skip each leave the scene; only the first of them counts.</summary>
+    private int _leaves;
+
     public override void Construct()
     {
         hub.Get<LevelSignals.Ready>().On(OnReady);
@@ -31,9 +34,9 @@ public class LevelController : InSceneController
             return;
         hub.Get<LevelSignals.Win>().On(SaveWin);
         hub.Get<LevelSignals.Fail>().On(SaveOutcome);
-        hub.Get<LevelSignals.Next>().On(SaveOutcome);
-        hub.Get<LevelSignals.Restart>().On(SaveOutcome);
-        hub.Get<LevelSignals.Skip>().On(SaveSkip);
+        hub.Get<LevelSignals.Next>().On(OnFirstLeave(SaveOutcome));
+        hub.Get<LevelSignals.Restart>().On(OnFirstLeave(SaveOutcome));
+        hub.Get<LevelSignals.Skip>().On(OnFirstLeave(SaveSkip));
     }
 
     private void OnReady(Level _)
@@ -48,7 +51,19 @@ public class LevelController : InSceneController
         time.Log();
     }
 
-    private void Reload(Level _) => sceneLoader.Restart();
+    private void Reload(Level _)
+    {
+        _leaves++;
+        sceneLoader.Restart();
+    }
+
+    // A second leave in one scene, such as a skip tapped twice, would save the level's outcome over again.
+    private Action<Level> OnFirstLeave(Action<Level> save) =>
+        left =>
+        {
+            if (_leaves == 1)
+                save(left);
+        };
 
     private void SaveOutcome(Level _) => levelManager.levelPrevPlayedIndexWin.value = level.won;
 
