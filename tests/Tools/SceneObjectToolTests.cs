@@ -95,8 +95,10 @@ public sealed class SceneObjectToolTests : EngineTest
         Assert.Equal(3, pool.Spawn());
     }
 
-    [Fact]
-    public void ASoundKeepsItsDistanceFromItself()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASoundKeepsItsDistanceFromItself(float firstPlay)
     {
         var device = Host.Runtime.Provide(new Devices());
         Host.Runtime.Provide<IAudioOutput>(device);
@@ -106,7 +108,7 @@ public sealed class SceneObjectToolTests : EngineTest
             source = root.Add<AudioSource>(),
             delayBetweenPlays = 0.5f,
         };
-        Host.RunFor(1);
+        Host.RunFor(firstPlay);
         sound.Play(amount: 4, delayBetween: 0.3f);
         Host.RunFor(2);
         Assert.Equal(2, device.SoundsStarted);

@@ -12,7 +12,9 @@ public class Sound : Asset
     public float delayBetweenPlays;
 
     internal AudioSource _source = null!;
-    private float _lastTimePlayed;
+
+    // Never played: the first play is never held back, however early in the game it comes.
+    private float _lastTimePlayed = float.NegativeInfinity;
     private bool _ownSource;
 
     /// <summary>A source set here is the sound's own: each play cuts off the one before.</summary>
