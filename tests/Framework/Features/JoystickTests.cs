@@ -32,6 +32,24 @@ public sealed class JoystickTests : GameTest
         Assert.Null(game.Find<JoystickView>());
     }
 
+    [Fact]
+    public void AStickHeldAsTheLevelEndsGoesWhenTheFingerLifts()
+    {
+        Hold();
+        Move(20, 0);
+        game.Level.Win();
+        game.RunUntil(() => !Stick.isActive);
+        Assert.NotNull(game.Find<JoystickView>());
+
+        Pointers.Release();
+        game.Host.RunFrames();
+        var drags = 0;
+        Stick.onDrag.On(() => drags++);
+        game.RunFor(1);
+        Assert.Equal((false, 0), (Stick.down, drags));
+        Assert.Null(game.Find<JoystickView>());
+    }
+
     [Theory]
     [InlineData(20, 0, 0.707f, 0.707f)]
     [InlineData(-20, 0, -0.707f, 0.707f)]

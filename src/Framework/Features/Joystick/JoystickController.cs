@@ -32,6 +32,9 @@ public class JoystickController : ControllerSwitchableByState, ITickable
     private readonly List<ISignalCallback> _callbacks = [];
     private PointerEventData? _pointerData;
 
+    /// <summary>Listens for the finger that held the stick when it was switched off.</summary>
+    private ISignalCallback? _heldUp;
+
     [Inject]
     public EventCatcher eventCatcher { get; private set; } = null!;
 
@@ -73,6 +76,7 @@ public class JoystickController : ControllerSwitchableByState, ITickable
 
     protected override void ActivateInternal()
     {
+        ForgetHeldUp();
         lastScreenDirection = settings.defaultDirection;
         _callbacks.Add(eventCatcher.onDown.On(OnDown));
         _callbacks.Add(eventCatcher.onUp.On(_ => Release()).Priority(UpPriority));
@@ -83,6 +87,11 @@ public class JoystickController : ControllerSwitchableByState, ITickable
         foreach (var callback in _callbacks)
             callback.Off();
         _callbacks.Clear();
+        // The held stick is left as it is, but the finger must still be able to let it go, or it would stay on
+        // screen until the scene goes.
+        ForgetHeldUp();
+        if (down)
+            _heldUp = eventCatcher.onUp.On(_ => Release()).Priority(UpPriority);
     }
 
     private void OnDown(PointerEventData pointer)
@@ -96,8 +105,16 @@ public class JoystickController : ControllerSwitchableByState, ITickable
 
     private void Release()
     {
+        ForgetHeldUp();
         (_pointerData, down, enabled) = (null, false, false);
         onUp.Dispatch();
+    }
+
+    private void ForgetHeldUp()
+    {
+        if (_heldUp?.IsAddedToSignal() == true)
+            _heldUp.Off();
+        _heldUp = null;
     }
 
     private void UpdateDirection(Vector2 position)
