@@ -37,4 +37,32 @@ public sealed class BoosterTests : GameTest
         game.Tap(run.button);
         Assert.Equal(("x2", true), (run._txtAmount.Text, game.Racer.invulnerable));
     }
+
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("none to show")]
+    [InlineData("gone at the tap")]
+    public void WithoutAVideoTheEarnDialogOnlyLeadsBack(string videos)
+    {
+        GameCoreSettings.def.ads.enableRewardedVideo.SetRuntimeValue(videos != "switched off");
+        if (videos == "none to show")
+            game.AdNetwork.Trouble = AdTrouble.NoFill;
+        game.Start(TinyLevel.Empty);
+        var earn = game.Find<BoosterEarnButton>()!;
+        game.Tap(earn.button);
+        var panel = game.WaitFor<EarnBoosterDialog>().rvOfferPanel;
+        if (videos == "gone at the tap")
+        {
+            game.RunUntil(() => HeadlessGame.CanTap(panel._btnRV));
+            game.AdNetwork.Trouble = AdTrouble.NoFill;
+            game.Host.RunFrames();
+            game.Tap(panel._btnRV);
+        }
+
+        game.RunUntil(() => HeadlessGame.CanTap(panel._btnContinue));
+        Assert.False(HeadlessGame.CanTap(panel._btnRV));
+        game.Tap(panel._btnContinue);
+        game.RunUntil(() => panel.IsDestroyed);
+        Assert.Equal($"x{Shield.startAmount}", earn._txtAmount.Text);
+    }
 }

@@ -70,16 +70,22 @@ public class BoostersController : InSceneController
     private void Offer(EarnBoosterDialog dialog, BoosterDataConfig config)
     {
         dialog.SetDataConfig(config);
+        dialog.offersVideo = rvRunner?.IsAvailable() == true;
         dialog.Show();
         dialog.rvOfferPanel.Init();
         dialog.rvOfferPanel.onNoThanksClick.On(dialog.Hide);
+        dialog.rvOfferPanel.onContinueClick.On(dialog.Hide);
         dialog.rvOfferPanel.onRvClick.On(() => RunVideo(dialog, config));
     }
 
     private void RunVideo(EarnBoosterDialog dialog, BoosterDataConfig config)
     {
         if (rvRunner?.TryRun($"{settings.ads.placementNames.rvBooster}_{config.id}") is not { } result)
+        {
+            // The video went away while the dialog was up.
+            dialog.rvOfferPanel.SwitchToContinueAnimation();
             return;
+        }
         result.onFail.Once(AllowAnotherTry);
         result.onClose.Once(() =>
         {

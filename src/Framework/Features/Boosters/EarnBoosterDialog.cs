@@ -9,6 +9,9 @@ public class EarnBoosterDialog : UIDialogWindow
 
     public RVOfferPanel rvOfferPanel => _rvOfferPanel;
 
+    /// <summary>Set before the dialog shows. Without a video to watch it offers only a way back.</summary>
+    public bool offersVideo { get; set; } = true;
+
     public void SetDataConfig(BoosterDataConfig dataConfig)
     {
         _imgIcon.Sprite = dataConfig.icon;
@@ -19,6 +22,11 @@ public class EarnBoosterDialog : UIDialogWindow
 
     protected override void ShowContent(Sequence sequence)
     {
+        if (!offersVideo)
+        {
+            _rvOfferPanel.AppearContinueAnimation(sequence);
+            return;
+        }
         _rvOfferPanel.delayForNoThanksButtonAppear = 0;
         _rvOfferPanel.AppearOfferAnimation(sequence);
     }
