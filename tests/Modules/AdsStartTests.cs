@@ -65,6 +65,32 @@ public sealed class AdsStartTests : GameTest
     }
 
     [Fact]
+    public void AFailedBannerIsAskedForLessAndLessOftenAndNotOnceItIsHidden()
+    {
+        Ads.enableBanner.SetRuntimeValue(true);
+        game.AdNetwork.Trouble = AdTrouble.FailsToLoad;
+        game.Start(TinyLevel.Empty);
+        var banner = game.Get<IAdsBannerRunner>();
+        List<float> failures = [];
+        banner.onLoadFail.On(() => failures.Add(Time.Real));
+        game.RunFor(150);
+        var waits = failures.Zip(failures.Skip(1), (first, next) => next - first).ToList();
+        Assert.InRange(waits.Count, 4, 9);
+        Assert.Equal(waits.Order(), waits);
+        Assert.InRange(waits[^1], 30, 70);
+
+        banner.Hide();
+        failures.Clear();
+        game.RunFor(150);
+        Assert.Empty(failures);
+
+        game.AdNetwork.Trouble = AdTrouble.None;
+        banner.Request();
+        game.Host.RunFrames(2);
+        Assert.Contains("[ADM] Banner loaded", game.LogLines);
+    }
+
+    [Fact]
     public void AVideoThatFollowsAnotherAtOnceKeepsTheGamePausedAndOutlastsAReload()
     {
         game.Start(TinyLevel.Empty);

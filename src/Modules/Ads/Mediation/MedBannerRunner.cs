@@ -2,6 +2,13 @@ namespace Carpool.Modules;
 
 public class MedBannerRunner : IAdsStarter, IAdsBannerRunner
 {
+    // A failed load is tried again after a wait that doubles each time, so that a network without banners is not
+    // asked every frame.
+    private const float FirstRetryDelay = 1;
+    private const float LongestRetryDelay = 64;
+
+    private float _retryDelay = FirstRetryDelay;
+
     [Inject]
     public AdMediator mediator { get; private set; } = null!;
 
@@ -26,13 +33,15 @@ public class MedBannerRunner : IAdsStarter, IAdsBannerRunner
     public void Request()
     {
         requested = true;
+        _retryDelay = FirstRetryDelay;
         Load();
     }
 
     public void Load()
     {
-        mediator.Log("Banner load");
-        Sdk.Load();
+        // A retry that is waiting would load a second time.
+        Tweens.Kill(this);
+        LoadNow();
     }
 
     public void Show()
@@ -46,6 +55,7 @@ public class MedBannerRunner : IAdsStarter, IAdsBannerRunner
     {
         mediator.Log("Banner hide");
         requested = false;
+        Tweens.Kill(this);
         Sdk.Hide();
         onHide.Dispatch();
     }
@@ -54,12 +64,20 @@ public class MedBannerRunner : IAdsStarter, IAdsBannerRunner
     {
         mediator.Log("Banner destroy");
         requested = false;
+        Tweens.Kill(this);
         Sdk.Destroy();
+    }
+
+    private void LoadNow()
+    {
+        mediator.Log("Banner load");
+        Sdk.Load();
     }
 
     private void OnLoaded()
     {
         mediator.Log("Banner loaded");
+        _retryDelay = FirstRetryDelay;
         onLoad.Dispatch();
     }
 
@@ -67,7 +85,10 @@ public class MedBannerRunner : IAdsStarter, IAdsBannerRunner
     {
         mediator.Log("Banner load failed");
         if (requested)
-            Load();
+        {
+            Tweens.Delay(_retryDelay, LoadNow).SetUnscaled().SetId(this);
+            _retryDelay = MathF.Min(_retryDelay * 2, LongestRetryDelay);
+        }
         onLoadFail.Dispatch();
     }
 
