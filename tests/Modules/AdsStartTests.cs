@@ -57,6 +57,7 @@ public sealed class AdsStartTests : GameTest
         Assert.DoesNotContain("[ADM] Banner loaded", game.LogLines);
 
         game.AdNetwork.Trouble = AdTrouble.None;
+        game.RunUntil(() => game.LogLines.Contains("[ADM] Banner loaded"), seconds: 70);
         game.Reload(game.Level.Restart);
         game.Tap(bottom);
         game.Get<IAdsBannerRunner>().Hide();
