@@ -76,12 +76,48 @@ public sealed class DeviceModuleTests
     }
 
     [Theory]
-    [InlineData("fra", "fra")]
+    [InlineData("fr_FR.UTF-8", "fra")]
     [InlineData("tlh", "none")]
-    public void ALanguageWithoutAFlagGetsTheFallback(string language, string flag)
+    [InlineData("C", "none")]
+    public void TheDevicesLanguageChoosesTheFlagAndALanguageWithoutOneGetsTheFallback(string locale, string flag)
     {
         using var game = new TestGame();
-        Assert.Equal(flag, FlagSpriteProvider.GetForLanguage(language).Name);
+        game.Host.Runtime.Provide<IDeviceLanguage>(new SystemLanguage(locale));
+        Assert.Equal(flag, Container.Root.Create<FlagSpriteProvider>().GetForCurrentCulture().Name);
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8", "deu")]
+    [InlineData("sv_SE@euro", "swe")]
+    [InlineData("pt-BR", "por")]
+    [InlineData("ja", "jpn")]
+    [InlineData("fil_PH", "fil")]
+    [InlineData("POSIX", "")]
+    [InlineData("C.UTF-8", "")]
+    [InlineData("xx_YY", "")]
+    [InlineData(null, "")]
+    public void ALocaleNameGivesItsLanguagesThreeLetterCode(string? locale, string code) =>
+        Assert.Equal(code, new SystemLanguage(locale).ThreeLetterCode);
+
+    [Theory]
+    [InlineData("ja_JP", "fr_FR", "de_DE", "ja_JP")]
+    [InlineData("", "fr_FR", "de_DE", "fr_FR")]
+    [InlineData(null, null, "de_DE", "de_DE")]
+    [InlineData(null, null, null, null)]
+    public void TheLanguageComesFromTheFirstLocaleVariableThatIsSet(
+        string? all,
+        string? messages,
+        string? lang,
+        string? locale
+    )
+    {
+        Dictionary<string, string?> variables = new()
+        {
+            ["LC_ALL"] = all,
+            ["LC_MESSAGES"] = messages,
+            ["LANG"] = lang,
+        };
+        Assert.Equal(locale, SystemLanguage.FromEnvironment(name => variables.GetValueOrDefault(name)));
     }
 
     [Fact]

@@ -39,5 +39,6 @@ public static class GameLauncher
         runtime.Provide<IHapticsDevice>(new LoggedHaptics());
         runtime.Provide<IStoreReview>(new LoggedStoreReview());
         runtime.Provide<IWebRequests>(new HttpRequests());
+        runtime.Provide<IDeviceLanguage>(new SystemLanguage());
     }
 }

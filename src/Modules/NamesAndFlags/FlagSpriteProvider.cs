@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Carpool.Modules;
 
 public class FlagsDBSettings : Settings<FlagsDBSettings>
@@ -18,7 +16,7 @@ public class FlagSpriteProvider : IFlagSpriteProvider
 
     public Sprite? GetRandom() => settings.flags.Random();
 
-    public Sprite GetForCurrentCulture() => GetForLanguage(CultureInfo.CurrentCulture.ThreeLetterISOLanguageName);
+    public Sprite GetForCurrentCulture() => GetForLanguage(Runtime.Current.Service<IDeviceLanguage>().ThreeLetterCode);
 
     internal static Sprite GetForLanguage(string code) =>
         settings.flags.Find(flag => flag.Name == code) ?? settings.noneAnyFlag;
