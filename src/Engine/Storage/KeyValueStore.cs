@@ -1,18 +1,24 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Carpool.Engine;
 
 /// <summary>
 /// Typed values by key in one JSON file. A write is on disk when it returns. Trouble with the disk is logged and the
 /// values live on in memory; a damaged file is never overwritten without a copy. Records store their public members
-/// and those marked <c>[JsonInclude]</c>.
+/// and those marked <c>[JsonInclude]</c>; a member that holds nothing is left out, and reads back as nothing.
 /// </summary>
 public abstract class KeyValueStore(string fileName)
 {
     private const int FingerprintLength = 8;
 
-    private static readonly JsonSerializerOptions Options = new() { WriteIndented = true, IncludeFields = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        IncludeFields = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
 
     private readonly string file = DataFolder.Current.FileNamed(fileName);
     private Dictionary<string, JsonElement>? values;

@@ -37,10 +37,24 @@ public sealed class SavePropertyTests : EngineTest
 
         Assert.Equal(1, changes);
         Assert.Equal(
-            """{"BonusLevels":{"_promptedIndexes":[3],"_passedIndexes":null}}""",
+            """{"BonusLevels":{"_promptedIndexes":[3]}}""",
             string.Concat(File.ReadAllText(SaveFile).Where(c => !char.IsWhiteSpace(c)))
         );
         Assert.True(new BonusLevelsSaveData().value.IsPrompted(3));
+    }
+
+    [Fact]
+    public void AListStoredAsNullByAnEarlierVersionReadsAsNeverWritten()
+    {
+        File.WriteAllText(SaveFile, """{ "BonusLevels": { "_promptedIndexes": null, "_passedIndexes": null } }""");
+
+        var bonus = new BonusLevelsSaveData().value;
+        Assert.False(bonus.IsPrompted(2));
+        bonus.SetPassed(2);
+
+        Assert.DoesNotContain("_promptedIndexes", File.ReadAllText(SaveFile));
+        var again = new BonusLevelsSaveData().value;
+        Assert.Equal((false, true), (again.IsPrompted(2), again.IsPassed(2)));
     }
 
     [Fact]

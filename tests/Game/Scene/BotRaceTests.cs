@@ -58,6 +58,8 @@ public sealed class BotRaceTests : GameTest
         game.RunFor(6);
 
         Assert.Equal((Outcome.Fail, false, false), (report.Outcome, game.Level.finished, game.Level.won));
+        // The bot's finish comes after the fail window, and must not take the scene back out of its end.
+        Assert.IsType<GameSceneState.End>(game.Get<GameSceneState>().state);
         Assert.False(game.Find<EndGameView>()?.running ?? false);
         Assert.Null(game.Find<ReviveWindow>());
         Assert.Equal(

@@ -54,6 +54,21 @@ public sealed class OutcomeTests : GameTest
     }
 
     [Fact]
+    public void AWindowThatWouldEndTheLevelASecondTimeIsRefusedWithAnError()
+    {
+        game.StartRace(new(track: """{ "at": 12, "gap": 12 }"""));
+        game.WaitFor<ILevelEndWindow>();
+        game.RunFor(0.5f);
+
+        game.Get<ReviveController>().ShowWindow();
+        game.WaitFor<ReviveWindow>();
+        game.RunFor(0.5f);
+
+        Assert.IsType<GameSceneState.End>(game.Get<GameSceneState>().state);
+        Assert.Equal(["State End is already set."], game.Host.TakeErrors());
+    }
+
+    [Fact]
     public void AVehicleThatLosesItsCrowdJustBeforeTheLineDoesNotRollOverIt()
     {
         game.StartRace(new("""{ "at": 27, "gates": ["-5"] }""", length: 30));

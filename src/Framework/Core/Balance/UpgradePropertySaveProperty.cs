@@ -16,6 +16,7 @@ public class UpgradePropertySaveProperty(string key) : SavePropertyData<UpgradeP
         [JsonInclude]
         private int _milestone;
 
+        // Only an edited save holds less than these: the curves start at level 1 and give nothing sensible below it.
         [JsonIgnore]
         public int level
         {

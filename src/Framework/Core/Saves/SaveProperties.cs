@@ -3,7 +3,7 @@ namespace Carpool.Framework;
 /// <summary>How many story levels are completed, which is also the number, from 0, of the level to play next.</summary>
 public class LevelNumSaveProperty : SaveProperty<int>
 {
-    // More than anyone will play, and small enough to stay exact in the single-precision sums of the level loop.
+    // More than anyone will play, and far enough from the integer limit that the loop's arithmetic cannot overflow.
     private const int MaxLevel = 1_000_000;
 
     public override string key => TCStr.Level;

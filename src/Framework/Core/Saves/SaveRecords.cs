@@ -35,6 +35,7 @@ public class BoostersSaveData : SavePropertyData<BoostersSaveData.SaveData>
 
         public bool Has(string boosterId) => _boostersAmount?.ContainsKey(boosterId) ?? false;
 
+        // Only an edited save holds a negative stack.
         public int GetAmount(string boosterId) => Math.Max(_boostersAmount?.GetValueOrDefault(boosterId) ?? 0, 0);
 
         public void SetAmount(string boosterId, int value) => SetEntry(ref _boostersAmount, boosterId, value);
@@ -61,6 +62,7 @@ public class TangoPushNotificationSaveData : SavePropertyData<TangoPushNotificat
             set => Set(ref _scheduled, value);
         }
 
+        // Only an edited save counts below 1, which would schedule the reminder in the past.
         [JsonIgnore]
         public int scheduleCount
         {

@@ -15,6 +15,7 @@ public class DestructibleCrashController : ControllerInternal<GCLevelFacade>
         foreach (var piece in Destruct(destructible))
         {
             piece.AddVelocity(normal * force);
+            // A velocity change takes effect at once, so the first velocity is known now and needs no later step.
             piece.Velocity =
                 piece.Velocity.Normalized() * Maths.Clamp(piece.Velocity.Length(), SlowestPiece, FastestPiece);
         }

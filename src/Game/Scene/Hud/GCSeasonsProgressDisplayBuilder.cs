@@ -32,7 +32,7 @@ public class GCSeasonsProgressDisplayBuilder : StepProgressDisplayBuilder<Season
             return;
         }
 
-        // Counted back from the current level, so the bar agrees with the caption even if the loop leaves seasons out.
+        // Counted back from the level played, so its step shows its own number even if the loop leaves seasons out.
         var firstNumber = tweaks.resetLevelBarNums.value ? 1 : levelManager.levelNumber - model.step.Value;
         marker.SetText(ahead ? $"{firstNumber + index}" : null);
         if (forVehicle)

@@ -33,6 +33,7 @@ public class WinFailController : GCController
 
     private void OnFinishReached(IFinisher finisher)
     {
+        // A racer that has lost its crowd finishes nothing, whatever it rolls over.
         if (finisher is UserPlayerView && !level.failed)
             level.Finish();
     }

@@ -76,6 +76,7 @@ public class PlayerReviveController : GCController
     {
         if (_aboveAbyss != null)
             _position = OnCentreLine(_aboveAbyss.end.Transform.Position);
+        // The racer starts again past the gap: remembered, it would send the next revive back there.
         _aboveAbyss = null;
         _killed = false;
         playerView.rigidbody.Position = _position;

@@ -34,8 +34,7 @@ public class GameSceneState
 
     private void OnWindowShows(IUIWindow window)
     {
-        // A declined revive leads on to the fail window, in the same state.
-        if (window is ILevelEndWindow or ReviveWindow && state is not End)
+        if (window is ILevelEndWindow or ReviveWindow)
             SetState<End>();
     }
 
