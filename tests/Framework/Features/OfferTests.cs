@@ -60,8 +60,12 @@ public sealed class OfferTests : GameTest
         game.Start(TinyLevel.Empty);
         var offer = Open(kind);
 
-        if (video is Video.Unavailable or Video.AdsSwitchedOff)
+        var noVideo = video is Video.Unavailable or Video.AdsSwitchedOff;
+        // The game never opens the countdown by itself: whoever does decides whether there is a video for it.
+        if (noVideo && kind == Kind.ReviveCountdown)
             TapIfItShows(offer.VideoButton);
+        else if (noVideo)
+            Assert.False(game.Host.TryRunUntil(() => HeadlessGame.CanTap(offer.VideoButton), seconds: 3));
         else
             TapTwice(offer.VideoButton);
         if (video == Video.Earned)

@@ -14,7 +14,10 @@ public abstract class BonusLevelWindow : UIDialogWindow
     }
 }
 
-/// <summary>The offer with a picture of the level: for a video or for free, as the settings say.</summary>
+/// <summary>
+/// The offer with a picture of the level: for a video or for free, as the settings say. A level that costs a video
+/// cannot be played while there is none.
+/// </summary>
 public class BasicBonusLevelWindow : BonusLevelWindow
 {
     internal RVOfferPanel _rvOfferPanel = null!;
@@ -26,11 +29,18 @@ public class BasicBonusLevelWindow : BonusLevelWindow
     [Inject]
     public BonusLevelsController bonusLevelsController { get; private set; } = null!;
 
+    [Inject(Optional = true)]
+    public IAdsRVRunner? rvRunner { get; private set; }
+
     private static bool playThroughRV => GameCoreSettings.def.bonusLevels.playThroughRV.value;
+
+    /// <summary>Whether the dialog shows the video button: decided once, when it is made.</summary>
+    private bool offersVideo;
 
     public override void Init()
     {
         base.Init();
+        offersVideo = playThroughRV && rvRunner?.IsAvailable() == true;
         _rvOfferPanel.Init();
         _rvOfferPanel.onRvClick.On(onRvClick.Dispatch);
         _rvOfferPanel.onContinueClick.On(onPlayClick.Dispatch);
@@ -42,8 +52,11 @@ public class BasicBonusLevelWindow : BonusLevelWindow
 
     protected override void ShowContent(Sequence seq)
     {
-        if (playThroughRV)
+        if (offersVideo)
             _rvOfferPanel.AppearOfferAnimation(seq);
+        else if (playThroughRV)
+            // The level costs a video and there is none to watch: the only way is back.
+            _rvOfferPanel.AppearNoThanksAnimation(seq);
         else
             _rvOfferPanel.AppearContinueAnimation(seq);
     }

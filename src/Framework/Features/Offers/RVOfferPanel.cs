@@ -64,6 +64,13 @@ public class RVOfferPanel : Component
     public virtual Sequence AppearContinueAnimation(Sequence? seq = null) =>
         (seq ?? NewSequence()).SetUnscaled().AppendCallToAction(_btnContinue);
 
+    /// <summary>Only "No thanks", at once, for an offer whose video is missing and which has nothing free to give.</summary>
+    public Sequence AppearNoThanksAnimation(Sequence? seq = null)
+    {
+        _btnRV.SceneObject.SetActive(false);
+        return (seq ?? NewSequence()).SetUnscaled().Append(_btnNoThanks.Transform.TweenScale(1, PopDuration));
+    }
+
     public void SwitchToContinueAnimation()
     {
         _btnRV.SceneObject.SetActive(false);
