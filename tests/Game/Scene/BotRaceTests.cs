@@ -62,6 +62,19 @@ public sealed class BotRaceTests : GameTest
     }
 
     [Fact]
+    public void WithoutTheSoundFeatureTheBotIsSilentToo()
+    {
+        var audio = new AudioRecorder(game);
+        GameCoreSettings.def.userSettings.availableSounds.SetRuntimeValue(false);
+        StartAgainstABot(BotsLaneAndTwoGemsForTheUser);
+
+        Race.Play(game, DriverKind.Idle);
+
+        Assert.Equal(2, BotRiders.Count);
+        Assert.Empty(audio.Commands);
+    }
+
+    [Fact]
     public void ARivalAlongsideIsInThePictureAndTheUserNeverLeavesIt()
     {
         StartAgainstABot();
