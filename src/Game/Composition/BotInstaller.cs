@@ -37,7 +37,9 @@ public class BotInstaller : Installer
         container.BindEager<BotPlayerStartController>();
         container.BindEager<PlayerVehicleController>();
         container.BindEager<PlayerVehicleSpotController>();
-        container.BindEager<SceneSfxController>();
+        // Without the sound feature the settings offer no switch that could silence a bot.
+        if (GameCoreSettings.def.userSettings.availableSounds.value)
+            container.BindEager<SceneSfxController>();
         container.BindEager<BotPlayerMoveAxisXController>();
         container.BindEager<BotPlayerMoveAxisYController>();
         container.Bind<BotPlayerMoveAxisZController>().Only<PlayerDefaultMoveAxisZController>().AndInterfaces().Eager();

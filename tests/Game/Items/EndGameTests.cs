@@ -94,6 +94,38 @@ public sealed class EndGameTests : GameTest
         Assert.Equal(TrackGems, SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
     }
 
+    public static IEnumerable<object[]> LateLosses =>
+        [.. Kinds.Select(kind => new object[] { kind.Tier, kind.Most, 0.3f }), ["Motorcycle", 7, 2.5f]];
+
+    /// <summary>The stairs are lost while the tower is built, and later while it climbs.</summary>
+    [Theory]
+    [MemberData(nameof(LateLosses))]
+    public void ACrowdLostAfterTheLineIsAWinWithItsWindow(string tier, int crowd, float after)
+    {
+        Start(tier, crowd);
+        game.RunUntil(() => game.Find<EndGameView>() is { running: true });
+        game.RunFor(after);
+        Assert.False(game.Level.completed);
+
+        game.Get<PlayerKillController>().KillAll();
+
+        game.WaitFor<GCLevelWinWindow>(seconds: 5);
+        Assert.True(game.Level.won);
+    }
+
+    [Fact]
+    public void ASawThatTakesTheLastRiderBehindTheLineLeavesAWin()
+    {
+        var items = """{ "at": 10, "gems": 3 }, { "at": 40, "trap": "saw", "slide": [-3, 3], "sweeps": 1 }""";
+        game.Start(new TinyLevel(items, length: 40));
+        game.TapToPlay();
+        game.RunUntil(() => game.Level.finished);
+
+        game.RunUntil(() => game.Crowd == 0, seconds: 3);
+        game.WaitFor<GCLevelWinWindow>(seconds: 5);
+        Assert.Equal(3, SaveStore.Current.Load(TCStr.SoftCurrencyAmount, 0));
+    }
+
     [Theory]
     [InlineData("Helicopter", 36)]
     [InlineData("Airplane", 44)]

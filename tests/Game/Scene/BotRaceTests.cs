@@ -1,8 +1,17 @@
+using System.Text.RegularExpressions;
+
 namespace Carpool.Tests;
 
 public sealed class BotRaceTests : GameTest
 {
     private const string SwerveRight = """[{ "ts": 0.1, "d": 0.03 }, { "ts": 0.5, "d": 0 }]""";
+
+    /// <summary>Each course has them all: the user, in the middle, gets two gems, and the bot four and a rider.</summary>
+    private const string BotsLaneAndTwoGemsForTheUser = """
+        { "at": 14, "gems": 2 },
+        { "at": 18, "gems": 4, "x": 2.6, "spacing": 2 },
+        { "at": 30, "riders": 1, "x": 2.6 }
+        """;
 
     private BotPlayerView Bot => game.Find<BotPlayerView>()!;
     private Container BotContainer => Bot.GetInParent<ObjectContext>()!.Container;
@@ -28,6 +37,41 @@ public sealed class BotRaceTests : GameTest
         Assert.Equal(2, BotRiders.Count);
         Assert.All(BotRiders, rider => Assert.Equal(Bot.color, rider.body.Material.Color));
         Assert.Empty(Bot.Transform.Parent!.GetAllInChildren<Gem>());
+    }
+
+    [Fact]
+    public void OnlyTheUsersOwnPickUpsAreFeltHeardAndRated()
+    {
+        var audio = new AudioRecorder(game);
+        StartAgainstABot(BotsLaneAndTwoGemsForTheUser);
+        Race.Begin(game);
+        game.RunUntil(() => game.Level.finished);
+
+        Assert.Equal(2, Bot.Transform.Parent!.GetAllInChildren<Gem>().Count);
+        Assert.Equal(2, game.Get<SoftCurrencyController>().collected);
+        Assert.Equal(2, game.LogLines.Count(line => line == "[Haptics] MediumImpact"));
+        // The bot's gems are heard once, through the bot's own sounds.
+        Assert.Equal(6, audio.Played.Count(path => path == "Scene/Gem"));
+
+        game.RunUntil(() => game.Level.completed);
+        // Two of the user's six gems and none of its one rider: a quarter of its points, against a new player's 1.
+        Assert.Equal(
+            (true, (1 + 2 / 8f) / 2),
+            (game.Level.won, game.Get<GameComplexityTunerCalculateController>().bias)
+        );
+    }
+
+    [Fact]
+    public void WithoutTheSoundFeatureTheBotIsSilentToo()
+    {
+        var audio = new AudioRecorder(game);
+        GameCoreSettings.def.userSettings.availableSounds.SetRuntimeValue(false);
+        StartAgainstABot(BotsLaneAndTwoGemsForTheUser);
+
+        Race.Play(game, DriverKind.Idle);
+
+        Assert.Equal(2, BotRiders.Count);
+        Assert.Empty(audio.Commands);
     }
 
     [Fact]
@@ -180,6 +224,25 @@ public sealed class BotRaceTests : GameTest
                 return level;
             });
             return Race.Play(other, driver).Outcome;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void ARaceRatesTheUserAsTheSameCourseWithoutTheBotWould(string race)
+    {
+        Assert.Equal(BiasAfterAWin(withTheBot: false), BiasAfterAWin(withTheBot: true));
+
+        float BiasAfterAWin(bool withTheBot)
+        {
+            using var other = new TestGame();
+            var level = File.ReadAllText(Path.Combine(new RuntimeOptions().ContentDirectory, "Levels", $"{race}.json"));
+            if (!withTheBot)
+                level = Regex.Replace(level, @"""bots"":.*\n", "");
+            other.Start(() => LevelFile.Parse(level));
+            Assert.Equal(withTheBot, other.Find<BotPlayerView>() != null);
+            Assert.Equal(Outcome.Win, Race.Play(other, DriverKind.Careful).Outcome);
+            return other.Get<GameComplexityTunerCalculateController>().bias;
         }
     }
 

@@ -22,6 +22,11 @@ public abstract class WatcherGCT : GCController, IWatcherGameComplexityTuner
     }
 
     protected virtual void OnLevelReady(Level level) { }
+
+    /// <summary>What the level holds on the user's course, inactive objects too; a bot's copies are not the user's to miss.</summary>
+    protected static List<T> OnUsersCourse<T>(Level level)
+        where T : Component =>
+        [.. level.GetAllInChildren<T>(includeInactive: true).Where(item => !item.IsOnBotsCourse())];
 }
 
 public sealed class CharacterWatcherGCT : WatcherGCT
@@ -51,9 +56,7 @@ public sealed class CharacterWatcherGCT : WatcherGCT
     }
 
     protected override void OnLevelReady(Level level) =>
-        _allCharacters = [
-            .. level.GetAllInChildren<Character>(includeInactive: true).Except(playerCaptureController.characters),
-        ];
+        _allCharacters = [.. OnUsersCourse<Character>(level).Except(playerCaptureController.characters)];
 }
 
 public sealed class GemWatcherGCT : WatcherGCT
@@ -68,9 +71,10 @@ public sealed class GemWatcherGCT : WatcherGCT
         base.Construct();
         hub.Get<TCSgnl.SoftCurrencySignals.Pick>()
             .On(
-                (gem, _) =>
+                (gem, picker) =>
                 {
-                    if (_all.Contains(gem))
+                    // A bot's pick-ups reach this hub as well.
+                    if (picker == playerView && _all.Contains(gem))
                         _picked.Add(gem);
                 }
             );
@@ -79,6 +83,5 @@ public sealed class GemWatcherGCT : WatcherGCT
     public override (float collected, float possible) GetPoints() =>
         Checked(PointPerGem * _picked.Count, PointPerGem * _all.Count);
 
-    protected override void OnLevelReady(Level level) =>
-        _all = level.GetAllInChildren<SoftCurrency3D>(includeInactive: true);
+    protected override void OnLevelReady(Level level) => _all = OnUsersCourse<SoftCurrency3D>(level);
 }

@@ -62,11 +62,9 @@ public class GemMagnetController : GCController, IFixedTickable, IDisposable
         _caughtGems.Clear();
         var sphere = gemMagnet.sphereCollider;
         var found = Physics.CollidersWithin(sphere.Transform.Position, sphere.Radius, _overlapResult, _layerMask);
+        // A strong magnet reaches across to the next track of a race.
         foreach (var collider in _overlapResult.AsSpan(0, found))
-            if (collider.GetInParent<Gem>() is { } gem && !_caughtGems.Contains(gem) && !IsRivals(gem))
+            if (collider.GetInParent<Gem>() is { } gem && !_caughtGems.Contains(gem) && !gem.IsOnBotsCourse())
                 _caughtGems.Add(gem);
     }
-
-    // A strong magnet reaches across to the next track of a race.
-    private static bool IsRivals(Gem gem) => gem.GetInParent<BotInstaller>() != null;
 }

@@ -14,7 +14,15 @@ public sealed class HapticFxController : GCController
         hub.Get<GCSgnl.GCLevelItemSignals.GiftBox>().On(Medium);
         hub.Get<GCSgnl.VehicleDummySignals.MissileLaunch>().On(Medium);
         hub.Get<GCSgnl.EndGameSignals.TouchMultiplier>().On(_ => Medium());
-        hub.Get<TCSgnl.SoftCurrencySignals.Pick>().On((_, _) => Medium());
+        // A bot's gems come here too, to be taken off the track; they are not the player's to feel.
+        hub.Get<TCSgnl.SoftCurrencySignals.Pick>()
+            .On(
+                (_, picker) =>
+                {
+                    if (picker == playerView)
+                        Medium();
+                }
+            );
 
         hub.Get<GCSgnl.VehicleDummySignals.BrokeBarrier>().On(_ => Heavy());
         hub.Get<GCSgnl.VehicleDummySignals.TouchTrap>().On(_ => Heavy());

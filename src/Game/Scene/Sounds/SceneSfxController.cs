@@ -92,7 +92,15 @@ public class SceneSfxController : SfxController, ITickable, IDisposable
         hub.Get<GCSgnl.EndGameSignals.CharacterStand>().On(() => Queue(tower));
         OnVehicleChange(_ => Queue(tower, PlaysPerVehicleChange));
         hub.Get<GCSgnl.EndGameSignals.TouchMultiplier>().On(_ => Queue(stairs));
-        hub.Get<TCSgnl.SoftCurrencySignals.Pick>().On((_, _) => Queue(gems));
+        // The scene's hub hears a bot's gems too; the bot's own controller sounds them.
+        hub.Get<TCSgnl.SoftCurrencySignals.Pick>()
+            .On(
+                (_, picker) =>
+                {
+                    if (picker == playerView)
+                        Queue(gems);
+                }
+            );
     }
 
     private void Queue(StepPitchingSfx burst, int plays = 1)

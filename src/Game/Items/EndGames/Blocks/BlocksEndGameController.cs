@@ -17,6 +17,9 @@ public sealed class BlocksEndGameController : DrivingEndGameController<BlocksEnd
         Drive(Axis2D.X, Speed);
     }
 
+    // The last row closes the road, so even an empty vehicle ends the game at a block.
+    protected override void OnCrowdUsedUp() { }
+
     private void OnHit(EndGameMultiplier block)
     {
         Stop(Axis2D.X);

@@ -20,7 +20,6 @@ public sealed class CountersEndGameController : DrivingEndGameController<Counter
         _multiplierText = view.multiplierTextTemplate.Instantiate(windowContainer.Transform);
         ValidateText();
         onTouchMultiplier.On(Count);
-        WhenCrowdIsUsedUp(ShowResult);
         Drive(Axis2D.X);
     }
 
@@ -43,6 +42,8 @@ public sealed class CountersEndGameController : DrivingEndGameController<Counter
             .From(Vector3.One)
             .SetId(_multiplierText);
     }
+
+    protected override void OnCrowdUsedUp() => ShowResult();
 
     private void ShowResult()
     {

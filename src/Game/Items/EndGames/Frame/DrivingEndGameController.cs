@@ -43,15 +43,10 @@ public abstract class DrivingEndGameController<T> : EndGameController<T>
         playerEndGameMoveAxisZController.Deactivate();
     }
 
-    protected void WhenCrowdIsUsedUp(Action end) => hub.Get<GCSgnl.PlayerSignals.AllCharactersKilled>().Once(end);
-
-    protected void DriveUntilCrowdIsUsedUp(Axis2D steering)
+    /// <summary>The racer stops, and its last crash is watched before the level is won.</summary>
+    protected override void OnCrowdUsedUp()
     {
-        Drive(steering);
-        WhenCrowdIsUsedUp(() =>
-        {
-            Stop(Axis2D.Y);
-            After(LingerSeconds, Complete);
-        });
+        Stop(Axis2D.Y);
+        After(LingerSeconds, Complete);
     }
 }

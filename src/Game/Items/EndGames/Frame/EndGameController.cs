@@ -20,12 +20,19 @@ public abstract class EndGameController : GCController
     public void Run()
     {
         if (captureController.characters.Count == 0)
+        {
             Complete();
-        else
-            Play();
+            return;
+        }
+        // Whatever takes the last of the crowd, even a trap behind the line, leaves the game nobody to play it.
+        hub.Get<GCSgnl.PlayerSignals.AllCharactersKilled>().Once(OnCrowdUsedUp);
+        Play();
     }
 
     protected abstract void Play();
+
+    /// <summary>Ends the game at once, unless a kind has its own way of ending it.</summary>
+    protected virtual void OnCrowdUsedUp() => Complete();
 
     protected void Complete() => hub.Get<GCSgnl.EndGameSignals.Complete>().Dispatch();
 

@@ -36,7 +36,7 @@ public abstract class FlyingEndGameController<T> : DrivingEndGameController<T>, 
 
     protected override void Play()
     {
-        DriveUntilCrowdIsUsedUp(steering);
+        Drive(steering);
         onTouchMultiplier.On(Pay);
         FadeFogIn();
     }

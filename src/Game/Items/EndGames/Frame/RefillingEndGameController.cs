@@ -17,7 +17,7 @@ public abstract class RefillingEndGameController<T> : DrivingEndGameController<T
     {
         RefillSeats();
         objectCreateController.CreateGems(view.Transform);
-        DriveUntilCrowdIsUsedUp(Axis2D.X | Axis2D.Y);
+        Drive(Axis2D.X | Axis2D.Y);
     }
 
     private void RefillSeats()

@@ -83,6 +83,7 @@ public sealed class StairsEndGameController : EndGameController<StairsEndGameVie
 
         var jump = Tweens
             .Sequence()
+            .SetId(this)
             .SetLink(character)
             .AppendInterval(WaitBeforeJump(index))
             .AppendCallback(character.SetJumpShort)
@@ -111,9 +112,11 @@ public sealed class StairsEndGameController : EndGameController<StairsEndGameVie
 
     private void SetOff()
     {
+        if (_tower.Count == 0)
+            return;
         view.Create(_tower.Count, animate: true);
         _tower.ForEach(character => character.SetRunning());
-        After(Beat, () => _enabled = true);
+        After(Beat, () => _enabled = _tower.Count > 0);
     }
 
     private void OnStepFrontReached()
@@ -131,6 +134,14 @@ public sealed class StairsEndGameController : EndGameController<StairsEndGameVie
         towerBase.rigidbody.Position = _tower[0].Transform.Position;
         foreach (var (i, character) in _tower.Index())
             character.Transform.LocalPosition = Storey(i);
+    }
+
+    /// <summary>Nobody is left to stack or to climb: the tower stops where it is.</summary>
+    protected override void OnCrowdUsedUp()
+    {
+        Tweens.Kill(this);
+        _tower.Clear();
+        Celebrate();
     }
 
     private void Celebrate()
