@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-/// <summary>Sinks, falls and crashes at every obstacle of the shipped campaign that needs a vehicle, and revives.</summary>
+/// <summary>Sinks, falls and crashes at every hole, water and wall across the road of the shipped campaign, and revives.</summary>
 public sealed class ReviveCampaignTests : CampaignTest
 {
     private const float RunUp = 6;
