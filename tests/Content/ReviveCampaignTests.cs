@@ -1,6 +1,6 @@
 namespace Carpool.Tests;
 
-/// <summary>Sinks, falls and crashes at every hole, water and wall across the road of the shipped campaign, and revives.</summary>
+/// <summary>Sinks, falls and crashes at every hole, water and wall across the road, and revives.</summary>
 public sealed class ReviveCampaignTests : CampaignTest
 {
     private const float RunUp = 6;
@@ -57,9 +57,10 @@ public sealed class ReviveCampaignTests : CampaignTest
 
             var end = game.RacerPosition;
             if (game.Level.failed && Obstacles(game).FirstOrDefault(ahead => ahead.Holds(end)) is { } killer)
-                faults.Add(
-                    $"{game.Level.levelName}: {crowd} riders lost at {obstacle.From}, revived at {place.Z:0}, lost again at {killer.From}"
-                );
+            {
+                var name = game.Level.levelName;
+                faults.Add($"{name}: {crowd} lost at {obstacle.From}, back at {place.Z:0}, lost at {killer.From}");
+            }
         }
 
         Assert.Empty(faults);
@@ -93,7 +94,7 @@ public sealed class ReviveCampaignTests : CampaignTest
     {
         public bool Holds(Vector3 racer) => racer.Z >= From - 1 && racer.Z <= To;
 
-        /// <summary>One rider, and the most that a vehicle which can get across neither by water nor by air holds.</summary>
+        /// <summary>One rider, and the seats of the biggest vehicle that neither floats nor flies across.</summary>
         public IEnumerable<int> Crowds(TestGame game)
         {
             if (Cost > 0)

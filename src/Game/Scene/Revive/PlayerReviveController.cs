@@ -99,7 +99,7 @@ public class PlayerReviveController : GCController
 
     /// <summary>
     /// Moves a revive point on past every abyss ahead that the revived crowd could not get across even if it took every
-    /// rider on the way and the best gate of every row, so that a racer is never brought back only to sink or fall again.
+    /// rider on the way and the best gate of every row: a racer is never brought back only to sink or fall again.
     /// </summary>
     private Vector3 PastHopelessAbysses(Vector3 point, int crowd)
     {
