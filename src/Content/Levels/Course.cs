@@ -4,7 +4,9 @@ namespace Carpool.Content;
 public sealed class Course
 {
     private const float ShortestLength = 10;
-    private const float LongestJump = 30;
+
+    /// <summary>The longest hole that a ramp throws a racer over.</summary>
+    internal const float LongestJump = 30;
 
     private static readonly Dictionary<string, Type> PieceKinds = new()
     {

@@ -154,6 +154,7 @@ public static class Road
                 {
                     _start = Edge(abyss, "Start", piece.at),
                     _end = Edge(abyss, "End", piece.End + MathF.Min(AbyssMargin, room)),
+                    _crossing = piece.Crossing,
                 }
             );
         }

@@ -11,6 +11,9 @@ public abstract class TrackPiece : Placed
     /// <summary>The strips of road that remain, each from its left edge to its right.</summary>
     public virtual IEnumerable<(float Left, float Right)> Strips => [];
 
+    /// <summary>What a vehicle needs to get across.</summary>
+    public virtual AbyssCrossing Crossing => AbyssCrossing.Road;
+
     protected abstract float Length { get; }
     protected float Left => x - width / 2;
     protected float Right => x + width / 2;
@@ -37,6 +40,10 @@ public sealed class Gap : TrackPiece
     public float gap;
 
     public override IEnumerable<(float, float)> Strips => [(-Road.HalfWidth, Left), (Right, Road.HalfWidth)];
+
+    // Road goes on beside a narrower hole, and a shorter one is jumped from a ramp.
+    public override AbyssCrossing Crossing =>
+        width >= Road.Width && gap > Course.LongestJump ? AbyssCrossing.Flight : AbyssCrossing.Road;
 
     protected override float Length => gap;
 }
@@ -104,6 +111,8 @@ public sealed class Canal : TrackPiece
         .Build();
 
     public float water;
+
+    public override AbyssCrossing Crossing => AbyssCrossing.Water;
 
     protected override float Length => water;
 

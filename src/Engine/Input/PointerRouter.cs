@@ -22,6 +22,12 @@ internal sealed class PointerRouter
     // A press on a button inside a scroll view becomes a drag only after this many pixels.
     private const float DragThreshold = 10;
 
+    /// <summary>
+    /// How far a finger may stray, as a share of the screen's shorter side, and still tap: a phone's touch slop. One
+    /// that goes farther is steering or scrolling, and presses nothing even if it is let go where it came down.
+    /// </summary>
+    private const float TapSlop = 0.02f;
+
     private readonly Queue<PointerReport> reports = new();
     private Vector2 screenSize;
     private int deafThroughFrame = -1;
@@ -62,6 +68,11 @@ internal sealed class PointerRouter
             {
                 touch.Delta += report.Position - touch.Position;
                 touch.Position = report.Position;
+                if (
+                    Vector2.Distance(touch.Position, touch.PressPosition)
+                    > TapSlop * MathF.Min(Screen.Size.X, Screen.Size.Y)
+                )
+                    CancelTap(touch);
             }
         }
         // However many moves were reported, a finger drags once a frame.
@@ -110,6 +121,16 @@ internal sealed class PointerRouter
         AnyPressed = true;
         Touches.Add(touch);
         Send<IPointerDownHandler>(touch.PressTarget, touch, (h, e) => h.OnPointerDown(e));
+    }
+
+    /// <summary>No click follows, and a button that sank under the finger rises; a drag goes on.</summary>
+    private static void CancelTap(PointerEventData touch)
+    {
+        touch.ClickTarget = null;
+        if (touch.PressTarget == touch.DragTarget)
+            return;
+        Send<IPointerUpHandler>(touch.PressTarget, touch, (h, e) => h.OnPointerUp(e));
+        touch.PressTarget = null;
     }
 
     private static void Drag(PointerEventData touch)

@@ -60,6 +60,32 @@ public sealed class PointerTests : UiTest
         Assert.Equal((rest, ""), (face.Position.Y, Heard));
     }
 
+    // Two hundredths of the shorter side: 14 pixels on the reference screen, 29 on one twice its size.
+    [Theory]
+    [InlineData(1, 5, "click")]
+    [InlineData(1, 20, "")]
+    [InlineData(1, 200, "")]
+    [InlineData(2, 20, "click")]
+    public void APressThatTravelsLikeADragPressesNothingEvenWhereItCameDown(float screen, float travel, string expected)
+    {
+        Host.Runtime.ScreenSize = Canvas.ReferenceSize * screen;
+        Host.RunFrames();
+        var face = Button(Root).Face!;
+        var rest = face.Position.Y;
+
+        Pointers.Press(Point(0, 0));
+        Host.RunFrames();
+        Pointers.Move(Point(0, travel));
+        Host.RunFrames();
+        var held = face.Position.Y < rest;
+        Pointers.Move(Point(0, 0));
+        Host.RunFrames();
+        Pointers.Release();
+        Host.RunFrames();
+
+        Assert.Equal((expected, expected != ""), (Heard, held));
+    }
+
     [Fact]
     public void TheSurfaceHearsTheSmallestDragOnceAFrameAndKeepsItOverAButton()
     {

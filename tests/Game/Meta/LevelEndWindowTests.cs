@@ -185,6 +185,33 @@ public sealed class LevelEndWindowTests : GameTest
         game.Reload(() => game.Tap(corner));
     }
 
+    [Fact]
+    public void SteeringOnAfterAFailSkipsNothingThoughATapStillDoes()
+    {
+        Play(level: 3);
+        game.Level.Fail();
+        var skip = game.WaitFor<LevelDarkFailWindow>()._btnSkipInRevivePanel;
+        game.RunUntil(() => HeadlessGame.CanTap(skip));
+        var thumb = skip.RectTransform.WorldRect.Center;
+
+        Pointers.Press(thumb);
+        foreach (var x in (float[])[0.05f, 0.15f, 0.05f, 0])
+        {
+            game.Host.RunFrames();
+            Pointers.Move(thumb + Screen.Size * new Vector2(x, 0));
+        }
+        Pointers.Release();
+        game.RunFor(1);
+        Assert.Null(game.Find<FakeRV>());
+
+        Pointers.Press(thumb);
+        game.Host.RunFrames();
+        Pointers.Move(thumb + new Vector2(3, -2));
+        game.Host.RunFrames();
+        Pointers.Release();
+        game.WaitFor<FakeRV>();
+    }
+
     [Theory]
     [InlineData(5, false)]
     [InlineData(6, true)]

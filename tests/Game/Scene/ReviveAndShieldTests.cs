@@ -34,6 +34,26 @@ public sealed class ReviveAndShieldTests : GameTest
         Assert.Equal(3, game.Crowd);
     }
 
+    // It sinks in the first water; the second one is crossed only by a boat, which takes 25.
+    [Theory]
+    [InlineData(22, "", 65, "Boat")]
+    [InlineData(10, "", 115, "Car")]
+    [InlineData(22, """{ "at": 70, "gates": ["/2", "-8"] },""", 115, "Tank")]
+    public void ARacerIsRevivedBeyondTheNextWaterUnlessItCanStillBuildABoatBeforeIt(
+        int crowd,
+        string gates,
+        float revivedAt,
+        string vehicle
+    )
+    {
+        var track = """{ "at": 40, "water": 20 }, { "at": 90, "water": 20 }""";
+        game.StartRace(new($$"""{{gates}} { "at": 80, "riders": 3 }""", track, crowd: crowd, maxVehicle: "Boat"));
+
+        Assert.Equal(revivedAt, Revive().Z, tolerance: 0.5f);
+        Assert.True(game.TryDriveTo(130), "The revived racer gets over the second water.");
+        Assert.Equal(vehicle, game.Vehicle.id);
+    }
+
     [Fact]
     public void ARacerRevivedBeyondAnAbyssIsNotSentBackThereAfterItsNextDeath()
     {

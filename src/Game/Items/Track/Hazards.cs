@@ -25,11 +25,25 @@ public sealed class Sucker : LevelItem
     }
 }
 
+/// <summary>What a vehicle needs to get over an abyss.</summary>
+public enum AbyssCrossing
+{
+    /// <summary>Some road goes on, or a ramp leads over the hole: any vehicle gets across.</summary>
+    Road,
+
+    /// <summary>Boats float on it, and aircraft fly over it.</summary>
+    Water,
+
+    /// <summary>Too long to jump: only aircraft get across.</summary>
+    Flight,
+}
+
 /// <summary>Marks a stretch without road, so that a racer who falls there is revived beyond it.</summary>
 public sealed class Abyss : LevelItem
 {
     internal Collider _start = null!;
     internal Collider _end = null!;
+    internal AbyssCrossing _crossing;
 
     /// <summary>The abyss that continues this one; by default the next sibling, if that is one.</summary>
     internal Abyss? _next;
@@ -38,6 +52,19 @@ public sealed class Abyss : LevelItem
 
     /// <summary>The far edge of the last abyss of the chain.</summary>
     public Collider end => _next?.end ?? _end;
+
+    /// <summary>The far edge of this abyss alone.</summary>
+    public Collider ownEnd => _end;
+
+    public AbyssCrossing crossing => _crossing;
+
+    public bool CanBeCrossedBy(VehicleDummy vehicle) =>
+        _crossing switch
+        {
+            AbyssCrossing.Water => vehicle is WaterDummy or IAirVehicle,
+            AbyssCrossing.Flight => vehicle is IAirVehicle,
+            _ => true,
+        };
 
     public override void Construct()
     {

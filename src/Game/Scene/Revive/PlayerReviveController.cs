@@ -76,6 +76,7 @@ public class PlayerReviveController : GCController
     {
         if (_aboveAbyss != null)
             _position = OnCentreLine(_aboveAbyss.end.Transform.Position);
+        _position = PastHopelessAbysses(_position, _charactersCount);
         // The racer starts again past the gap: remembered, it would send the next revive back there.
         _aboveAbyss = null;
         _killed = false;
@@ -96,4 +97,72 @@ public class PlayerReviveController : GCController
         virtualCameraController.SetFollow(playerView.Transform, TCStr.Main);
         userPlayerShieldBoosterController.Activate(ShieldSeconds);
     }
+
+    /// <summary>
+    /// Moves a revive point on past every abyss ahead that the revived crowd could not get across even if it took every
+    /// rider on the way and the best gate of every row: a racer is never brought back only to sink or fall again.
+    /// </summary>
+    private Vector3 PastHopelessAbysses(Vector3 point, int crowd)
+    {
+        var chain = vehicleController.dummyController;
+        var vehicles = chain.dummies.Take(chain.availableVehiclesCount).ToList();
+        if (vehicles.Count == 0)
+            return point;
+        var mostSeats = vehicles[^1].spots.Count;
+        var abysses = level
+            .GetAllInChildren<Abyss>()
+            .Where(abyss => abyss.crossing != AbyssCrossing.Road && IsOnOwnCourse(abyss))
+            .OrderBy(abyss => abyss.start.Transform.Position.Z);
+
+        var (from, grown) = (point.Z, crowd);
+        foreach (var abyss in abysses)
+        {
+            if (abyss.ownEnd.Transform.Position.Z <= point.Z)
+                continue;
+            var edge = abyss.start.Transform.Position.Z;
+            grown = GrowthBetween(from, edge, grown, mostSeats);
+            from = Math.Max(from, edge);
+            if (vehicles.Exists(vehicle => vehicle.required <= grown && abyss.CanBeCrossedBy(vehicle)))
+                continue;
+            point = OnCentreLine(abyss.end.Transform.Position);
+            (from, grown) = (point.Z, crowd);
+        }
+        return point;
+    }
+
+    /// <summary>The crowd after every free rider and the best gate of each row between two distances.</summary>
+    private int GrowthBetween(float from, float to, int crowd, int mostSeats)
+    {
+        var riders = level
+            .GetAllInChildren<Character>()
+            .Where(rider => !rider.captured && !rider.killed && IsOnOwnCourse(rider))
+            .Select(rider => (rider.Transform, grow: (Func<int, int>)(count => Join(rider, count))));
+        var gates = level
+            .GetAllInChildren<MultipliersGroup>()
+            .Where(IsOnOwnCourse)
+            .Select(row => (row.Transform, grow: (Func<int, int>)(count => Pass(row, count))));
+
+        foreach (var (_, grow) in riders.Concat(gates).Where(Between).OrderBy(step => step.Transform.Position.Z))
+            crowd = Math.Min(grow(crowd), mostSeats);
+        return crowd;
+
+        bool Between((Transform place, Func<int, int>) step) =>
+            step.place.Position.Z > from && step.place.Position.Z < to;
+    }
+
+    // A group that shows only what one vehicle still needs holds back the rest.
+    private static int Join(Character rider, int crowd) =>
+        rider.GetInParent<MaxToVehicleCaptureMonitor>() is { } group && crowd >= group._maxToVehicle.spots.Count
+            ? crowd
+            : crowd + 1;
+
+    // A row may leave a way round, but counting on its best gate instead errs on the side of moving the racer on.
+    private static int Pass(MultipliersGroup row, int crowd) =>
+        row
+            .multipliers.Where(gate => !gate.disabled)
+            .Select(gate => gate.mathOperation.Do(crowd, gate.operand))
+            .DefaultIfEmpty(crowd)
+            .Max();
+
+    private static bool IsOnOwnCourse(Component item) => item.GetInParent<BotInstaller>() == null;
 }
