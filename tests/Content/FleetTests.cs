@@ -1,3 +1,5 @@
+using Carpool.Content.Vehicles;
+
 namespace Carpool.Tests;
 
 public sealed class FleetTests
@@ -50,6 +52,86 @@ public sealed class FleetTests
         Assert.Equal(Math.Max(left, 1), racer.vehicleDummy.spots.Count(spot => spot.isActive));
         Assert.Equal(0, racer.Transform.Position.Y, 0.05);
         Assert.True(racer.Transform.Position.Z > place.Z + 10);
+    }
+
+    /// <summary>
+    /// Before anyone boards it, a vehicle is its frame alone, which must still hold together: no pad, rotor or handlebar
+    /// hangs in the air because what held it on is a rider. A narrow gap does not show.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AnEmptyVehicleHoldsTogether(string id)
+    {
+        using var game = new TestGame();
+        var frame = Shipped.Vehicle(id).GetAllInChildren<FittingRenderer>(includeInactive: true);
+
+        var pieces = Pieces(frame.Select(fitting => (fitting.Mesh, fitting.Transform.LocalToWorld)), gap: 0.2f);
+
+        Assert.True(
+            pieces.Count == 1,
+            $"{id} falls into {pieces.Count} pieces, around "
+                + string.Join(", ", pieces.Select(piece => $"({piece.X:0.0}, {piece.Y:0.0}, {piece.Z:0.0})"))
+        );
+    }
+
+    /// <summary>The middles of the groups of surfaces that are no further than the gap from one another.</summary>
+    private static List<Vector3> Pieces(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> meshes, float gap)
+    {
+        const float Cell = 0.04f;
+        HashSet<(int X, int Y, int Z)> filled = [];
+        foreach (var (mesh, placement) in meshes)
+        {
+            var corners = mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, placement)).ToArray();
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+                Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+        }
+
+        var reach = (int)MathF.Round(gap / Cell);
+        var range = Enumerable.Range(-reach, 2 * reach + 1).ToArray();
+        (int X, int Y, int Z)[] near =
+        [
+            .. range
+                .SelectMany(x => range.SelectMany(y => range.Select(z => (x, y, z))))
+                .Where(step => step.x * step.x + step.y * step.y + step.z * step.z <= reach * reach),
+        ];
+        List<Vector3> pieces = [];
+        HashSet<(int, int, int)> reached = [];
+        foreach (var start in filled.Where(reached.Add))
+        {
+            var (sum, count) = (Vector3.Zero, 0);
+            Queue<(int X, int Y, int Z)> next = new([start]);
+            while (next.TryDequeue(out var cell))
+            {
+                (sum, count) = (sum + new Vector3(cell.X, cell.Y, cell.Z) * Cell, count + 1);
+                foreach (var step in near)
+                {
+                    var other = (cell.X + step.X, cell.Y + step.Y, cell.Z + step.Z);
+                    if (filled.Contains(other) && reached.Add(other))
+                        next.Enqueue(other);
+                }
+            }
+            pieces.Add(sum / count);
+        }
+        return pieces;
+
+        // Samples the triangle more finely than the cells, so that none of its cells is missed.
+        void Fill(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
+            var steps = (int)MathF.Ceiling(longest / (Cell / 2)) + 1;
+            for (var i = 0; i <= steps; i++)
+            for (var j = 0; j <= steps - i; j++)
+            {
+                var point = a + (b - a) * i / steps + (c - a) * j / steps;
+                filled.Add(
+                    (
+                        (int)MathF.Floor(point.X / Cell),
+                        (int)MathF.Floor(point.Y / Cell),
+                        (int)MathF.Floor(point.Z / Cell)
+                    )
+                );
+            }
+        }
     }
 
     [Theory]

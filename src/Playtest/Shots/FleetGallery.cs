@@ -1,6 +1,9 @@
 namespace Carpool.Playtest;
 
-/// <summary>Every vehicle: full, with only its required crowd, and on the road as the player sees it.</summary>
+/// <summary>
+/// Every vehicle: full, with only its required crowd, empty and with one rider as it is while they board it, and on the
+/// road as the player sees it.
+/// </summary>
 public sealed class FleetGallery : IGallery
 {
     private const float SettleSeconds = 0.4f;
@@ -34,11 +37,19 @@ public sealed class FleetGallery : IGallery
     {
         var template = Assets.Load<VehicleDummy>(address);
         studio.AddFloor();
-        var full = Park(studio, template, Skins.Plain, template.spots.Count);
-        studio.Snap();
-        full.DestroyNow();
-        Park(studio, template, Skins.Plain, template.required);
-        studio.Snap("required");
+        (int Riders, string? Suffix)[] crews =
+        [
+            (template.spots.Count, null),
+            (template.required, "required"),
+            (0, "empty"),
+            (1, "one"),
+        ];
+        foreach (var (riders, suffix) in crews)
+        {
+            var vehicle = Park(studio, template, Skins.Plain, riders);
+            studio.Snap(suffix);
+            vehicle.DestroyNow();
+        }
     }
 
     private static void Drive(Studio studio, string address)

@@ -26,9 +26,9 @@ public sealed class StoreTests
         );
 
     [Theory]
-    [InlineData(0, true, "icon chosen|faint-gift off|icon price|faint-icon off|faint-icon off|off")]
-    [InlineData(0, false, "icon chosen|lock off|icon price off|lock off|lock off|lock off")]
-    [InlineData(4, true, "icon chosen|gift video|icon price|icon new chosen|icon price|off")]
+    [InlineData(0, true, "icon chosen|faint-gift off|icon price|faint-icon off|faint-icon off")]
+    [InlineData(0, false, "icon chosen|lock off|icon price off|lock off|lock off")]
+    [InlineData(4, true, "icon chosen|gift video|icon price|icon new chosen|icon price")]
     public void EachCardShowsWhatStandsBetweenThePlayerAndItsVehicle(int level, bool switches, string cards)
     {
         using var game = Start(level, arrange: () =>
@@ -38,10 +38,16 @@ public sealed class StoreTests
             new VehiclesSaveData().value.SetNewVehicle("Car");
         });
         var store = game.OpenStore();
-        // The Segway's tier has no third vehicle, and its empty place holds nothing to unlock.
         string[] ids = ["Unicycle", "Monowheel", "Hoverboard", "Car", "F1"];
-        var shown = ids.Select(store.Card).Append(store.rows[1].btnAlt2Vehicle.gridButton);
-        Assert.Equal(cards, string.Join('|', shown.Select(Describe)));
+        Assert.Equal(cards, string.Join('|', ids.Select(store.Card).Select(Describe)));
+        // The Segway's tier has no third vehicle. Its place shows nothing at all, not even a card or a small lock, which
+        // would seem to wait for something to open.
+        var empty = store.rows[1].btnAlt2Vehicle.gridButton;
+        Assert.Equal((true, false), (empty.locked, empty.button.Interactable));
+        // Its burst shows only at a purchase.
+        Assert.DoesNotContain(empty.GetAllInChildren<UiGraphic>(), graphic =>
+            graphic is not UiParticles && graphic.Alpha > 0
+        );
         Assert.Equal("Start", game.Get<GameSceneState>().state!.id);
 
         game.LeaveStore(store);

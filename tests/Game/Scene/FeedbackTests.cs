@@ -53,6 +53,57 @@ public sealed class FeedbackTests : GameTest
     }
 
     [Fact]
+    public void APopUpRisesWithTheRacerAsItSteersAndStaysOverTheRoad()
+    {
+        game.StartRace();
+        game.RunFor(1);
+        game.Drag(right: 0.45f);
+        game.RunFor(1);
+        game.Get<PlayerCaptureController>().Create(1);
+        var popUp = game.WaitFor<TextPopUpView>();
+
+        // Back towards the middle of the road while it rises.
+        var finger = Screen.Size / 2;
+        Pointers.Press(finger);
+        List<(float Racer, float Apart)> places = [];
+        while (popUp.IsRunning)
+        {
+            Pointers.Move(finger -= new Vector2(2, 0));
+            game.Host.RunFrames();
+            var place = popUp.rectTransform.WorldRect.Center;
+            var sight = Camera.Main!.ScreenPointToRay(place);
+            Assert.InRange(sight.PointAt(-sight.Origin.Y / sight.Direction.Y).X, -Road.HalfWidth, Road.HalfWidth);
+            var racer = Camera.Main.WorldToScreen(game.Racer.Transform.Position).X;
+            places.Add((racer, place.X - racer));
+        }
+        Pointers.Release();
+
+        Assert.True(places.Max(at => at.Racer) - places.Min(at => at.Racer) > 40, "the racer hardly moved");
+        Assert.InRange(places.Max(at => at.Apart) - places.Min(at => at.Apart), 0, 10);
+    }
+
+    [Fact]
+    public void APopUpUsedAgainRisesFromWhereTheFirstDid()
+    {
+        game.StartRace();
+        game.RunFor(1);
+        var starts = Enumerable
+            .Range(0, 2)
+            .Select(_ =>
+            {
+                game.Get<PlayerCaptureController>().Create(1);
+                var popUp = game.WaitFor<TextPopUpView>();
+                var height = popUp.rectTransform.WorldRect.Center.Y;
+                game.RunUntil(() => !popUp.IsRunning);
+                return (popUp, height);
+            })
+            .ToList();
+
+        Assert.Same(starts[0].popUp, starts[1].popUp);
+        Assert.InRange(starts[1].height - starts[0].height, -5, 5);
+    }
+
+    [Fact]
     public void ProgressFollowsTheRacerAndTheFinishIsFelt()
     {
         game.Start(new TinyLevel(length: 100));

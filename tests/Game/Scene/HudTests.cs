@@ -101,6 +101,46 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void TheRacesWordsComeOnlyOnceTheStartScreenIsGoneFromTheirPlace()
+    {
+        game.Start(SegwayRoad);
+        var start = game.Find<LevelStartWindow>()!;
+        var prompt = start.GetAllInChildren<UiText>().Single(text => text.Text == "DRAG TO START");
+        var cards = start
+            .GetAllInChildren<UpgradePropertyView>()
+            .SelectMany(card => card.GetAllInChildren<UiGraphic>());
+        var menu = game.Find<MainCanvas>()!
+            .GetAllInChildren<GameCoreGameplayMenuWindow>(includeInactive: true)
+            .Single();
+        var hint = menu._hintInfinity.Require<UiText>();
+        var name = menu.GetAllInChildren<VehicleProgress>(includeInactive: true).Single().txtVehicleId;
+
+        // A tap starts the race and leaves the hint to drag.
+        game.TapToPlay();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Assert.False(Seen(prompt) > 0 && Seen(hint) > 0, $"both prompts show {frame} frames after the start");
+            Assert.False(
+                Seen(name) > 0 && cards.Any(card => Seen(card) > 0),
+                $"the name shows through a card {frame} frames after the start"
+            );
+            game.Host.RunFrames();
+        }
+        Assert.Equal((1, 1), (Seen(hint), Seen(name)));
+
+        // How much of a graphic shows, through the groups that hold it.
+        static float Seen(UiGraphic graphic)
+        {
+            if (!graphic.IsRunning)
+                return 0;
+            var alpha = graphic.Alpha;
+            for (var node = graphic.Transform; node != null; node = node.Parent)
+                alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+            return alpha;
+        }
+    }
+
+    [Fact]
     public void TheRepeaterMirrorsAFingerButBarelyRises()
     {
         game.Start(SegwayRoad);
@@ -123,6 +163,8 @@ public sealed class HudTests : GameTest
     {
         game.Start(SegwayRoad);
         game.TapToPlay();
+        // The race's readouts come in once the start screen has gone.
+        game.RunFor(1);
         var view = game.Get<PvpLevelProgressView>();
         view.SceneObject.SetActive(true);
         var pointers = new[] { 0.5f, 0.51f, 0.1f }

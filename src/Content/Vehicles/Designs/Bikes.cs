@@ -32,6 +32,9 @@ internal static class Bikes
             Rod(Slate, 0.05f, (0.27, 0.5, -0.85), (0.2, 0.62, 0)).Pair,
             Axle(Iron, 0.045f, (0.5, 1.45, 0.42)),
             Slab(Lamp, (0, 1.14, -1.24), (0.22, 0.1, 0.08)),
+            // Inside the fork and the spine, they hold the handlebar and the lamp on until those riders come.
+            Rod(Slate, 0.045f, (0, 0.5, 0.95), (0, 1.45, 0.42)),
+            Rod(Slate, 0.05f, (0, 1.12, -1.2), (0, 0.9, -0.35), (0, 0.92, 0.2), (0, 1.3, 0.58)),
         };
 
     public static Blueprint Chopper() =>
@@ -53,5 +56,8 @@ internal static class Bikes
             Rod(Chrome, 0.07f, (0.2, 0.5, 0.3), (0.46, 0.36, -0.3), (0.52, 0.5, -1.45)).Pair,
             Cone(Orange, (0.52, 0.52, -1.66), 0.08f, 0.3f, Behind).Pair,
             Ball(Lamp, (0, 1.22, 0.9), 0.12f),
+            // Inside the spine, they join the fork to the engine until that rider comes.
+            Rod(Slate, 0.05f, (0, 0.9, -0.62), (0, 0.72, -0.25), (0, 0.9, 0.25), (0, 1.24, 0.62)),
+            Axle(Slate, 0.04f, (0.2, 1.24, 0.66)),
         };
 }

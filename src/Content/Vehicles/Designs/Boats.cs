@@ -39,6 +39,8 @@ internal static class Boats
             Deck(Sand, top: 0.8f, depth: 0.2f, (0, 1.95), (0.72, 1), (0.98, 0), (0.92, -1), (0.72, -1.85)),
             Deck(Iron, top: 0.6f, depth: 0.55f, (0, 1.65), (0.58, 0.85), (0.8, 0), (0.75, -1), (0.58, -1.72)),
             Slab(Pane, (0, 1.75, 0.56), (1, 0.8, 0.9)),
+            // Inside the riders who are the cabin's corners, they hold its glass up until they come.
+            Rod(White, 0.04f, (0.5, 0.8, 0.2), (0.5, 1.4, 0.2)).Pair,
             Drum(Orange, (0, 1.5, -0.55), 0.24f, 1.4f, Up),
             Drum(Iron, (0, 2.2, -0.55), 0.36f, 0.22f, Up),
         };
@@ -65,6 +67,8 @@ internal static class Boats
             Deck(Iron, top: 0.46f, depth: 0.42f, (0, 1.8), (0.44, 1.1), (0.6, 0.2), (0.54, -1.5)),
             Slab(Pane, (0, 1.18, 0.2), (1.45, 0.5, 0.03), (-38, 0, 0)),
             Rod(Chrome, 0.035f, (0, 1.4, 0.05), (0.68, 1.36, 0.03), (0.82, 0.9, -0.05)).Pair,
+            Rod(Chrome, 0.035f, (0.82, 0.9, -0.05), (0.8, 0.6, -0.05)).Pair,
+            Rod(Chrome, 0.035f, (0.42, 0.24, -1.4), (0.42, 0.24, -2.1)).Pair,
         };
 
     /// <summary>Under sail. The sails stand at an angle, so they show from behind and hide little of the road.</summary>

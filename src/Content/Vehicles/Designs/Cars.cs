@@ -50,6 +50,8 @@ internal static class Cars
             Rod(Chrome, 0.05f, (0.3, 0.66, 0.9), (0.85, 0.46, 1.05)).Pair,
             Rod(White, 0.02f, (-0.5, 1.6, -0.7), (-0.55, 2.5, -0.95)),
             Cone(Red, (-0.55, 2.4, -1.14), 0.12f, 0.4f, Behind),
+            // Inside the rider who is the back of the roll cage, it holds the flag up until that rider comes.
+            Rod(Chrome, 0.05f, (-0.5, 0.8, -1.05), (-0.52, 1.7, -0.6)),
         };
 
     public static Blueprint F1() =>
@@ -73,6 +75,8 @@ internal static class Cars
             Blade.Along(Yellow, (0.98, 0.24, 1.62), (0.14, 0.26, 1.82)).Headlong.Pair,
             Slab(Iron, (0, 0.26, -0.05), (1.05, 0.12, 2.5)),
             Slab(Navy, (0.98, 1.16, -1.55), (0.06, 0.46, 0.66)).Pair,
+            // Inside the rider who is the wing, it holds the end plates on until that rider comes.
+            Axle(Iron, 0.04f, (0.96, 1.18, -1.5)),
             Rod(Iron, 0.04f, (0.24, 0.4, -1.2), (0.24, 1.14, -1.55)).Pair,
             Axle(Iron, 0.05f, (0.85, 0.48, -0.95)),
             Axle(Iron, 0.04f, (0.8, 0.38, 1.05)),

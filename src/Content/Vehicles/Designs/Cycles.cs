@@ -58,6 +58,20 @@ internal static class Cycles
                 Act = Act.Balance,
             },
             Rod(Chrome, 0.04f, (0.44, 0.33, -0.5), (0.44, 0.33, 0.5)).Pair,
+            // The board under the rider who is its deck, so that it is a board before anyone boards it.
+            Groups.Deck(
+                Navy,
+                top: 0.4f,
+                depth: 0.06f,
+                (0, 0.78),
+                (0.26, 0.74),
+                (0.42, 0.6),
+                (0.48, 0.4),
+                (0.48, -0.4),
+                (0.42, -0.6),
+                (0.26, -0.74),
+                (0, -0.78)
+            ),
             Drum(Purple, (0.44, 0.32, 0.5), 0.2f, 0.12f, Up).Pair,
             Drum(Purple, (0.44, 0.32, -0.5), 0.2f, 0.12f, Up).Pair,
             Cone(Plasma, (0.44, 0.13, 0.5), 0.16f, 0.28f, Down).Pair,

@@ -73,6 +73,8 @@ internal static class Rotorcraft
             Pole.Along(Orange, (0, 0.26, -0.4), (0, 0.24, 0.5)).Headlong.Prone,
             Egg(Iron, (0, 0.72, 0), (0.74, 0.74, 1.6)),
             Corners(at => Drum(Iron, at(Hub, 0.85), 0.13f, 0.36f, Up)),
+            // Inside the arms, it holds the rotors on until those riders come.
+            Corners(at => Rod(Iron, 0.05f, at(0.3, 0.72), at(Hub, 0.72))),
             Drum(Iron, (0, 0.66, 0.9), 0.2f, 0.3f, Ahead),
             Ball(Plasma, (0, 0.66, 1.02), 0.13f),
             Ball(Red, (0, 0.74, -0.86), 0.11f),

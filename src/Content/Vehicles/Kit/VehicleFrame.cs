@@ -48,6 +48,8 @@ internal sealed class FittingRenderer : Renderer
     [Authored]
     private Lazy<Mesh> mesh = null!;
 
+    public Mesh Mesh => mesh.Value;
+
     public override Bounds Bounds => mesh.Value.Bounds.Transformed(Transform.LocalToWorld);
 
     /// <summary>Fittings with equal keys share one mesh, and with it a draw call.</summary>

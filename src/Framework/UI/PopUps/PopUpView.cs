@@ -21,9 +21,36 @@ public abstract class PopUpView : Component
             .Sequence()
             .SetLink(this)
             .Append(group.TweenFade(1, FadeInDuration))
-            .Join(rectTransform.TweenAnchoredY(endValue, RiseDuration).SetRelative())
+            .Join(Rise(endValue))
             .Append(group.TweenFade(0, FadeOutDuration))
             .OnComplete(onComplete.Dispatch);
+
+    /// <summary>Back in its pool, it keeps to no place in the world, so that it can be used anywhere again.</summary>
+    protected override void OnDisable()
+    {
+        if (Get<WorldSpaceToCanvasSpace>() is not { } tracker)
+            return;
+        tracker._followWorldObject = null;
+        tracker.updateMethod = UpdateMethod.None;
+        tracker.offset = Vector2.Zero;
+    }
+
+    // A tracker that places the pop-up at every frame would undo a rise of its own position, so it rises by the
+    // tracker's offset, which is in screen units.
+    private Tween Rise(float by)
+    {
+        if (Get<WorldSpaceToCanvasSpace>() is not { updateMethod: not UpdateMethod.None } tracker)
+            return rectTransform.TweenAnchoredY(by, RiseDuration).SetRelative();
+        var inScreenUnits = by * (Transform.Parent?.Scale.Y ?? 1);
+        return Tweens
+            .To(
+                () => tracker.offset.Y,
+                y => tracker.offset = tracker.offset with { Y = y },
+                inScreenUnits,
+                RiseDuration
+            )
+            .SetRelative();
+    }
 }
 
 public class TextPopUpView : PopUpView
@@ -43,5 +70,9 @@ public class TextPopUpView : PopUpView
         set => _backing?.SceneObject.SetActive(value);
     }
 
-    protected override void OnDisable() => backed = false;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        backed = false;
+    }
 }

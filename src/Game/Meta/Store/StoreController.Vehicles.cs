@@ -29,7 +29,12 @@ public partial class StoreController
     {
         var (button, info) = (btn.gridButton, btn.vehicleInfo);
         button.Reset();
-        if (info.dummy is not { } vehicle || !IsUnlocked(vehicle))
+        if (info.dummy is not { } vehicle)
+        {
+            button.SetEmpty();
+            return;
+        }
+        if (!IsUnlocked(vehicle))
         {
             ShowLocked(button, info);
             return;
@@ -50,7 +55,7 @@ public partial class StoreController
     {
         if (!tweaks.iconInsteadOfLockInStore.value)
             button.SetLocked(true);
-        else if (info.dummy != null && IsWrappedGift(info.dummy))
+        else if (IsWrappedGift(info.dummy!))
             button.SetLockedWithGift(true);
         else
             button.SetLockedWithIcon(info.icon, true);

@@ -41,6 +41,7 @@ public class StoreGridButton : Component
     /// <summary>An empty, pressable button. The highlight stays as it is.</summary>
     public void Reset()
     {
+        _frame.SceneObject.SetActive(true);
         SetGift(false, isRv: false);
         SetIcon(null);
         SetLocked(false);
@@ -82,6 +83,17 @@ public class StoreGridButton : Component
         Lock(value);
         _lock.SceneObject.SetActive(value);
         _lockBadge.SetActive(false);
+    }
+
+    /// <summary>
+    /// A place that holds nothing, such as the third of a tier with two vehicles. It is locked, and shows no card and no
+    /// lock, which would promise something to open.
+    /// </summary>
+    public void SetEmpty()
+    {
+        SetLocked(true);
+        _lock.SceneObject.SetActive(false);
+        _frame.SceneObject.SetActive(false);
     }
 
     public void SetLockedWithIcon(Sprite? sprite, bool value)

@@ -5,6 +5,10 @@ public sealed class CaptureEffectController : GCController, ITickable
 {
     private const float LongestGapInRun = 0.2f;
     private const float HeightAboveRacer = 3;
+
+    // The road's sides draw together as they go away, so a pop-up over a racer near a side leans in towards the middle
+    // by this share of the racer's distance from it, or at the top of its rise it would hang over the roadside.
+    private const float LeanToMiddle = 0.4f;
     private const float Rise = 150;
 
     private int plusCount;
@@ -45,10 +49,13 @@ public sealed class CaptureEffectController : GCController, ITickable
             return;
         (popUp.text.Text, popUp.text.Color, popUp.text.FontSize) = (text, look.color, look.fontSize);
 
+        // It rises over the racer wherever the racer and the camera go, or a swerve or a wider view after an upgrade
+        // would leave it hanging over the roadside.
         var tracker = popUp.worldSpace;
         tracker.camera = mainCamera;
-        tracker.offsetWorld = Vector3.UnitY * HeightAboveRacer;
-        tracker.worldPosition = playerView.Transform.Position;
+        tracker.offsetWorld = new Vector3(-playerView.Transform.Position.X * LeanToMiddle, HeightAboveRacer, 0);
+        tracker.updateMethod = UpdateMethod.LateFrame;
+        tracker.followWorldObject = playerView.Transform;
         popUp.AnimateVar1(Rise);
     }
 }
