@@ -32,7 +32,7 @@ public sealed class CommonOptions
     public Option<bool> NoMultisampling { get; } =
         new("--no-multisampling")
         {
-            Description = "Give up smooth edges for speed, where there is no graphics card",
+            Description = "Give up smooth edges for speed, whatever the machine affords",
             Recursive = true,
         };
 
