@@ -72,7 +72,10 @@ public sealed class DesktopHost : IDisposable
         // The frame rate's cap waits only when a frame is quicker than the frame rate allows, so the time between
         // frames, when it counts against the full picture, is all work. A minimised window may be drawn seldom.
         var picture = window.PictureSetting;
-        if (picture.TakeFrame(seconds, painter.DrewScene && !Raylib.IsWindowMinimized(), HeldFrameRate()))
+        if (
+            picture.IsTiming
+            && picture.TakeFrame(seconds, painter.DrewScene && !Raylib.IsWindowMinimized(), HeldFrameRate())
+        )
             Log.Info(picture.Timing!.Reason);
         if (frameRate != Runtime.TargetFrameRate)
             Raylib.SetTargetFPS(frameRate = Runtime.TargetFrameRate);
