@@ -32,9 +32,25 @@ public sealed class CommonOptions
     public Option<bool> NoMultisampling { get; } =
         new("--no-multisampling")
         {
-            Description = "Give up smooth edges for speed, where there is no graphics card",
+            Description = "Give up smooth edges for speed, whatever the machine affords",
             Recursive = true,
         };
+
+    public Option<bool> FullPicture { get; } =
+        new("--full-picture")
+        {
+            Description = "Draw with smooth edges even where the machine cannot afford them",
+            Recursive = true,
+        };
+
+    public CommonOptions()
+    {
+        FullPicture.Validators.Add(result =>
+        {
+            if (result.GetValue(FullPicture) && result.GetValue(NoMultisampling))
+                result.AddError("--full-picture and --no-multisampling cannot be given together.");
+        });
+    }
 
     public void AddTo(Command command)
     {
@@ -42,7 +58,14 @@ public sealed class CommonOptions
         command.Add(ContentDirectory);
         command.Add(Size);
         command.Add(NoMultisampling);
+        command.Add(FullPicture);
     }
+
+    /// <summary>The picture that the command line asks for; without one, the machine's choice.</summary>
+    public PictureLevel? ReadPicture(ParseResult line) =>
+        line.GetValue(FullPicture) ? PictureLevel.Full
+        : line.GetValue(NoMultisampling) ? PictureLevel.Lean
+        : null;
 
     /// <summary>The defaults, with whatever the command line says in their place.</summary>
     public RuntimeOptions Read(ParseResult line, RuntimeOptions defaults) =>

@@ -15,10 +15,12 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(RuntimeOptions options, WindowOptions windowOptions)
     {
-        window = new GameWindow(windowOptions);
+        // The runtime comes first for its preferences, which remember the picture chosen for this machine.
+        Runtime = new Runtime(options);
+        window = new GameWindow(windowOptions, Preferences.Current);
+        Runtime.ScreenSize = window.Picture.Size;
         painter = new FramePainter(window);
         input = new WindowInput(window);
-        Runtime = new Runtime(options with { ScreenSize = window.Picture.Size });
         Loudspeaker.ConnectTo(Runtime);
         Runtime.Provide<IUrlOpener>(new SystemUrlOpener());
         Runtime.Provide<IPictureWriter>(painter.PictureWriter);
@@ -33,6 +35,7 @@ public sealed class DesktopHost : IDisposable
         window.SetIcon(Sprite.Load(IconSprite));
         ContentException? badContent = null;
         Runtime.Logged += entry => badContent ??= entry.Exception as ContentException;
+        Log.Info(window.PictureSetting.Choice.Reason);
         var last = Stopwatch.GetTimestamp();
         while (!window.IsClosing && Application.Current.ExitCode == null)
         {
@@ -57,8 +60,23 @@ public sealed class DesktopHost : IDisposable
         window.Dispose();
     }
 
+    /// <summary>The game's frame rate, or the monitor's where that is lower and the window waits for it.</summary>
+    private int HeldFrameRate()
+    {
+        var monitor = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return monitor > 0 ? Math.Min(monitor, Runtime.TargetFrameRate) : Runtime.TargetFrameRate;
+    }
+
     private void RunFrame(float seconds)
     {
+        // The frame rate's cap waits only when a frame is quicker than the frame rate allows, so the time between
+        // frames, when it counts against the full picture, is all work. A minimised window may be drawn seldom.
+        var picture = window.PictureSetting;
+        if (
+            picture.IsTiming
+            && picture.TakeFrame(seconds, painter.DrewScene && !Raylib.IsWindowMinimized(), HeldFrameRate())
+        )
+            Log.Info(picture.Timing!.Reason);
         if (frameRate != Runtime.TargetFrameRate)
             Raylib.SetTargetFPS(frameRate = Runtime.TargetFrameRate);
         Runtime.ScreenSize = window.Picture.Size;

@@ -22,6 +22,9 @@ public sealed class FramePainter : IDisposable
     /// <summary>In the last frame.</summary>
     public int DrawCalls => scene.DrawCalls + ui.DrawCalls;
 
+    /// <summary>Whether the last frame had a scene to draw, not only the interface.</summary>
+    public bool DrewScene { get; private set; }
+
     public IPictureWriter PictureWriter => new TextureWriter(this);
 
     /// <summary>Draws and shows a frame, and takes in the window's events.</summary>
@@ -62,6 +65,7 @@ public sealed class FramePainter : IDisposable
     private void Draw(Runtime runtime)
     {
         var frame = runtime.Get<Graphics>().Frame;
+        DrewScene = frame.TriangleCount > 0;
         Raylib.ClearBackground(Surround);
         scene.Draw(frame, window.Picture);
         ui.Draw(runtime.Get<UiSystem>(), frame, runtime.ScreenSize);

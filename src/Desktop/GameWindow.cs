@@ -8,7 +8,9 @@ public sealed record WindowOptions
 {
     /// <summary>Without one, the window is as tall as suits the monitor.</summary>
     public Vector2? Size { get; init; }
-    public bool Multisampling { get; init; } = true;
+
+    /// <summary>Without one, the picture that the machine can afford.</summary>
+    public PictureLevel? Picture { get; init; }
 
     /// <summary>A window for taking pictures and timings: never shown, and never waiting for the monitor.</summary>
     public bool Hidden { get; init; }
@@ -24,6 +26,7 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.88f;
     private const int SmallestWidth = 216;
     private const int SmallestHeight = 384;
+    private const string RendererLine = "    > Renderer: ";
 
     // The numbers are GLFW's for a missing API and a missing version of it.
     private static readonly string[] NoContext =
@@ -33,24 +36,29 @@ public sealed class GameWindow : IDisposable
         "GLFW: Failed to initialize Window",
     ];
 
+    private static string? lastRenderer;
+
     /// <summary>Where no window can be opened, says why in one line and ends the process.</summary>
-    public unsafe GameWindow(WindowOptions options)
+    /// <param name="preferences">Where the picture chosen for this machine is remembered.</param>
+    public unsafe GameWindow(WindowOptions options, Preferences? preferences = null)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             GiveUp("there is no display");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
-        if (options.Multisampling)
-            flags |= ConfigFlags.Msaa4xHint;
-        if (!options.Hidden)
-            flags |= ConfigFlags.VSyncHint;
-        // Elsewhere windows are measured in true pixels already.
-        if (OperatingSystem.IsMacOS())
-            flags |= ConfigFlags.HighDpiWindow;
-        Raylib.SetConfigFlags(flags);
-        var size = options.Size ?? new RuntimeOptions().ScreenSize;
-        Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+        PictureSetting = new PictureSetting(options.Picture, preferences);
+        Multisampled = PictureSetting.OpensMultisampled;
+        Open(options);
+        var wanted = PictureSetting.Choose(lastRenderer ?? "an unnamed renderer");
+        // Raylib keeps a request for multisampling once made: a window can be opened again to gain it, never to lose it.
+        if (wanted && !Multisampled)
+        {
+            // Still unseen, and nothing is on the graphics card yet.
+            Raylib.CloseWindow();
+            Multisampled = true;
+            Open(options);
+        }
+        else if (Multisampled && !wanted)
+            PictureSetting.KeepMultisampling();
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Hidden)
             return;
@@ -61,6 +69,11 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>The choice of picture, which the window has followed.</summary>
+    public PictureSetting PictureSetting { get; }
+
+    public bool Multisampled { get; private set; }
 
     /// <summary>In pixels.</summary>
     public Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
@@ -85,6 +98,25 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    private void Open(WindowOptions options)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        if (Multisampled)
+            flags |= ConfigFlags.Msaa4xHint;
+        if (!options.Hidden)
+            flags |= ConfigFlags.VSyncHint;
+        // Elsewhere windows are measured in true pixels already.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(flags);
+        var size = options.Size ?? new RuntimeOptions().ScreenSize;
+        // Raylib names the renderer among the news of the opening.
+        lastRenderer = null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    }
+
     private static void FitMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
@@ -102,6 +134,10 @@ public sealed class GameWindow : IDisposable
     private static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
         var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (text.StartsWith(RendererLine, StringComparison.Ordinal))
+            lastRenderer = text[RendererLine.Length..].Trim();
+        if (level < (int)TraceLogLevel.Warning)
+            return;
         if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
             GiveUp("the display cannot be opened");
         if (NoContext.Any(text.StartsWith))

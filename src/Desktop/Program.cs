@@ -22,11 +22,7 @@ int Play(ParseResult line)
     WarmUp.Begin(chosen);
     using var host = new DesktopHost(
         chosen,
-        new WindowOptions
-        {
-            Size = line.GetValue(options.Size),
-            Multisampling = !line.GetValue(options.NoMultisampling),
-        }
+        new WindowOptions { Size = line.GetValue(options.Size), Picture = options.ReadPicture(line) }
     );
     GameLauncher.Prepare(host.Runtime);
     LogWriter.Attach(host.Runtime, Console.Out);

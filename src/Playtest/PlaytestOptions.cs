@@ -25,11 +25,12 @@ public sealed class PlaytestOptions
         common.Read(line, new RuntimeOptions { Seed = line.GetValue(seed) });
 
     /// <summary>The unseen window in which pictures and timings are taken.</summary>
-    public WindowOptions ReadWindow(ParseResult line) =>
+    /// <param name="picture">Unless the command line asks for another; without one, the machine's choice.</param>
+    public WindowOptions ReadWindow(ParseResult line, PictureLevel? picture) =>
         new()
         {
             Size = Read(line).ScreenSize,
             Hidden = true,
-            Multisampling = !line.GetValue(common.NoMultisampling),
+            Picture = common.ReadPicture(line) ?? picture,
         };
 }

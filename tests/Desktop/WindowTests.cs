@@ -13,7 +13,7 @@ public sealed class WindowTests
     {
         using var display = new VirtualDisplay();
         var probe = display.StartAssembly("Carpool.Tests.dll", $"\"{display.Folder.Location}\"");
-        Assert.Equal("ready", VirtualDisplay.ReadLine(probe));
+        Assert.Equal("ready", VirtualDisplay.ReadUntil(probe, "ready"));
 
         var pixels = display.Photograph();
         var ball = Centre(color => color is { R: > 0.5f, G: < 0.25f, B: < 0.25f });
@@ -98,6 +98,39 @@ public sealed class WindowTests
                     display.StartAssembly("carpool.dll", $"--data-dir \"{display.Folder.Location}\"", name)
                 )
             );
+    }
+
+    [DisplayFact]
+    public void TheFirstStartChoosesThePictureForTheRendererAndARestartStartsWithIt()
+    {
+        using var display = new VirtualDisplay();
+        // The display draws in software. Mesa can give its renderer another name, which has the first frames timed.
+        (string Renderer, string First)[] machines =
+        [
+            ("", "draws on the processor"),
+            ("Test Card", "The full picture took "),
+        ];
+        foreach (var (renderer, first) in machines)
+        {
+            var data = display.Folder.PathOf(renderer.Length == 0 ? "software" : "card");
+            foreach (var expected in (string[])[first, "as chosen before for "])
+            {
+                var game = display.StartAssembly(
+                    "carpool.dll",
+                    $"--size 270x480 --data-dir \"{data}\"",
+                    environment: renderer.Length == 0 ? [] : [("force_gl_renderer", renderer)]
+                );
+                if (VirtualDisplay.ReadUntil(game, expected) == null)
+                    Assert.Fail($"The game ended first: {VirtualDisplay.Finish(game)}");
+                display.CloseWindow("Carpool");
+                var (exitCode, errors) = VirtualDisplay.Finish(game);
+                Assert.Equal(0, exitCode);
+                // Mesa says when its setting is changed.
+                Assert.All(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line =>
+                    Assert.Contains("force_gl_renderer", line)
+                );
+            }
+        }
     }
 
     [Theory]

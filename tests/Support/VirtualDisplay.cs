@@ -53,8 +53,13 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Starts one of the assemblies that lie beside the tests.</summary>
-    public Process StartAssembly(string name, string arguments, string? display = null) =>
-        Start("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, name)}\" {arguments}", display);
+    /// <param name="environment">Variables to set for it, beside the display.</param>
+    public Process StartAssembly(
+        string name,
+        string arguments,
+        string? display = null,
+        params (string Name, string Value)[] environment
+    ) => Start("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, name)}\" {arguments}", display, environment);
 
     public void Do(string xdotoolCommand) => Assert.Equal((0, ""), Finish(Start("xdotool", xdotoolCommand)));
 
@@ -88,7 +93,12 @@ public sealed class VirtualDisplay : IDisposable
         Folder.Dispose();
     }
 
-    private Process Start(string program, string arguments, string? display = null)
+    private Process Start(
+        string program,
+        string arguments,
+        string? display = null,
+        params (string Name, string Value)[] environment
+    )
     {
         var info = new ProcessStartInfo(program, arguments)
         {
@@ -96,6 +106,8 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         };
         info.Environment["DISPLAY"] = display ?? Name;
+        foreach (var (name, value) in environment)
+            info.Environment[name] = value;
         started.Add(Process.Start(info)!);
         return started[^1];
     }

@@ -10,6 +10,7 @@ namespace Carpool.Playtest;
 /// <param name="ReloadMs">The median work from asking for a restart to the level in view, without drawing.</param>
 /// <param name="Vehicle">The one that carried <paramref name="Crowd"/>, the largest crowd of the run.</param>
 /// <param name="RidersLost">Before the finish line: it shows that the run had its crashes.</param>
+/// <param name="Picture">What the window drew, and <paramref name="PictureReason"/> why, as the game logs it.</param>
 public sealed record BenchReport(
     double SimMedianMs,
     double SimP99Ms,
@@ -22,6 +23,8 @@ public sealed record BenchReport(
     double ReloadMs,
     double HeapGrowth,
     double RssMb,
+    string Picture,
+    string PictureReason,
     string Level,
     string Vehicle,
     int Crowd,
@@ -30,7 +33,7 @@ public sealed record BenchReport(
 );
 
 /// <summary>Starts the game, races one level twice (once well, once into a crash), then reloads it many times.</summary>
-internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNumber)
+internal sealed class Bench(HeadlessGame game, PictureSetting picture, FramePainter painter, int levelNumber)
 {
     private const int FramesPerRedraw = 7;
     private const int EarlyReloads = 10;
@@ -69,6 +72,8 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
             Percentile(reloads, 50),
             Math.Round(growth, 3),
             Math.Round(process.PeakWorkingSet64 / 1024.0 / 1024),
+            picture.Choice.Level.ToString(),
+            string.Join(" ", picture.Choice.Reason, picture.Timing?.Reason).Trim(),
             game.Level.levelName,
             largest.Vehicle,
             largest.Crowd,
@@ -86,7 +91,9 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
         {
             if (Time.Real > LongestStart)
                 throw new TimeoutException($"The game did not start.\n{string.Join('\n', game.Host.Errors)}");
-            Runtime.RunFrame((float)Lap(ref last) / 1000);
+            var seconds = Lap(ref last) / 1000;
+            picture.TakeFrame(seconds, painter.DrewScene, Runtime.TargetFrameRate);
+            Runtime.RunFrame((float)seconds);
         }
         using var process = Process.GetCurrentProcess();
 #pragma warning disable RS0030 // The process began before any clock of ours.
@@ -124,6 +131,7 @@ internal sealed class Bench(HeadlessGame game, FramePainter painter, int levelNu
         painter.Show(Runtime);
         var draw = Lap(ref time);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        picture.TakeFrame((sim + draw) / 1000, painter.DrewScene, Runtime.TargetFrameRate);
         double? redraw = null;
         if (frames.Count % FramesPerRedraw == 0)
         {

@@ -20,7 +20,7 @@ public static class BenchCommand
             level,
         };
         command.SetAction(line =>
-            StartFailures.Report(() => Run(options.Read(line), line.GetValue(level), options.ReadWindow(line)))
+            StartFailures.Report(() => Run(options.Read(line), line.GetValue(level), options.ReadWindow(line, null)))
         );
         return command;
     }
@@ -28,10 +28,12 @@ public static class BenchCommand
     private static int Run(RuntimeOptions options, int level, WindowOptions windowOptions)
     {
         WarmUp.Begin(options);
-        using var window = new GameWindow(windowOptions);
+        // As in the game, the picture chosen is remembered in the preferences of the data folder, if one is given.
+        using var host = new HeadlessHost(options);
+        using var window = new GameWindow(windowOptions, Preferences.Current);
+        host.Runtime.ScreenSize = window.Picture.Size;
         using var painter = new FramePainter(window);
-        using var host = new HeadlessHost(options with { ScreenSize = window.Picture.Size });
-        var report = new Bench(new HeadlessGame(host), painter, level).Run();
+        var report = new Bench(new HeadlessGame(host), window.PictureSetting, painter, level).Run();
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
         foreach (var error in host.Errors.Distinct())
             Console.Error.WriteLine(error);

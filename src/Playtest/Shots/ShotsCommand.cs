@@ -17,7 +17,8 @@ public static class ShotsCommand
             StartFailures.Report(() =>
                 Run(
                     options.Read(line),
-                    options.ReadWindow(line),
+                    // The pictures of record show the full picture, whatever the machine affords.
+                    options.ReadWindow(line, PictureLevel.Full),
                     line.GetRequiredValue(folder),
                     line.GetValue(only) ?? []
                 )

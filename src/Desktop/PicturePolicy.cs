@@ -1,0 +1,69 @@
+using System.Text.Json.Serialization;
+
+namespace Carpool.Desktop;
+
+/// <summary>How much the window draws.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<PictureLevel>))]
+public enum PictureLevel
+{
+    /// <summary>Multisampled.</summary>
+    Full,
+
+    /// <summary>Without multisampling, which a renderer without a graphics card cannot afford at 60 frames a second.</summary>
+    Lean,
+}
+
+/// <param name="Timed">Whether the first frames are to be timed before the choice is final.</param>
+public sealed record PictureChoice(PictureLevel Level, string Reason, bool Timed = false);
+
+/// <summary>What was chosen for a renderer, so that a restart on it starts with that picture.</summary>
+public sealed record RememberedPicture(string Renderer, PictureLevel Level);
+
+/// <summary>Which picture a machine can draw 60 times a second, judged by what its renderer is called and then by time.</summary>
+public static class PicturePolicy
+{
+    /// <summary>Frames may take this much longer than the frame rate allows before the picture gives way.</summary>
+    public const double Leeway = 1.05;
+
+    // Names that renderers drawing on the processor give themselves.
+    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader"];
+
+    public static bool DrawsInSoftware(string renderer) =>
+        SoftwareNames.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <param name="forced">What the command line asks for, if anything.</param>
+    public static PictureChoice Choose(PictureLevel? forced, string renderer, RememberedPicture? remembered)
+    {
+        if (forced is { } level)
+            return new(level, $"Drawing {Describe(level)}, as the command line asks.");
+        if (remembered?.Renderer == renderer)
+            return new(remembered.Level, $"Drawing {Describe(remembered.Level)}, as chosen before for {renderer}.");
+        if (DrawsInSoftware(renderer))
+            return new(
+                PictureLevel.Lean,
+                $"Drawing {Describe(PictureLevel.Lean)}: {renderer} draws on the processor, which cannot afford "
+                    + "multisampling at 60 frames a second."
+            );
+        return new(
+            PictureLevel.Full,
+            $"Drawing {Describe(PictureLevel.Full)} on {renderer}, while its first frames are timed.",
+            Timed: true
+        );
+    }
+
+    /// <summary>The choice once the full picture's first frames have taken <paramref name="medianSeconds"/> each.</summary>
+    public static PictureChoice AfterTiming(double medianSeconds, int frameRate, string renderer)
+    {
+        var took = $"The full picture took {medianSeconds * 1000:0.0} ms a frame on {renderer}";
+        if (medianSeconds <= Leeway / frameRate)
+            return new(PictureLevel.Full, $"{took}, which holds {frameRate} frames a second: it is kept.");
+        return new(
+            PictureLevel.Lean,
+            $"{took}, too slow for {frameRate} frames a second: from the next start it is drawn "
+                + $"{Describe(PictureLevel.Lean)}."
+        );
+    }
+
+    public static string Describe(PictureLevel level) =>
+        level == PictureLevel.Full ? "the full picture" : "without multisampling";
+}
