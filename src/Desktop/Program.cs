@@ -19,6 +19,7 @@ int Play(ParseResult line)
         Seed = now.GetHashCode(),
     };
     var chosen = options.Read(line, defaults);
+    DataFolder.RequireWritable(chosen.DataDirectory);
     WarmUp.Begin(chosen);
     using var host = new DesktopHost(
         chosen,

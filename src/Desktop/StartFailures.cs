@@ -10,7 +10,8 @@ public static class StartFailures
         {
             return program();
         }
-        catch (Exception failure) when (failure is ContentException or DataFolderInUseException)
+        catch (Exception failure)
+            when (failure is ContentException or DataFolderInUseException or DataFolderUnwritableException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

@@ -122,10 +122,14 @@ public sealed class SignalTests
         hub.Get<Scored>().On((points, _) => sum += points).When(() => true);
         hub.Get<Scored>().Dispatch(1, "warm-up");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-            hub.Get<Scored>().Dispatch(1, "gem");
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(
+            0,
+            Allocations.During(() =>
+            {
+                for (var i = 0; i < 100; i++)
+                    hub.Get<Scored>().Dispatch(1, "gem");
+            })
+        );
         Assert.Equal(101, sum);
     }
 

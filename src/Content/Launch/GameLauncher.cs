@@ -9,6 +9,7 @@ public static class GameLauncher
     /// Claims the data folder, registers the content and provides the device services. Between this and
     /// <see cref="Start"/> a caller may replace any of them, change settings or write to the save.
     /// </summary>
+    /// <exception cref="DataFolderUnwritableException">The data folder takes no file.</exception>
     /// <exception cref="DataFolderInUseException">Another game holds the data folder.</exception>
     public static void Prepare(Runtime runtime)
     {

@@ -16,9 +16,7 @@ public sealed class SteadyFrameTests : EngineTest
             .ConvertAll(ticker => ticker.Transform.TweenScale(2, 0.3f).SetLoops(Tween.Endless, LoopType.Yoyo));
         Host.RunFor(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.RunFor(1);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.During(() => Host.RunFor(1));
 
         Assert.Equal(0, allocated);
         Assert.All(tickers, ticker => Assert.InRange(ticker.Calls, 339, 340));

@@ -108,6 +108,26 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(30, Store.Load("Level", 0));
     }
 
+    public static TheoryData<string> PlacesThatTakeNoFile =>
+        OperatingSystem.IsLinux() ? ["a file", "/proc/carpool-data"] : ["a file"];
+
+    [Theory]
+    [MemberData(nameof(PlacesThatTakeNoFile))]
+    public void AFolderThatTakesNoFileIsRefusedAtTheClaim(string place)
+    {
+        _ = DataFolder.Current;
+        Assert.Equal([folder.PathOf("game.lock")], Directory.GetFiles(folder.Location));
+        if (!Path.IsPathRooted(place))
+            File.WriteAllText(place = folder.PathOf(place), "");
+
+        using (new HeadlessHost(new RuntimeOptions { DataDirectory = place }))
+        {
+            var refusal = Assert.Throws<DataFolderUnwritableException>(() => DataFolder.Current);
+            Assert.StartsWith($"Carpool cannot save in {place}: ", refusal.Message);
+        }
+        Assert.Throws<DataFolderUnwritableException>(() => DataFolder.RequireWritable(place));
+    }
+
     [Fact]
     public void ASecondGameIsRefusedUntilTheFirstEnds()
     {

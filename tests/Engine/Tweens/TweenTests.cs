@@ -155,9 +155,7 @@ public sealed class TweenTests : EngineTest
         }
         Streams.EveryFrame().TakeUntilDestroy(box).Subscribe(_ => { });
         Host.RunFor(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.RunFor(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.During(() => Host.RunFor(1)));
     }
 
     private Action Note(string what) => () => events.Add(what);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Carpool.Tests;
@@ -135,6 +136,28 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains("BotSettings.json", errors.TrimEnd().Split('\n')[^1]);
         Assert.DoesNotContain("   at ", errors);
+    }
+
+    [Fact]
+    public void TheProgramRefusesADataFolderThatTakesNoFileBeforeItLooksForADisplay()
+    {
+        File.WriteAllText(Data, "");
+        var start = new ProcessStartInfo(
+            "dotnet",
+            $"\"{Path.Combine(AppContext.BaseDirectory, "carpool.dll")}\" --data-dir \"{Data}\""
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // Without a display, a game that went on would fail at its window instead.
+        start.Environment["DISPLAY"] = "";
+
+        var (exitCode, errors) = VirtualDisplay.Finish(Process.Start(start)!);
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"Carpool cannot save in {Data}: ", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal("", File.ReadAllText(Data));
     }
 
     [Fact]
