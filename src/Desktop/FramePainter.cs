@@ -65,6 +65,7 @@ public sealed class FramePainter : IDisposable
     private void Draw(Runtime runtime)
     {
         var frame = runtime.Get<Graphics>().Frame;
+        frame.PixelTolerance = PicturePolicy.PixelTolerance(window.PictureSetting.Choice.Level);
         DrewScene = frame.TriangleCount > 0;
         Raylib.ClearBackground(Surround);
         scene.Draw(frame, window.Picture);

@@ -6,10 +6,13 @@ namespace Carpool.Desktop;
 [JsonConverter(typeof(JsonStringEnumConverter<PictureLevel>))]
 public enum PictureLevel
 {
-    /// <summary>Multisampled.</summary>
+    /// <summary>Multisampled, with every detail that shows.</summary>
     Full,
 
-    /// <summary>Without multisampling, which a renderer without a graphics card cannot afford at 60 frames a second.</summary>
+    /// <summary>
+    /// Without multisampling, which a renderer without a graphics card cannot afford at 60 frames a second, and with
+    /// coarser forms of far meshes.
+    /// </summary>
     Lean,
 }
 
@@ -64,6 +67,14 @@ public static class PicturePolicy
         );
     }
 
+    // A renderer that draws on the processor pays for every triangle. Coarser forms that stray by up to one and a half
+    // pixels drew the heaviest level with half the triangles, and a roundness lost only in the distance.
+    private const float LeanPixelTolerance = 1.5f;
+
+    /// <summary>How far, in pixels, a coarser form of a mesh may stray from its shape in this picture.</summary>
+    public static float PixelTolerance(PictureLevel level) =>
+        level == PictureLevel.Full ? DrawList.FinePixelTolerance : LeanPixelTolerance;
+
     public static string Describe(PictureLevel level) =>
-        level == PictureLevel.Full ? "the full picture" : "without multisampling";
+        level == PictureLevel.Full ? "the full picture" : "without multisampling and with coarser far meshes";
 }

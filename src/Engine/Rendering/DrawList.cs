@@ -8,8 +8,10 @@ namespace Carpool.Engine;
 /// </summary>
 public sealed class DrawList
 {
-    // How far a coarser mesh may stray: in the picture, in pixels; in the shadow map, in world units.
-    private const float PixelTolerance = 0.55f;
+    /// <summary>How far a coarser mesh may stray in the picture, in pixels, where nothing asks for less detail.</summary>
+    public const float FinePixelTolerance = 0.55f;
+
+    // How far a coarser mesh may stray in the shadow map, in world units.
     private const float ShadowTolerance = 0.09f;
 
     private readonly List<Matrix4x4> bones = [];
@@ -24,6 +26,9 @@ public sealed class DrawList
 
     /// <summary>Rises each time the list is filled.</summary>
     public int Version { get; private set; }
+
+    /// <summary>How far a coarser mesh may stray in the picture, in pixels; it takes effect from the next fill.</summary>
+    public float PixelTolerance { get; set; } = FinePixelTolerance;
 
     public DrawPass Solid { get; } = new();
     public DrawPass Blended { get; } = new();
