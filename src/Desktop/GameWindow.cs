@@ -53,9 +53,12 @@ public sealed class GameWindow : IDisposable
         if (wanted && !Multisampled)
         {
             // Still unseen, and nothing is on the graphics card yet.
-            Raylib.CloseWindow();
-            Multisampled = true;
-            Open(options);
+            using (DisplayHold.Take())
+            {
+                Raylib.CloseWindow();
+                Multisampled = true;
+                Open(options);
+            }
         }
         else if (Multisampled && !wanted)
             PictureSetting.KeepMultisampling();
@@ -151,4 +154,36 @@ public sealed class GameWindow : IDisposable
         Console.Error.WriteLine($"{Title} cannot open its window: {reason}.");
         Environment.Exit(1);
     }
+}
+
+/// <summary>
+/// A connection of its own to the X display, held while the window is opened again. An X server whose last client
+/// leaves starts afresh and drops whoever is connecting meanwhile, as a server with no desktop on it does.
+/// </summary>
+internal sealed unsafe class DisplayHold : IDisposable
+{
+    private readonly nint close;
+    private readonly nint display;
+
+    private DisplayHold(nint close, nint display)
+    {
+        this.close = close;
+        this.display = display;
+    }
+
+    /// <summary>Nothing is held where there is no X library, or no display it can reach.</summary>
+    public static DisplayHold? Take()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad("libX11.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "XOpenDisplay", out var open)
+            || !NativeLibrary.TryGetExport(library, "XCloseDisplay", out var close)
+        )
+            return null;
+        var display = ((delegate* unmanaged[Cdecl]<nint, nint>)open)(0);
+        return display == 0 ? null : new DisplayHold(close, display);
+    }
+
+    public void Dispose() => ((delegate* unmanaged[Cdecl]<nint, int>)close)(display);
 }
