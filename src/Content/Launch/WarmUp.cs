@@ -2,7 +2,7 @@ namespace Carpool.Content;
 
 /// <summary>
 /// Rehearses the start on spare cores while the window opens. The rehearsal is thrown away; what stays is compiled
-/// code, loaded libraries, and the meshes and letters that the whole process shares.
+/// code, loaded libraries, and the meshes, letters and grounds that the whole process shares.
 /// </summary>
 public static class WarmUp
 {
@@ -14,6 +14,7 @@ public static class WarmUp
         Rehearse(options, ContentCheck.BeforeStart);
         Rehearse(options, BuildScenes);
         Rehearse(options, DrawSamples);
+        Rehearse(options, PaintGrounds);
     }
 
     private static void BuildScenes()
@@ -26,7 +27,13 @@ public static class WarmUp
     {
         Sprite.Disc.Source.Rasterize(SampleSize);
         foreach (var letter in Letters)
-            _ = Font.Default[letter];
+            Font.Default[letter].Rasterize(SampleSize);
+    }
+
+    private static void PaintGrounds()
+    {
+        foreach (var land in Themes.Lands)
+            _ = land.Ground.Pixels;
     }
 
     // A runtime with no data folder can save nothing, and no one reads its log: the real start reports what is wrong.

@@ -11,11 +11,13 @@ public sealed class Glyph : IUiPicture
 
     private const int PixelsPerEm = 64;
     private readonly Edge[] edges;
+    private readonly Lazy<UiBitmap> field;
 
     internal Glyph(float advance, Edge[] edges)
     {
         Advance = advance;
         this.edges = edges;
+        field = new(DrawField);
         if (IsBlank)
             return;
         var min = edges.Select(e => e.From).Aggregate(Vector2.Min);
@@ -39,8 +41,13 @@ public sealed class Glyph : IUiPicture
     /// <summary>The field's value at <paramref name="distance"/> ems outside the letter's edge.</summary>
     public static float FieldValue(float distance) => 0.5f - distance / (2 * Reach);
 
-    /// <summary>The distance field, in the alpha channel. One size serves all, so the size asked for is ignored.</summary>
-    public UiBitmap Rasterize(int size)
+    /// <summary>
+    /// The distance field, in the alpha channel, drawn once for the process. One size serves all, so the size asked for
+    /// is ignored.
+    /// </summary>
+    public UiBitmap Rasterize(int size) => field.Value;
+
+    private UiBitmap DrawField()
     {
         var width = (int)MathF.Round(Field.Width * PixelsPerEm);
         var height = (int)MathF.Round(Field.Height * PixelsPerEm);
