@@ -1,6 +1,9 @@
 namespace Carpool.Tests;
 
-/// <summary>Sinks, falls and crashes at every hole, water and wall across the road, and revives.</summary>
+/// <summary>
+/// Sinks, falls and crashes at every hole, water and wall across the road, and revives: the racer must not be lost again
+/// at any of them, nor at a stack of gates.
+/// </summary>
 public sealed class ReviveCampaignTests : CampaignTest
 {
     private const float RunUp = 6;
@@ -56,7 +59,7 @@ public sealed class ReviveCampaignTests : CampaignTest
             driver.DriveUntil(game, () => game.Level.finished || game.Level.failed || Time.Real > until);
 
             var end = game.RacerPosition;
-            if (game.Level.failed && Obstacles(game).FirstOrDefault(ahead => ahead.Holds(end)) is { } killer)
+            if (game.Level.failed && Killers(game).FirstOrDefault(ahead => ahead.Holds(end)) is { } killer)
             {
                 var name = game.Level.levelName;
                 faults.Add($"{name}: {crowd} lost at {obstacle.From}, back at {place.Z:0}, lost at {killer.From}");
@@ -89,12 +92,21 @@ public sealed class ReviveCampaignTests : CampaignTest
         return [.. holes.Concat(walls).OrderBy(obstacle => obstacle.From)];
     }
 
+    /// <summary>Beside every obstacle, each stack of gates, of which a vehicle on the ground meets only the lowest.</summary>
+    private static IEnumerable<Obstacle> Killers(TestGame game) =>
+        Obstacles(game)
+            .Concat(
+                Course<MultipliersGroup>(game)
+                    .Where(row => row.isStacked)
+                    .Select(row => new Obstacle(row.Transform.Position.Z - 1, row.Transform.Position.Z + 1, false, 0))
+            );
+
     /// <param name="Cost">What a wall takes; none for a hole.</param>
     private sealed record Obstacle(float From, float To, bool Water, int Cost)
     {
         public bool Holds(Vector3 racer) => racer.Z >= From - 1 && racer.Z <= To;
 
-        /// <summary>One rider, and the seats of the biggest vehicle that neither floats nor flies across.</summary>
+        /// <summary>One rider, and half and all the seats of the biggest vehicle that neither floats nor flies across.</summary>
         public IEnumerable<int> Crowds(TestGame game)
         {
             if (Cost > 0)
@@ -104,7 +116,7 @@ public sealed class ReviveCampaignTests : CampaignTest
                 .dummies.Take(chain.availableVehiclesCount)
                 .TakeWhile(vehicle => vehicle is not IAirVehicle && !(Water && vehicle is WaterDummy))
                 .LastOrDefault();
-            return stuck == null ? [1] : [1, stuck.spots.Count];
+            return stuck == null ? [1] : [1, .. new[] { stuck.spots.Count / 2, stuck.spots.Count }.Where(count => count > 1)];
         }
     }
 }

@@ -55,5 +55,8 @@ public sealed class MultipliersGroup : LevelItem
 {
     public IReadOnlyList<Multiplier> multipliers => field ??= GetAllInChildren<Multiplier>();
 
+    /// <summary>Whether the gates stand one above another, so that a vehicle on the ground reaches only the lowest.</summary>
+    public bool isStacked => multipliers.Count > 1 && multipliers.All(gate => gate.Transform.LocalPosition.X == 0);
+
     public int GetPositiveMax() => multipliers.Max(gate => gate.operand);
 }

@@ -10,6 +10,9 @@ public class PlayerReviveController : GCController
     /// <summary>Room to steer round a barrier that no shield gets through.</summary>
     private const float RunUp = 25;
 
+    /// <summary>Far enough beyond a stack of gates that the longest vehicle clears it.</summary>
+    private const float PastStack = 6;
+
     private Vector3 _position;
     private int _charactersCount = 1;
     private Abyss? _aboveAbyss;
@@ -76,7 +79,7 @@ public class PlayerReviveController : GCController
     {
         if (_aboveAbyss != null)
             _position = OnCentreLine(_aboveAbyss.end.Transform.Position);
-        _position = PastHopelessAbysses(_position, _charactersCount);
+        _position = PastHopelessObstacles(_position, _charactersCount);
         // The racer starts again past the gap: remembered, it would send the next revive back there.
         _aboveAbyss = null;
         _killed = false;
@@ -100,54 +103,51 @@ public class PlayerReviveController : GCController
 
     /// <summary>
     /// Moves a revive point on past every abyss ahead that the revived crowd could not get across even if it took every
-    /// rider on the way and the best gate of every row: a racer is never brought back only to sink or fall again.
+    /// rider on the way and the best gate of every row, and past every stack of gates whose only gate in its reach
+    /// would take the whole crowd: a racer is never brought back only to sink, fall or vanish again.
     /// </summary>
-    private Vector3 PastHopelessAbysses(Vector3 point, int crowd)
+    private Vector3 PastHopelessObstacles(Vector3 point, int crowd)
     {
         var chain = vehicleController.dummyController;
         var vehicles = chain.dummies.Take(chain.availableVehiclesCount).ToList();
         if (vehicles.Count == 0)
             return point;
         var mostSeats = vehicles[^1].spots.Count;
-        var abysses = level
-            .GetAllInChildren<Abyss>()
-            .Where(abyss => abyss.crossing != AbyssCrossing.Road && IsOnOwnCourse(abyss))
-            .OrderBy(abyss => abyss.start.Transform.Position.Z);
-
-        var (from, grown) = (point.Z, crowd);
-        foreach (var abyss in abysses)
-        {
-            if (abyss.ownEnd.Transform.Position.Z <= point.Z)
-                continue;
-            var edge = abyss.start.Transform.Position.Z;
-            grown = GrowthBetween(from, edge, grown, mostSeats);
-            from = Math.Max(from, edge);
-            if (vehicles.Exists(vehicle => vehicle.required <= grown && abyss.CanBeCrossedBy(vehicle)))
-                continue;
-            point = OnCentreLine(abyss.end.Transform.Position);
-            (from, grown) = (point.Z, crowd);
-        }
-        return point;
-    }
-
-    /// <summary>The crowd after every free rider and the best gate of each row between two distances.</summary>
-    private int GrowthBetween(float from, float to, int crowd, int mostSeats)
-    {
         var riders = level
             .GetAllInChildren<Character>()
             .Where(rider => !rider.captured && !rider.killed && IsOnOwnCourse(rider))
-            .Select(rider => (rider.Transform, grow: (Func<int, int>)(count => Join(rider, count))));
-        var gates = level
+            .Select(rider => (rider.Transform.Position.Z, (Component)rider));
+        var rows = level
             .GetAllInChildren<MultipliersGroup>()
             .Where(IsOnOwnCourse)
-            .Select(row => (row.Transform, grow: (Func<int, int>)(count => Pass(row, count))));
+            .Select(row => (row.Transform.Position.Z, (Component)row));
+        // An abyss is met at its edge, and is behind only once its far side is.
+        var abysses = level
+            .GetAllInChildren<Abyss>()
+            .Where(abyss => abyss.crossing != AbyssCrossing.Road && IsOnOwnCourse(abyss))
+            .Select(abyss => (abyss.start.Transform.Position.Z, (Component)abyss));
 
-        foreach (var (_, grow) in riders.Concat(gates).Where(Between).OrderBy(step => step.Transform.Position.Z))
-            crowd = Math.Min(grow(crowd), mostSeats);
-        return crowd;
-
-        bool Between((Transform place, Func<int, int>) step) =>
-            step.place.Position.Z > from && step.place.Position.Z < to;
+        var grown = crowd;
+        foreach (var (_, step) in riders.Concat(rows).Concat(abysses).OrderBy(step => step.Z))
+            switch (step)
+            {
+                case Character rider when rider.Transform.Position.Z > point.Z:
+                    grown = Math.Min(Join(rider, grown), mostSeats);
+                    break;
+                case MultipliersGroup row when row.Transform.Position.Z > point.Z:
+                    var flies = vehicles.LastOrDefault(vehicle => vehicle.required <= grown) is IAirVehicle;
+                    var after = Pass(row, grown, flies);
+                    if (after > 0 || !row.isStacked)
+                        grown = Math.Min(after, mostSeats);
+                    else
+                        (point, grown) = (OnCentreLine(row.Transform.Position) + Vector3.UnitZ * PastStack, crowd);
+                    break;
+                case Abyss abyss when abyss.ownEnd.Transform.Position.Z > point.Z:
+                    if (!vehicles.Exists(vehicle => vehicle.required <= grown && abyss.CanBeCrossedBy(vehicle)))
+                        (point, grown) = (OnCentreLine(abyss.end.Transform.Position), crowd);
+                    break;
+            }
+        return point;
     }
 
     // A group that shows only what one vehicle still needs holds back the rest.
@@ -156,10 +156,13 @@ public class PlayerReviveController : GCController
             ? crowd
             : crowd + 1;
 
-    // A row may leave a way round, but counting on its best gate instead errs on the side of moving the racer on.
-    private static int Pass(MultipliersGroup row, int crowd) =>
+    // A row may leave a way round, but counting on its best gate instead errs on the side of moving the racer on. A
+    // stack, too tall to get over, leaves a vehicle on the ground only its lowest gate.
+    private static int Pass(MultipliersGroup row, int crowd, bool flies) =>
         row
             .multipliers.Where(gate => !gate.disabled)
+            .OrderBy(gate => gate.Transform.Position.Y)
+            .Take(flies || !row.isStacked ? int.MaxValue : 1)
             .Select(gate => gate.mathOperation.Do(crowd, gate.operand))
             .DefaultIfEmpty(crowd)
             .Max();
