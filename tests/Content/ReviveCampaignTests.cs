@@ -116,7 +116,9 @@ public sealed class ReviveCampaignTests : CampaignTest
                 .dummies.Take(chain.availableVehiclesCount)
                 .TakeWhile(vehicle => vehicle is not IAirVehicle && !(Water && vehicle is WaterDummy))
                 .LastOrDefault();
-            return stuck == null ? [1] : [1, .. new[] { stuck.spots.Count / 2, stuck.spots.Count }.Where(count => count > 1)];
+            return stuck == null
+                ? [1]
+                : [1, .. new[] { stuck.spots.Count / 2, stuck.spots.Count }.Where(count => count > 1)];
         }
     }
 }
