@@ -3,7 +3,7 @@ namespace Carpool.Desktop;
 /// <summary>
 /// The picture of this run: chosen once, before the window is shown, and kept. An automatic choice is remembered in the
 /// preferences for the renderer that it was made on; one that waits on timing is settled in the first seconds of the
-/// scene, for the next start.
+/// scene, for the next start, and a cheaper picture that timing chose is timed again after a few starts.
 /// </summary>
 public sealed class PictureSetting
 {
@@ -54,16 +54,15 @@ public sealed class PictureSetting
         Renderer = renderer;
         Choice = PicturePolicy.Choose(forced, renderer, remembered);
         if (forced == null && !Choice.Timed)
-            Remember(Choice.Level);
+            Remember(
+                Choice.Level,
+                remembered?.Renderer == renderer ? PicturePolicy.StartsSinceTiming(remembered) + 1 : null
+            );
         return Choice.Level == PictureLevel.Full;
     }
 
     /// <summary>The choice kept when the window could not follow it: it had already been opened with multisampling.</summary>
-    public void KeepMultisampling() =>
-        Choice = new(
-            PictureLevel.Full,
-            $"{Choice.Reason} The window was already opened with multisampling, so that is from the next start."
-        );
+    public void KeepMultisampling() => Choice = PicturePolicy.KeptMultisampling(Choice, Renderer);
 
     /// <summary>Takes the time of a frame, from the end of the one before, while the full picture is on trial.</summary>
     /// <param name="counts">Whether the frame tells anything: one of the loading screen does not.</param>
@@ -82,9 +81,11 @@ public sealed class PictureSetting
         return true;
     }
 
-    private void Remember(PictureLevel level)
+    /// <param name="starts">For a cheaper picture that timing chose, the starts that have drawn it.</param>
+    private void Remember(PictureLevel level, int? starts = null)
     {
-        if (remembered != new RememberedPicture(Renderer, level))
-            preferences?.Save(PreferenceKey, new RememberedPicture(Renderer, level));
+        var choice = new RememberedPicture(Renderer, level, starts);
+        if (remembered != choice)
+            preferences?.Save(PreferenceKey, choice);
     }
 }

@@ -28,6 +28,11 @@ public sealed class PictureTests : EngineTest
             { null, Card, new(Card, PictureLevel.Lean), PictureLevel.Lean, false },
             { null, Software, new(Software, PictureLevel.Full), PictureLevel.Full, false },
             { null, Card, new(Software, PictureLevel.Lean), PictureLevel.Full, true },
+            // A cheaper picture that timing chose is timed again after a few starts; one chosen by name is not.
+            { null, Card, new(Card, PictureLevel.Lean, 4), PictureLevel.Lean, false },
+            { null, Card, new(Card, PictureLevel.Lean, 5), PictureLevel.Full, true },
+            { null, Software, new(Software, PictureLevel.Lean, 50), PictureLevel.Lean, false },
+            { PictureLevel.Lean, Card, new(Card, PictureLevel.Lean, 5), PictureLevel.Lean, false },
         };
 
     [Theory]
@@ -104,6 +109,35 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void ACheaperPictureThatTimingChoseIsTimedAgainAfterAFewStartsOfItsOwn()
+    {
+        Time(new PictureSetting(null, Preferences.Current), Slow);
+        for (var start = 1; start <= PicturePolicy.StartsBeforeRetiming; start++)
+        {
+            // Starts that the command line decides draw nothing of the choice, and leave it alone.
+            Assert.True(new PictureSetting(PictureLevel.Full, Preferences.Current).Choose(Card));
+            var lean = new PictureSetting(null, Preferences.Current);
+            Assert.False(lean.Choose(Card));
+            Assert.Contains("as chosen before", lean.Choice.Reason);
+        }
+
+        var again = new PictureSetting(null, Preferences.Current);
+        Assert.False(again.OpensMultisampled);
+        Assert.True(again.Choose(Card));
+        Assert.True(again.Choice.Timed);
+        Assert.Contains("timed again: 5 starts have drawn without multisampling", again.Choice.Reason);
+        Time(again, Quick);
+        Assert.True(new PictureSetting(null, Preferences.Current).OpensMultisampled);
+    }
+
+    private static void Time(PictureSetting setting, double seconds)
+    {
+        if (!setting.IsTiming)
+            Assert.True(setting.Choose(Card));
+        while (!setting.TakeFrame(seconds, counts: true, frameRate: 60)) { }
+    }
+
+    [Fact]
     public void AChoiceForAnotherRendererOrOfNoKnownPictureIsMadeAgain()
     {
         Preferences.Current.Save(PictureSetting.PreferenceKey, new RememberedPicture(Card, (PictureLevel)7));
@@ -119,7 +153,12 @@ public sealed class PictureTests : EngineTest
         Assert.False(setting.Choose(Software));
         setting.KeepMultisampling();
         Assert.Equal(PictureLevel.Full, setting.Choice.Level);
-        Assert.Contains("from the next start", setting.Choice.Reason);
+        Assert.Equal(
+            $"Drawing the full picture on {Software}, as the window was already opened with multisampling. From the "
+                + "next start it is drawn without multisampling and with coarser far meshes: llvmpipe (LLVM 15.0.6, 256 "
+                + "bits) draws on the processor, which cannot afford multisampling at 60 frames a second.",
+            setting.Choice.Reason
+        );
         Assert.Equal(
             new RememberedPicture(Software, PictureLevel.Lean),
             Preferences.Current.Load<RememberedPicture?>(PictureSetting.PreferenceKey, null)
