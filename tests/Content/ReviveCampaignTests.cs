@@ -69,6 +69,31 @@ public sealed class ReviveCampaignTests : CampaignTest
         Assert.Empty(faults);
     }
 
+    /// <summary>So the revive still counts on every shipped ramp to get the racer over its hole.</summary>
+    [Fact]
+    public void EveryShippedHoleAcrossTheRoadThatCanBeJumpedHasARampLeadingOverIt()
+    {
+        using var game = new TestGame();
+        List<string> faults = [];
+        foreach (var address in Runtime.Current.Assets.AddressesUnder(LevelFile.Folder))
+        {
+            var pieces = DataFile.Open($"{address}.json").Find("track")?.Items ?? [];
+            var abysses = DataFile
+                .Read<LevelFile>($"{address}.json")
+                .Build()
+                .GetAllInChildren<Abyss>()
+                .Where(abyss => abyss.GetInParent<BotInstaller>() == null);
+            foreach (var (piece, abyss) in pieces.Zip(abysses))
+            {
+                var jump = piece.Find("gap")?.As<float>() <= Carpool.Content.Course.LongestJump;
+                if (jump && piece.Get("width", Road.Width) >= Road.Width && abyss.crossing != AbyssCrossing.Road)
+                    faults.Add($"{address}: the hole at {piece["at"].As<float>()} is judged {abyss.crossing}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     private static IEnumerable<T> Course<T>(TestGame game)
         where T : class =>
         game

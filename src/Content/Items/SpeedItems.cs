@@ -86,6 +86,9 @@ public sealed class Ramp : TrackItem
     /// <summary>The speed added by arrows on the ramp.</summary>
     public float boost;
 
+    /// <summary>The distance at which the racer leaves it.</summary>
+    public float Top => at + ramp;
+
     protected override string Name => "Ramp";
 
     public override void Check(DataNode node)

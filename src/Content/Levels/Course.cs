@@ -63,7 +63,7 @@ public sealed class Course
 
     public void AddTo(SceneObject parent)
     {
-        Road.Build(parent.AddChild("Track"), Length, pieces);
+        Road.Build(parent.AddChild("Track"), Length, pieces, [.. items.OfType<Ramp>()]);
         var holder = parent.AddChild(GCStr.Items);
         items.ForEach(item => item.AddTo(holder));
         var finishLine = parent.AddChild(Assets.Load<SceneObject>("Items/FinishLine").Copy());

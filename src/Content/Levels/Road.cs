@@ -48,7 +48,13 @@ public static class Road
         .Add(Meshes.Box(6, 0.7f, 2), Concrete, new(0, -0.35f, 0))
         .Build();
 
-    public static void Build(SceneObject track, float length, IReadOnlyList<TrackPiece> pieces)
+    /// <param name="ramps">The ramps of the course, which decide whether a hole can be jumped.</param>
+    public static void Build(
+        SceneObject track,
+        float length,
+        IReadOnlyList<TrackPiece> pieces,
+        IReadOnlyList<Ramp> ramps
+    )
     {
         var from = -RunUp;
         foreach (var piece in pieces)
@@ -61,7 +67,7 @@ public static class Road
             from = piece.End;
         }
         AddStretch(track, from, length);
-        AddAbysses(track, pieces);
+        AddAbysses(track, pieces, ramps);
         AddBounds(track, length);
     }
 
@@ -139,7 +145,7 @@ public static class Road
     }
 
     // An abyss is continued by its next sibling, so each chain has a parent of its own.
-    private static void AddAbysses(SceneObject track, IReadOnlyList<TrackPiece> pieces)
+    private static void AddAbysses(SceneObject track, IReadOnlyList<TrackPiece> pieces, IReadOnlyList<Ramp> ramps)
     {
         SceneObject? chain = null;
         foreach (var (index, piece) in pieces.Index())
@@ -154,7 +160,7 @@ public static class Road
                 {
                     _start = Edge(abyss, "Start", piece.at),
                     _end = Edge(abyss, "End", piece.End + MathF.Min(AbyssMargin, room)),
-                    _crossing = piece.Crossing,
+                    _crossing = piece.Crossing(ramps),
                 }
             );
         }

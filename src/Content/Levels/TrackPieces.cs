@@ -11,8 +11,8 @@ public abstract class TrackPiece : Placed
     /// <summary>The strips of road that remain, each from its left edge to its right.</summary>
     public virtual IEnumerable<(float Left, float Right)> Strips => [];
 
-    /// <summary>What a vehicle needs to get across.</summary>
-    public virtual AbyssCrossing Crossing => AbyssCrossing.Road;
+    /// <summary>What a vehicle needs to get across, given the ramps of the course.</summary>
+    public virtual AbyssCrossing Crossing(IReadOnlyList<Ramp> ramps) => AbyssCrossing.Road;
 
     protected abstract float Length { get; }
     protected float Left => x - width / 2;
@@ -37,15 +37,24 @@ public abstract class TrackPiece : Placed
 /// <summary>A hole, across the road or in one part of it.</summary>
 public sealed class Gap : TrackPiece
 {
+    /// <summary>How far before a hole the top of a ramp may be and still throw a racer over it.</summary>
+    private const float RampRunOut = 2;
+
     public float gap;
 
     public override IEnumerable<(float, float)> Strips => [(-Road.HalfWidth, Left), (Right, Road.HalfWidth)];
 
-    // Road goes on beside a narrower hole, and a shorter one is jumped from a ramp.
-    public override AbyssCrossing Crossing =>
-        width >= Road.Width && gap > Course.LongestJump ? AbyssCrossing.Flight : AbyssCrossing.Road;
+    // Road goes on beside a narrower hole. Across the road, a hole that is short enough is jumped from a ramp that
+    // tops out at its edge, and without one only aircraft get over it.
+    public override AbyssCrossing Crossing(IReadOnlyList<Ramp> ramps) =>
+        width < Road.Width || (gap <= Course.LongestJump && ramps.Any(LeadsOver))
+            ? AbyssCrossing.Road
+            : AbyssCrossing.Flight;
 
     protected override float Length => gap;
+
+    // One that may be hidden from this player, or that hangs above the road, is no way over for everybody.
+    private bool LeadsOver(Ramp ramp) => ramp is { rank: null, y: 0 } && ramp.Top <= at && ramp.Top >= at - RampRunOut;
 }
 
 /// <summary>A stretch where only one strip of the road goes on.</summary>
@@ -112,7 +121,7 @@ public sealed class Canal : TrackPiece
 
     public float water;
 
-    public override AbyssCrossing Crossing => AbyssCrossing.Water;
+    public override AbyssCrossing Crossing(IReadOnlyList<Ramp> ramps) => AbyssCrossing.Water;
 
     protected override float Length => water;
 

@@ -70,6 +70,26 @@ public sealed class ReviveAndShieldTests : GameTest
         Assert.InRange(game.Racer.Transform.Position.Z, 107, 110);
     }
 
+    // Revived at the wall, the Segway would fall into a hole that no ramp leads over; one that a ramp leads over it jumps.
+    [Theory]
+    [InlineData("""{ "at": 40, "walls": [9] }""", """{ "at": 44, "gap": 14 }""", 60, 64)]
+    [InlineData(
+        """{ "at": 36, "walls": [9] }, { "at": 39.5, "ramp": 4.5, "boost": 7 }""",
+        """{ "at": 44, "gap": 6 }""",
+        33,
+        36
+    )]
+    public void AHoleIsJumpedOnlyFromARampThatLeadsOverIt(string items, string track, float nearest, float farthest)
+    {
+        game.StartRace(new($"{TwoRiders}, {items}", track));
+
+        var place = Revive();
+
+        Assert.True(game.TryDriveTo(70), "The revived racer gets past the hole.");
+        Assert.InRange(place.Z, nearest, farthest);
+        Assert.Equal("Segway", game.Vehicle.id);
+    }
+
     [Fact]
     public void ATrapRevivesInItsLaneAndTheRaceCanStillBeWon()
     {

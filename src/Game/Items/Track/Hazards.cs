@@ -34,7 +34,7 @@ public enum AbyssCrossing
     /// <summary>Boats float on it, and aircraft fly over it.</summary>
     Water,
 
-    /// <summary>Too long to jump: only aircraft get across.</summary>
+    /// <summary>No ramp leads over it, or it is too long to jump: only aircraft get across.</summary>
     Flight,
 }
 
