@@ -90,6 +90,23 @@ public sealed class ReviveAndShieldTests : GameTest
         Assert.Equal("Segway", game.Vehicle.id);
     }
 
+    // Fallen into a hole, the racer is revived past it, or past a stack beyond it that would take its crowd: by the
+    // finish line, on its far side or beyond both gates of the finish.
+    [Theory]
+    [InlineData("""{ "at": 50, "gates": ["-12", "-12"], "stacked": true }""", """{ "at": 20, "gap": 12 }""")]
+    [InlineData("""{ "at": 57, "gates": ["-12", "-12"], "stacked": true }""", """{ "at": 20, "gap": 12 }""")]
+    [InlineData("", """{ "at": 44, "gap": 12 }""")]
+    [InlineData("", """{ "at": 46, "gap": 12 }""")]
+    public void ARacerRevivedByTheFinishLineEndsItsLevelWithTheWinWindow(string items, string track)
+    {
+        game.StartRace(new(items, track, length: 60));
+
+        Revive();
+
+        game.WaitFor<GCLevelWinWindow>();
+        Assert.True(game.Level.won && game.Level.completed);
+    }
+
     [Fact]
     public void ATrapRevivesInItsLaneAndTheRaceCanStillBeWon()
     {

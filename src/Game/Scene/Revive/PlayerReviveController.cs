@@ -36,6 +36,9 @@ public class PlayerReviveController : GCController
     [Inject]
     public CameraController cameraController { get; private set; } = null!;
 
+    [Inject]
+    public FinishLine finishLine { get; private set; } = null!;
+
     private Vector3 racerPosition => playerView.Transform.Position;
 
     public override void Construct()
@@ -80,6 +83,7 @@ public class PlayerReviveController : GCController
         if (_aboveAbyss != null)
             _position = OnCentreLine(_aboveAbyss.end.Transform.Position);
         _position = PastHopelessObstacles(_position, _charactersCount);
+        _position = WithinReachOfTheFinish(_position);
         // The racer starts again past the gap: remembered, it would send the next revive back there.
         _aboveAbyss = null;
         _killed = false;
@@ -99,6 +103,21 @@ public class PlayerReviveController : GCController
         playerView.canPickUpSoftCurrency = true;
         virtualCameraController.SetFollow(playerView.Transform, TCStr.Main);
         userPlayerShieldBoosterController.Activate(ShieldSeconds);
+
+        // Beyond the gate where the end game is prepared, the racer would reach the line with none to play. Only the
+        // first preparation of a level counts, so a racer that went through the gate before it died changes nothing.
+        if (_position.Z > finishLine._prepareCollider.Transform.Position.Z)
+            hub.Get<EndGameSignals.Prepare>().Dispatch();
+    }
+
+    /// <summary>
+    /// Keeps a revive point from lying beyond the finish trigger, which the racer would then never meet: past the last
+    /// obstacle, the racer starts again on the trigger and so finishes at once.
+    /// </summary>
+    private Vector3 WithinReachOfTheFinish(Vector3 point)
+    {
+        var trigger = finishLine.GetInChildren<FinishTriggerEnter>()!.Transform.Position.Z;
+        return point with { Z = MathF.Min(point.Z, trigger) };
     }
 
     /// <summary>
