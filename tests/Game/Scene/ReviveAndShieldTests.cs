@@ -70,7 +70,7 @@ public sealed class ReviveAndShieldTests : GameTest
         Assert.InRange(game.Racer.Transform.Position.Z, 107, 110);
     }
 
-    // Revived at the wall, the Segway would fall into a hole that no ramp leads over; one that a ramp leads over it jumps.
+    // Revived at the wall, the Segway would fall into a hole that no ramp leads over, and jumps one that a ramp does.
     [Theory]
     [InlineData("""{ "at": 40, "walls": [9] }""", """{ "at": 44, "gap": 14 }""", 60, 64)]
     [InlineData(
