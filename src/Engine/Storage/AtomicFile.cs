@@ -7,19 +7,41 @@ public static class AtomicFile
     /// <summary>
     /// Replaces a file so that it holds either all of the old bytes or all of the new, whenever the program dies. With
     /// <paramref name="flushToDisk"/> the new bytes and the new name are on the disk when it returns, where the system
-    /// allows it, so that a power cut cannot bring the old file back.
+    /// allows it, so that a power cut cannot bring the old file back. A write that fails leaves no draft behind.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool flushToDisk = true)
     {
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A draft left behind would take more of a disk that may be full already.
+            DeleteDraft(draft);
+            throw;
+        }
         if (flushToDisk)
             SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    private static void DeleteDraft(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft) || new FileInfo(draft).LinkTarget != null)
+                File.Delete(draft);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more can be done about it; the failure that matters is the write's.
+        }
     }
 
     /// <summary>

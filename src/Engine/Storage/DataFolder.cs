@@ -1,11 +1,18 @@
 namespace Carpool.Engine;
 
-/// <summary>The folder of one player's files, held by one running game at a time.</summary>
+/// <summary>
+/// The folder of one player's files, held by one running game at a time. It knows whether the stores in it are saving,
+/// and makes itself again, with all that they hold, when it is removed while the game runs.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "game.lock";
 
-    private readonly FileStream claim;
+    private readonly List<KeyValueStore> stores = [];
+    private FileStream claim;
+
+    // Another game took the folder after it was removed from under this one, which then writes no more.
+    private bool lost;
 
     /// <exception cref="DataFolderUnwritableException">The folder cannot be made, or takes no file.</exception>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
@@ -13,14 +20,7 @@ public sealed class DataFolder : IDisposable
     {
         Location = Path.GetFullPath(Runtime.Current.Options.DataDirectory);
         RequireWritable(Location);
-        try
-        {
-            claim = File.Open(FileNamed(LockName), FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new DataFolderInUseException(Location, e);
-        }
+        claim = Claim(Location);
     }
 
     /// <summary>The usual per-user place for an application's data.</summary>
@@ -38,9 +38,77 @@ public sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
+    /// <summary>
+    /// False while a store holds what it could not write, for a full disk, a folder that may not be written or a
+    /// damaged file that cannot yet be set aside; true again once each of them has written.
+    /// </summary>
+    public bool IsSaving => !lost && stores.TrueForAll(store => !store.IsFailing);
+
     public string FileNamed(string name) => Path.Combine(Location, name);
 
     public void Dispose() => claim.Dispose();
+
+    internal void Join(KeyValueStore store) => stores.Add(store);
+
+    /// <summary>
+    /// Writes a store, and after it every other store that holds what it could not write before. A folder that was
+    /// removed is made and claimed again first, and then every store writes all that it holds.
+    /// </summary>
+    internal void Write(KeyValueStore store)
+    {
+        if (!Reclaim())
+            store.Refused();
+        else if (store.TryWrite())
+            foreach (var other in stores.Where(other => other != store && other.HasUnwritten).ToList())
+                other.TryWrite();
+    }
+
+    /// <summary>Whether the folder, with its lock, is there and this game's; makes it and takes it again if not.</summary>
+    private bool Reclaim()
+    {
+        if (lost)
+            return false;
+        var removed = StoredFile.IsUnlinked(claim.SafeFileHandle)
+            ?? !(Directory.Exists(Location) && File.Exists(FileNamed(LockName)));
+        if (!removed)
+            return true;
+        try
+        {
+            RequireWritable(Location);
+        }
+        catch (DataFolderUnwritableException)
+        {
+            // Tried again at the next write.
+            return false;
+        }
+        claim.Dispose();
+        try
+        {
+            claim = Claim(Location);
+        }
+        catch (DataFolderInUseException)
+        {
+            lost = true;
+            Log.Error($"{Location} was removed, and another game now uses it. This game's progress is not saved.");
+            return false;
+        }
+        Log.Warning($"{Location} was removed, and is made again with all that the game holds.");
+        foreach (var each in stores)
+            each.Lost();
+        return true;
+    }
+
+    private static FileStream Claim(string location)
+    {
+        try
+        {
+            return File.Open(Path.Combine(location, LockName), FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderInUseException(location, e);
+        }
+    }
 
     /// <summary>
     /// Makes the folder where it is missing, and its lock, and tries a new file in it. A game that went on without

@@ -5,11 +5,12 @@ using System.Text.Json.Serialization;
 namespace Carpool.Engine;
 
 /// <summary>
-/// Typed values by key in one JSON file. A write is on disk when it returns. Trouble with the disk is logged and the
-/// values live on in memory; a damaged file is never overwritten without a copy. Records store their public members
+/// Typed values by key in one JSON file. A write is on disk when it returns. Trouble with the disk is logged, the
+/// values live on in memory, and the folder says that it is not saving until they are written; a damaged file is never
+/// overwritten without a copy. Only a plain file of a sane size is read. Records store their public members
 /// and those marked <c>[JsonInclude]</c>; a member that holds nothing is left out, and reads back as nothing.
 /// </summary>
-public abstract class KeyValueStore(string fileName)
+public abstract class KeyValueStore
 {
     private const int FingerprintLength = 8;
 
@@ -20,10 +21,28 @@ public abstract class KeyValueStore(string fileName)
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
-    private readonly string file = DataFolder.Current.FileNamed(fileName);
+    private readonly DataFolder folder = DataFolder.Current;
+    private readonly string file;
     private Dictionary<string, JsonElement>? values;
-    private byte[] asFound = [];
-    private bool mayWrite = true;
+    private byte[]? asFound;
+
+    // A file that could not be read may hold the player's only progress, so it is never written over.
+    private bool unread;
+
+    // A damaged file that could not be set aside yet, which must be before anything is written over it.
+    private Action? keepFirst;
+
+    protected KeyValueStore(string fileName)
+    {
+        file = folder.FileNamed(fileName);
+        folder.Join(this);
+    }
+
+    /// <summary>Whether the store's last write failed, or was refused, so that it holds more than is on disk.</summary>
+    internal bool IsFailing { get; private set; }
+
+    /// <summary>Whether the store holds values that are not on disk.</summary>
+    internal bool HasUnwritten { get; private set; }
 
     private Dictionary<string, JsonElement> Values => values ??= Open();
 
@@ -44,10 +63,11 @@ public abstract class KeyValueStore(string fileName)
         catch (Exception e) when (e is JsonException or ArgumentException)
         {
             Log.Error($"The saved value \"{key}\" has the wrong type. Its default is used.");
-            mayWrite = OnDisk("keep a copy of", () => SetAside(asFound));
+            if (asFound is { } found)
+                keepFirst ??= () => SetAside(found);
             // Or every start would complain of it again.
             Values.Remove(key);
-            OnDisk("write", WriteFiles);
+            Write();
             return fallback;
         }
     }
@@ -55,33 +75,92 @@ public abstract class KeyValueStore(string fileName)
     public void Save<T>(string key, T value)
     {
         Values[key] = JsonSerializer.SerializeToElement(value, Options);
-        OnDisk("write", WriteFiles);
+        Write();
     }
 
     /// <summary>Copies the values as they are now to a file beside the store's own, replacing the previous backup.</summary>
     public void Backup()
     {
+        if (unread || keepFirst != null)
+            return;
         var bytes = Serialize();
         OnDisk("back up", () => AtomicFile.Write(Sibling("backup"), bytes));
     }
 
-    private Dictionary<string, JsonElement> Open()
+    /// <summary>Writes all that the store holds, unless that would write over a file that is not yet safe.</summary>
+    internal bool TryWrite()
     {
-        if (!File.Exists(file))
-            return [];
-
-        Dictionary<string, JsonElement>? values = null;
-        // A file that could be neither read nor copied may hold the player's only progress, so it is left alone.
-        mayWrite = OnDisk("read", () => values = Parse(asFound = File.ReadAllBytes(file)) ?? Recover());
-        return values ?? [];
+        var written =
+            !unread
+            && (keepFirst == null || OnDisk("keep a copy of", keepFirst) && (keepFirst = null) == null)
+            && OnDisk("write", WriteFiles);
+        (IsFailing, HasUnwritten) = (!written, !written);
+        return written;
     }
 
-    private Dictionary<string, JsonElement> Recover()
+    /// <summary>The folder could not take the write.</summary>
+    internal void Refused() => (IsFailing, HasUnwritten) = (true, true);
+
+    /// <summary>The folder lost its files, so that what the store holds is no longer on disk.</summary>
+    internal void Lost() => HasUnwritten |= values != null;
+
+    private void Write()
     {
-        var kept = SetAside(asFound);
-        var lastGood = File.Exists(LastGoodFile) ? Parse(File.ReadAllBytes(LastGoodFile)) : null;
+        HasUnwritten = true;
+        folder.Write(this);
+    }
+
+    private Dictionary<string, JsonElement> Open()
+    {
+        Dictionary<string, JsonElement>? found = null;
+        unread = !OnDisk("read", () => found = Read());
+        return found ?? [];
+    }
+
+    private Dictionary<string, JsonElement> Read()
+    {
+        var unreadable = StoredFile.Inspect(file);
+        if (unreadable == null)
+            return [];
+        if (unreadable.Length == 0 && StoredFile.Read(file) is { } bytes)
+        {
+            asFound = bytes;
+            return Parse(bytes) ?? Recover(() => SetAside(bytes));
+        }
+        // Renamed rather than copied, so that none of it is read.
+        var stamp = StoredFile.Stamp(file);
+        return Recover(
+            () => StoredFile.MoveAside(file, n => Sibling($"damaged-{stamp}" + (n > 1 ? $"-{n}" : ""))),
+            $", unread because it is {(unreadable.Length == 0 ? StoredFile.TooLarge : unreadable)}"
+        );
+    }
+
+    /// <summary>Sets a damaged file aside and reads the last good copy in its place.</summary>
+    /// <param name="setAside">Returns where the damaged file was kept.</param>
+    /// <param name="unread">Why the file was not read, when it was not.</param>
+    private Dictionary<string, JsonElement> Recover(Func<string> setAside, string unread = "")
+    {
+        string? kept = null;
+        string? whyNot = null;
+        try
+        {
+            kept = setAside();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // As on a full disk. The last good copy is read all the same.
+            whyNot = e.Message;
+            keepFirst = () => Log.Info($"{file} is kept as {setAside()} at last.");
+            IsFailing = true;
+        }
+        var lastGood =
+            StoredFile.Inspect(LastGoodFile) == "" && StoredFile.Read(LastGoodFile) is { } bytes ? Parse(bytes) : null;
         var outcome = lastGood != null ? "The last good copy is used." : "There is no good copy; starting afresh.";
-        Log.Error($"{file} is damaged and was kept as {kept}. {outcome}");
+        Log.Error(
+            kept != null
+                ? $"{file} is damaged and was kept as {kept}{unread}. {outcome}"
+                : $"{file} is damaged{unread}, and cannot be kept aside: {whyNot} It stays as it is, and nothing is saved over it until it can be. {outcome}"
+        );
         return lastGood ?? [];
     }
 
@@ -102,8 +181,6 @@ public abstract class KeyValueStore(string fileName)
 
     private bool OnDisk(string verb, Action work)
     {
-        if (!mayWrite)
-            return false;
         try
         {
             work();

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
 namespace Carpool.Tests;
 
 public sealed class SaveStoreTests : IDisposable
@@ -138,4 +141,191 @@ public sealed class SaveStoreTests : IDisposable
         Restart();
         Assert.Equal(1, Store.Load("Level", 0));
     }
+
+    public static TheoryData<string> ThingsThatAreNoSave =>
+        OperatingSystem.IsLinux()
+            ? ["a folder", "a link to /dev/zero", "a named pipe", "a file of a gigabyte"]
+            : ["a folder", "a file of a gigabyte"];
+
+    [Theory]
+    [MemberData(nameof(ThingsThatAreNoSave))]
+    public void WhatIsNoSaveIsSetAsideUnreadAndTheLastGoodCopyUsed(string thing)
+    {
+        SaveProgress();
+        Restart();
+        File.Delete(SaveFile);
+        switch (thing)
+        {
+            case "a folder":
+                Directory.CreateDirectory(SaveFile);
+                File.WriteAllText(Path.Combine(SaveFile, "inside.txt"), "kept");
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(SaveFile, "/dev/zero");
+                break;
+            case "a named pipe":
+                Assert.Equal(0, MakeFifo(SaveFile, Convert.ToInt32("644", 8)));
+                break;
+            default:
+                using (var huge = File.Create(SaveFile))
+                    huge.SetLength(1L << 30);
+                break;
+        }
+
+        var (progress, allocated) = WithinSeconds(10, LoadProgress);
+        Assert.Equal((7, 70, "Car"), progress);
+        Assert.InRange(allocated, 0, 1 << 20);
+        Assert.Contains("is damaged and was kept as", Assert.Single(host.TakeErrors()));
+        var kept = Assert.Single(Directory.GetFileSystemEntries(folder.Location, "save.damaged-*"));
+        Assert.Equal(thing == "a folder", Directory.Exists(kept));
+        Assert.True(DataFolder.Current.IsSaving);
+
+        Store.Save("Gems", 71);
+        Restart();
+        Assert.Equal((7, 71, "Car"), LoadProgress());
+    }
+
+    [Fact]
+    public void TheOtherFilesOfTheFolderAreReadOnlyWhenTheyArePlainFiles()
+    {
+        Preferences.Current.Save("Level", 9);
+        Restart();
+        Directory.CreateDirectory(folder.PathOf("notifications.json"));
+        File.Delete(folder.PathOf("preferences.json"));
+        using (var huge = File.Create(folder.PathOf("preferences.json")))
+            huge.SetLength(1L << 30);
+
+        Assert.Equal(9, Preferences.Current.Load("Level", 0));
+        Assert.Empty(new StoredNotifications().Pending);
+        Assert.Equal(2, host.TakeErrors().Count(error => error.Contains("is damaged and was kept")));
+    }
+
+    [Fact]
+    public void ADamagedSaveThatCannotBeSetAsideStaysAsItIsButTheLastGoodCopyIsRead()
+    {
+        SaveProgress();
+        Restart();
+        const string damage = "{ \"Level\": 1";
+        File.WriteAllText(SaveFile, damage);
+        // As a full disk, which refuses the copy.
+        var copy = folder.PathOf($"save.damaged-{Fingerprint(damage)}.json");
+        var obstacle = Directory.CreateDirectory(copy + ".tmp");
+
+        Assert.Equal((7, 70, "Car"), LoadProgress());
+        Assert.Contains("cannot be kept aside", Assert.Single(host.TakeErrors()));
+        Store.Save("Gems", 71);
+        Assert.Equal(damage, File.ReadAllText(SaveFile));
+        Assert.False(DataFolder.Current.IsSaving);
+        host.TakeErrors();
+
+        // Once the disk takes the copy, the next write keeps it and saves all that the game holds.
+        obstacle.Delete();
+        Store.Save("Level", 8);
+        Assert.True(DataFolder.Current.IsSaving);
+        Assert.Equal(damage, File.ReadAllText(copy));
+        Restart();
+        Assert.Equal((8, 71, "Car"), LoadProgress());
+    }
+
+    [Fact]
+    public void WritesThatFailSayThatNothingIsSavedUntilAWriteSucceedsAndThenAllIsWritten()
+    {
+        Store.Save("Level", 1);
+        Assert.True(DataFolder.Current.IsSaving);
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Store.Save("Level", 2);
+        Preferences.Current.Save("Sounds", 0);
+        Assert.False(DataFolder.Current.IsSaving);
+        Assert.Equal(2, host.TakeErrors().Count);
+
+        obstacle.Delete();
+        Preferences.Current.Save("Haptic", 0);
+        Assert.True(DataFolder.Current.IsSaving);
+        Restart();
+        Assert.Equal((2, 0), (Store.Load("Level", 0), Preferences.Current.Load("Sounds", 1)));
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesNoDraftBehind()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        Store.Save("Level", 1);
+        // A draft on a full disk: it is made, but takes no byte.
+        File.CreateSymbolicLink(SaveFile + ".tmp", "/dev/full");
+        Store.Save("Level", 2);
+
+        Assert.StartsWith("Could not write", Assert.Single(host.TakeErrors()));
+        Assert.Equal(
+            [SaveFile, folder.PathOf("save.last-good.json")],
+            Directory.GetFiles(folder.Location, "save*").Order()
+        );
+        Assert.False(DataFolder.Current.IsSaving);
+    }
+
+    [Fact]
+    public void AFolderRemovedWhileTheGameRunsIsMadeAndClaimedAgainWithAllThatTheGameHolds()
+    {
+        SaveProgress();
+        Preferences.Current.Save("Sounds", 0);
+        Directory.Delete(folder.Location, recursive: true);
+
+        Store.Save("Gems", 71);
+        Assert.True(DataFolder.Current.IsSaving);
+        Assert.Contains("was removed", Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning).Message);
+        using (NewHost())
+            Assert.Throws<DataFolderInUseException>(() => DataFolder.Current);
+
+        Restart();
+        Assert.Equal(((7, 71, "Car"), 0), (LoadProgress(), Preferences.Current.Load("Sounds", 1)));
+    }
+
+    [Fact]
+    public void AFolderThatAnotherGameTookWhileItWasGoneIsNotWrittenOver()
+    {
+        SaveProgress();
+        Directory.Delete(folder.Location, recursive: true);
+        using var other = NewHost();
+        SaveStore.Current.Save("Level", 2);
+
+        host.Runtime.MakeCurrent();
+        Store.Save("Gems", 71);
+        Assert.False(DataFolder.Current.IsSaving);
+        Assert.Contains("another game now uses it", Assert.Single(host.TakeErrors()));
+        other.Runtime.MakeCurrent();
+        Assert.Equal((2, 0), (SaveStore.Current.Load("Level", 0), SaveStore.Current.Load("Gems", 0)));
+        Assert.Contains("\"Level\": 2", File.ReadAllText(SaveFile));
+        host.Runtime.MakeCurrent();
+    }
+
+    private static void SaveProgress()
+    {
+        Store.Save("Level", 7);
+        Store.Save("Gems", 70);
+        Store.Save("Vehicles", new List<string> { "Unicycle", "Car" });
+    }
+
+    private static (int, int, string) LoadProgress() =>
+        (Store.Load("Level", 1), Store.Load("Gems", 0), Store.Load<List<string>>("Vehicles", []).LastOrDefault("none"));
+
+    /// <summary>Fails where the work is not done in time, as when it would wait for good. Returns what it allocated too.</summary>
+    private (T Result, long Allocated) WithinSeconds<T>(int seconds, Func<T> work)
+    {
+        var runtime = host.Runtime;
+        var done = Task.Run(() =>
+        {
+            runtime.MakeCurrent();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var result = work();
+            return (result, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+        Assert.True(done.Wait(TimeSpan.FromSeconds(seconds)), $"Not done in {seconds} s.");
+        return done.Result;
+    }
+
+    private static string Fingerprint(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)))[..8];
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 }
