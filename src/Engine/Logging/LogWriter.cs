@@ -2,7 +2,8 @@ namespace Carpool.Engine;
 
 /// <summary>
 /// Copies a runtime's log, without its markup, to the console and to a file in the data folder. A file that grows past
-/// its bound becomes the previous log and a new one begins, so the two never hold much more than twice the bound.
+/// its bound becomes the previous log and a new one begins, so the two never hold much more than twice the bound. A file
+/// that cannot be written, as on a full disk, is tried again at each line, and goes on once it can be.
 /// </summary>
 public sealed class LogWriter : IDisposable
 {
@@ -31,24 +32,27 @@ public sealed class LogWriter : IDisposable
     public void Dispose()
     {
         runtime.Logged -= Write;
-        file?.Dispose();
+        CloseFile();
     }
 
     private void Write(LogEntry entry)
     {
         var line = $"{runtime.Clock.Now:yyyy-MM-dd HH:mm:ss} {entry.Level, -7} {entry.PlainText}";
         console?.WriteLine(line);
-        if (fileFailed)
-            return;
         try
         {
             OpenFile().WriteLine(line);
+            if (fileFailed)
+                console?.WriteLine("The log file is written again.");
+            fileFailed = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // Not logged: that would come straight back here.
-            (fileFailed, file) = (true, null);
-            console?.WriteLine($"The log file cannot be written: {exception.Message}");
+            // Not logged: that would come straight back here. Said once, and tried again at the next line.
+            CloseFile();
+            if (!fileFailed)
+                console?.WriteLine($"The log file cannot be written: {exception.Message}");
+            fileFailed = true;
         }
     }
 
@@ -56,10 +60,12 @@ public sealed class LogWriter : IDisposable
     {
         var folder = runtime.Options.DataDirectory;
         var path = Path.Combine(folder, FileName);
+        // A file whose folder was removed takes every line and keeps none.
+        if (file != null && !File.Exists(path))
+            CloseFile();
         if (file?.BaseStream.Position >= bound)
         {
-            file.Dispose();
-            file = null;
+            CloseFile();
             File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
         }
         if (file == null)
@@ -68,5 +74,18 @@ public sealed class LogWriter : IDisposable
             file = new StreamWriter(path, append: true) { AutoFlush = true };
         }
         return file;
+    }
+
+    private void CloseFile()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What it held could not be written, and is given up.
+        }
+        file = null;
     }
 }
