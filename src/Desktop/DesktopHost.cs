@@ -13,10 +13,16 @@ public sealed class DesktopHost : IDisposable
     private readonly WindowInput input;
     private int frameRate;
 
-    public DesktopHost(RuntimeOptions options, WindowOptions windowOptions)
+    /// <param name="listen">
+    /// Called once the data folder is claimed, before the window reads the preferences: where the log is attached, so
+    /// that it reports a damaged file among them.
+    /// </param>
+    public DesktopHost(RuntimeOptions options, WindowOptions windowOptions, Action<Runtime>? listen = null)
     {
         // The runtime comes first for its preferences, which remember the picture chosen for this machine.
         Runtime = new Runtime(options);
+        _ = DataFolder.Current;
+        listen?.Invoke(Runtime);
         window = new GameWindow(windowOptions, Preferences.Current);
         Runtime.ScreenSize = window.Picture.Size;
         painter = new FramePainter(window);

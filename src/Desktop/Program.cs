@@ -23,10 +23,10 @@ int Play(ParseResult line)
     WarmUp.Begin(chosen);
     using var host = new DesktopHost(
         chosen,
-        new WindowOptions { Size = line.GetValue(options.Size), Picture = options.ReadPicture(line) }
+        new WindowOptions { Size = line.GetValue(options.Size), Picture = options.ReadPicture(line) },
+        runtime => LogWriter.Attach(runtime, Console.Out)
     );
     GameLauncher.Prepare(host.Runtime);
-    LogWriter.Attach(host.Runtime, Console.Out);
     GameLauncher.Start(host.Runtime);
     return host.Run();
 }

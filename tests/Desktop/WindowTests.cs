@@ -82,6 +82,24 @@ public sealed class WindowTests
     }
 
     [DisplayFact]
+    public void DamagedPreferencesAreReportedOnTheConsoleAndInTheLog()
+    {
+        using var display = new VirtualDisplay();
+        var data = display.Folder.Location;
+        File.WriteAllText(Path.Combine(data, "preferences.json"), """{"picture": 5""");
+        var game = display.StartAssembly("carpool.dll", $"--size 270x480 --data-dir \"{data}\"");
+        var said = VirtualDisplay.ReadUntil(game, "preferences.json is damaged");
+        VirtualDisplay.ReadUntil(game, "Set state: Start");
+        display.CloseWindow("Carpool");
+        Assert.Equal((0, ""), VirtualDisplay.Finish(game));
+
+        Assert.NotNull(said);
+        Assert.Contains(" Error   ", said);
+        // The same line, after its time.
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, LogWriter.FileName)), line => line.EndsWith(said[20..]));
+    }
+
+    [DisplayFact]
     public void WithoutADisplayOrOpenGlTheGameSaysSoInOneLine()
     {
         using var display = new VirtualDisplay("-extension GLX");
