@@ -17,6 +17,8 @@ internal static class GameCanvas
         Hud.AddAlways(canvas.Layer("HUD"));
         AddGameplayMenu(canvas);
         StartScreen.AddTo(canvas);
+        // Under the windows, which hold the screen's one next action and have no room to spare at its top.
+        SavingNotices.AddTo(canvas.Layer("Saving Notice"));
         var windows = canvas.Layer("Windows").With(new WindowContainer());
 
         // What stays in view over the windows
