@@ -76,9 +76,10 @@ public sealed class DataFolder : IDisposable
         {
             RequireWritable(Location);
         }
-        catch (DataFolderUnwritableException)
+        catch (DataFolderUnwritableException e)
         {
             // Tried again at the next write.
+            Log.Error($"{Location} was removed, and cannot be made again: {e.InnerException?.Message}");
             return false;
         }
         claim.Dispose();

@@ -90,12 +90,16 @@ public abstract class KeyValueStore
     /// <summary>Writes all that the store holds, unless that would write over a file that is not yet safe.</summary>
     internal bool TryWrite()
     {
-        var written =
-            !unread
-            && (keepFirst == null || OnDisk("keep a copy of", keepFirst) && (keepFirst = null) == null)
-            && OnDisk("write", WriteFiles);
+        var written = !unread && DamageIsKept() && OnDisk("write", WriteFiles);
         (IsFailing, HasUnwritten) = (!written, !written);
         return written;
+    }
+
+    private bool DamageIsKept()
+    {
+        if (keepFirst != null && OnDisk("keep a copy of", keepFirst))
+            keepFirst = null;
+        return keepFirst == null;
     }
 
     /// <summary>The folder could not take the write.</summary>
