@@ -18,8 +18,9 @@ internal static class GameCanvas
         AddGameplayMenu(canvas);
         StartScreen.AddTo(canvas);
         // Under the windows, which hold the screen's one next action and have no room to spare at its top.
-        SavingNotices.AddTo(canvas.Layer("Saving Notice"));
+        var notice = SavingNotices.AddTo(canvas.Layer("Saving Notice"));
         var windows = canvas.Layer("Windows").With(new WindowContainer());
+        notice._windows = windows.Transform;
 
         // What stays in view over the windows
         Hud.AddOverWindows(canvas.Layer("Gem Account"));

@@ -34,6 +34,24 @@ public sealed class SavingNoticeTests : IDisposable
     }
 
     [Fact]
+    public void AWindowOverTheGameHidesTheNotice()
+    {
+        var obstacle = Directory.CreateDirectory(data.PathOf("save.json.tmp"));
+        using var game = new TestGame(new RuntimeOptions { DataDirectory = data.Location });
+        game.Start(new TinyLevel(length: 30));
+        var notice = game.Find<SavingNotice>()!._notice;
+        game.TapToPlay();
+        game.RunFor(0.5f);
+        Assert.True(notice.IsActiveInHierarchy, "The notice shows during the race.");
+
+        game.WaitFor<GCLevelWinWindow>();
+        game.Host.RunFrames();
+        Assert.False(notice.IsActiveInHierarchy);
+        Assert.All(game.Host.TakeErrors(), error => Assert.StartsWith("Could not write", error));
+        obstacle.Delete();
+    }
+
+    [Fact]
     public void AGameThatSavesShowsNoNotice()
     {
         using var game = new TestGame(new RuntimeOptions { DataDirectory = data.Location });
