@@ -1,9 +1,13 @@
+using System.Text;
+
 namespace Carpool.Engine;
 
 /// <summary>
 /// Copies a runtime's log, without its markup, to the console and to a file in the data folder. A file that grows past
 /// its bound becomes the previous log and a new one begins, so the two never hold much more than twice the bound. A file
-/// that cannot be written, as on a full disk, is tried again at each line, and goes on once it can be.
+/// that cannot be written, as on a full disk, is said once, tried again at each line, and goes on once it can be; a
+/// line cut off part way never runs into the next. The file is never opened through a link: anything at its names that
+/// is no plain file is set aside.
 /// </summary>
 public sealed class LogWriter : IDisposable
 {
@@ -14,16 +18,27 @@ public sealed class LogWriter : IDisposable
     private readonly Runtime runtime;
     private readonly TextWriter? console;
     private readonly int bound;
-    private StreamWriter? file;
-    private bool fileFailed;
+    private readonly List<string> notes = [];
+    private FileStream? file;
+    private long turnOverAt;
+    private bool midLine;
+
+    // What was said of the trouble with the file, until it passes.
+    private bool failing;
+    private bool turnOverFailed;
 
     private LogWriter(Runtime runtime, TextWriter? console, int bound)
     {
         this.runtime = runtime;
         this.console = console;
         this.bound = bound;
+        Files = new DataFiles(runtime.Options.DataDirectory);
+        Files.Noted += notes.Add;
         runtime.Logged += Write;
     }
+
+    /// <summary>The log's own way to the data folder.</summary>
+    internal DataFiles Files { get; }
 
     /// <summary>Writes the runtime's log from now until the runtime ends.</summary>
     public static void Attach(Runtime runtime, TextWriter? console, int bound = DefaultBound) =>
@@ -35,45 +50,86 @@ public sealed class LogWriter : IDisposable
         CloseFile();
     }
 
-    private void Write(LogEntry entry)
+    private void Write(LogEntry entry) => WriteLine(entry.Level, entry.PlainText);
+
+    private void WriteLine(LogLevel level, string text)
     {
-        var line = $"{runtime.Clock.Now:yyyy-MM-dd HH:mm:ss} {entry.Level, -7} {entry.PlainText}";
+        var line = $"{runtime.Clock.Now:yyyy-MM-dd HH:mm:ss} {level, -7} {text}";
         console?.WriteLine(line);
         try
         {
-            OpenFile().WriteLine(line);
-            if (fileFailed)
+            var stream = OpenFile();
+            Files.Put(stream, Encoding.UTF8.GetBytes((midLine ? "\n" : "") + line + "\n"));
+            midLine = false;
+            if (failing)
                 console?.WriteLine("The log file is written again.");
-            fileFailed = false;
+            failing = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Not logged: that would come straight back here. Said once, and tried again at the next line.
             CloseFile();
-            if (!fileFailed)
+            if (!failing)
                 console?.WriteLine($"The log file cannot be written: {exception.Message}");
-            fileFailed = true;
+            failing = true;
+        }
+        // What the gate set aside is said in the log, as the log's own lines.
+        if (notes.Count > 0 && !failing)
+        {
+            var said = notes.ToList();
+            notes.Clear();
+            foreach (var note in said)
+                WriteLine(LogLevel.Warning, note);
         }
     }
 
-    private StreamWriter OpenFile()
+    private FileStream OpenFile()
     {
-        var folder = runtime.Options.DataDirectory;
-        var path = Path.Combine(folder, FileName);
-        // A file whose folder was removed takes every line and keeps none.
-        if (file != null && !File.Exists(path))
+        // A file whose folder was removed or moved takes every line, but not where the log is looked for.
+        if (file != null && !Files.StillHolds(file, FileName))
             CloseFile();
-        if (file?.BaseStream.Position >= bound)
-        {
-            CloseFile();
-            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
-        }
+        if (file?.Length >= turnOverAt)
+            TurnOver();
         if (file == null)
         {
-            Directory.CreateDirectory(folder);
-            file = new StreamWriter(path, append: true) { AutoFlush = true };
+            Files.MakeFolder();
+            SetAside(FileName);
+            file = Files.OpenToAdd(FileName);
+            midLine = DataFiles.EndsMidLine(file);
+            turnOverAt = Math.Max(bound, turnOverFailed ? file.Length + bound : 0);
         }
         return file;
+    }
+
+    /// <summary>
+    /// The file becomes the previous log. Where that cannot be, the log goes on in the file, and it is tried again once
+    /// the file has grown by another bound.
+    /// </summary>
+    private void TurnOver()
+    {
+        CloseFile();
+        try
+        {
+            SetAside(PreviousFileName);
+            Files.Rename(FileName, PreviousFileName);
+            turnOverFailed = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!turnOverFailed)
+                notes.Add($"The log cannot be turned over: {exception.Message} It goes on in {FileName}.");
+            turnOverFailed = true;
+        }
+    }
+
+    // A link is moved too, since the log is never written through one.
+    private void SetAside(string name)
+    {
+        var found = Files.Look(name);
+        if (found.Shape is FileShape.Nothing or FileShape.File)
+            return;
+        var what = found.Shape == FileShape.LinkToFile ? "a link" : found.What;
+        notes.Add($"{Files.PathOf(name)} was {what}, and is kept as {Files.MoveAside(name)}.");
     }
 
     private void CloseFile()

@@ -1,26 +1,40 @@
 namespace Carpool.Engine;
 
 /// <summary>
-/// The folder of one player's files, held by one running game at a time. It knows whether the stores in it are saving,
-/// and makes itself again, with all that they hold, when it is removed while the game runs.
+/// The folder of one player's files, held by one running game at a time through its lock: by the file itself, not by
+/// its name. It knows whether the stores in it are saving, tries again every few seconds to write what they hold, and
+/// makes itself again, with all that they hold, when it is removed, moved or replaced while the game runs.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "game.lock";
 
+    /// <summary>How often what could not be written is tried again, and the folder is checked to be still this game's.</summary>
+    public const float RetrySeconds = 3;
+
+    private readonly Runtime runtime;
     private readonly List<KeyValueStore> stores = [];
     private FileStream claim;
+    private double lastLook;
 
-    // Another game took the folder after it was removed from under this one, which then writes no more.
+    // Another game took the folder after it was gone from under this one, which then writes no more.
     private bool lost;
+
+    // Said when the folder could not be made again, until it can.
+    private string? cannotRemake;
 
     /// <exception cref="DataFolderUnwritableException">The folder cannot be made, or takes no file.</exception>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public DataFolder()
     {
-        Location = Path.GetFullPath(Runtime.Current.Options.DataDirectory);
+        runtime = Runtime.Current;
+        Files = DataFiles.Of(runtime);
+        // What the gate sets aside on its own is said in the log; at the claim, the log may not be attached yet.
+        Files.Noted += note => runtime.Post(() => Log.Warning(note));
+        Location = Files.Location;
         RequireWritable(Location);
-        claim = Claim(Location);
+        claim = Claim();
+        runtime.Loop.Add(FramePhase.Loading, LookAgain);
     }
 
     /// <summary>The usual per-user place for an application's data.</summary>
@@ -38,24 +52,32 @@ public sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
+    /// <summary>The gate to the folder's files.</summary>
+    public DataFiles Files { get; }
+
     /// <summary>
-    /// False while a store holds what it could not write, for a full disk, a folder that may not be written or a
+    /// False while a store's own file could not be written, for a full disk, a folder that may not be written or a
     /// damaged file that cannot yet be set aside; true again once each of them has written.
     /// </summary>
     public bool IsSaving => !lost && stores.TrueForAll(store => !store.IsFailing);
 
-    public string FileNamed(string name) => Path.Combine(Location, name);
+    public string FileNamed(string name) => Files.PathOf(name);
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose()
+    {
+        runtime.Loop.Remove(FramePhase.Loading, LookAgain);
+        claim.Dispose();
+    }
 
     internal void Join(KeyValueStore store) => stores.Add(store);
 
     /// <summary>
-    /// Writes a store, and after it every other store that holds what it could not write before. A folder that was
-    /// removed is made and claimed again first, and then every store writes all that it holds.
+    /// Writes a store, and after it every other store that holds what it could not write before. A folder that is no
+    /// longer this game's is made and claimed again first, and then every store writes all that it holds.
     /// </summary>
     internal void Write(KeyValueStore store)
     {
+        lastLook = runtime.Clock.Real;
         if (!Reclaim())
             store.Refused();
         else if (store.TryWrite())
@@ -63,14 +85,26 @@ public sealed class DataFolder : IDisposable
                 other.TryWrite();
     }
 
+    // Every few seconds: so that progress held through a full disk reaches it soon after space comes back, and a folder
+    // moved away is made again before another game could start on it.
+    private void LookAgain()
+    {
+        if (lost || runtime.Clock.Real - lastLook < RetrySeconds)
+            return;
+        lastLook = runtime.Clock.Real;
+        if (stores.Find(store => store.HasUnwritten) is { } behind)
+            Write(behind);
+        else if (Reclaim())
+            foreach (var store in stores.Where(store => store.HasUnwritten).ToList())
+                store.TryWrite();
+    }
+
     /// <summary>Whether the folder, with its lock, is there and this game's; makes it and takes it again if not.</summary>
     private bool Reclaim()
     {
         if (lost)
             return false;
-        var removed = StoredFile.IsUnlinked(claim.SafeFileHandle)
-            ?? !(Directory.Exists(Location) && File.Exists(FileNamed(LockName)));
-        if (!removed)
+        if (Files.StillHolds(claim, LockName))
             return true;
         try
         {
@@ -78,36 +112,60 @@ public sealed class DataFolder : IDisposable
         }
         catch (DataFolderUnwritableException e)
         {
-            // Tried again at the next write.
-            Log.Error($"{Location} was removed, and cannot be made again: {e.InnerException?.Message}");
+            // Tried again in a few seconds.
+            var said = $"{Location} is gone, and cannot be made again: {e.InnerException?.Message}";
+            if (said != cannotRemake)
+                Log.Error(said);
+            cannotRemake = said;
             return false;
         }
+        cannotRemake = null;
         claim.Dispose();
         try
         {
-            claim = Claim(Location);
+            claim = Claim();
         }
         catch (DataFolderInUseException)
         {
             lost = true;
-            Log.Error($"{Location} was removed, and another game now uses it. This game's progress is not saved.");
+            Log.Error($"{Location} was removed or moved, and another game now uses it. This game's progress is not saved.");
             return false;
         }
-        Log.Warning($"{Location} was removed, and is made again with all that the game holds.");
+        catch (DataFolderUnwritableException e)
+        {
+            Log.Error(e.Message);
+            return false;
+        }
+        Log.Warning($"{Location} was removed, moved or replaced, and is made again with all that the game holds.");
         foreach (var each in stores)
             each.Lost();
         return true;
     }
 
-    private static FileStream Claim(string location)
+    /// <summary>Takes the lock, after setting aside anything in its place that is no plain file.</summary>
+    private FileStream Claim()
     {
         try
         {
-            return File.Open(Path.Combine(location, LockName), FileMode.Open, FileAccess.Read, FileShare.None);
+            var found = Files.Look(LockName);
+            if (found.Shape is FileShape.LinkToFile or FileShape.Other)
+                Files.Note(
+                    $"{FileNamed(LockName)} was {(found.Shape == FileShape.LinkToFile ? "a link" : found.What)}, and is kept as {Files.MoveAside(LockName)}. A new lock is made."
+                );
+            if (Files.Look(LockName).Shape == FileShape.Nothing)
+                Files.CreateNew(LockName).Dispose();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderInUseException(location, e);
+            throw new DataFolderUnwritableException(Location, $"no lock can be made in it: {e.Message.TrimEnd('.')}", e);
+        }
+        try
+        {
+            return Files.Lock(LockName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderInUseException(Location, e);
         }
     }
 
@@ -118,26 +176,19 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="DataFolderUnwritableException">The folder cannot be made, or takes no file.</exception>
     public static void RequireWritable(string location)
     {
-        location = Path.GetFullPath(location);
-        var lockFile = Path.Combine(location, LockName);
+        var files = new DataFiles(location);
         try
         {
-            Directory.CreateDirectory(location);
-            if (!File.Exists(lockFile))
-                File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            files.MakeFolder();
+            // Anything else in the lock's place is set aside when it is claimed.
+            if (files.Look(LockName).Shape == FileShape.Nothing)
+                files.CreateNew(LockName).Dispose();
             // A save is a new file renamed over the old, so the folder must take new files, not only the lock.
-            new FileStream(
-                lockFile + ".tmp",
-                FileMode.Create,
-                FileAccess.Write,
-                FileShare.ReadWrite | FileShare.Delete,
-                1,
-                FileOptions.DeleteOnClose
-            ).Dispose();
+            files.CreateNew(LockName + ".tmp", FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderUnwritableException(location, WhyNot(location, e), e);
+            throw new DataFolderUnwritableException(files.Location, WhyNot(files.Location, e), e);
         }
     }
 

@@ -11,6 +11,7 @@ public sealed class SaveStoreTests : IDisposable
     public SaveStoreTests() => host = NewHost();
 
     private static SaveStore Store => SaveStore.Current;
+    private static DataFiles Disk => DataFolder.Current.Files;
     private string SaveFile => folder.PathOf("save.json");
     private IEnumerable<string> KeptFiles =>
         Directory.GetFiles(folder.Location, "save.damaged-*").Select(File.ReadAllText);
@@ -86,13 +87,13 @@ public sealed class SaveStoreTests : IDisposable
     public void ADiskThatRefusesAWriteIsLoggedAndTheValueLivesOn()
     {
         Store.Save("Level", 1);
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Disk.SpaceLeft = 0;
         Store.Save("Level", 2);
         Assert.StartsWith("Could not write", Assert.Single(host.TakeErrors()));
         Assert.Equal(2, Store.Load("Level", 0));
         Assert.Contains("\"Level\": 1", File.ReadAllText(SaveFile));
 
-        obstacle.Delete();
+        Disk.SpaceLeft = null;
         Store.Save("Gems", 5);
         Restart();
         Assert.Equal(2, Store.Load("Level", 0));
@@ -207,9 +208,8 @@ public sealed class SaveStoreTests : IDisposable
         Restart();
         const string damage = "{ \"Level\": 1";
         File.WriteAllText(SaveFile, damage);
-        // As a full disk, which refuses the copy.
         var copy = folder.PathOf($"save.damaged-{Fingerprint(damage)}.json");
-        var obstacle = Directory.CreateDirectory(copy + ".tmp");
+        Disk.SpaceLeft = 0;
 
         Assert.Equal((7, 70, "Car"), LoadProgress());
         Assert.Contains("cannot be kept aside", Assert.Single(host.TakeErrors()));
@@ -219,7 +219,7 @@ public sealed class SaveStoreTests : IDisposable
         host.TakeErrors();
 
         // Once the disk takes the copy, the next write keeps it and saves all that the game holds.
-        obstacle.Delete();
+        Disk.SpaceLeft = null;
         Store.Save("Level", 8);
         Assert.True(DataFolder.Current.IsSaving);
         Assert.Equal(damage, File.ReadAllText(copy));
@@ -232,13 +232,13 @@ public sealed class SaveStoreTests : IDisposable
     {
         Store.Save("Level", 1);
         Assert.True(DataFolder.Current.IsSaving);
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Disk.SpaceLeft = 0;
         Store.Save("Level", 2);
         Preferences.Current.Save("Sounds", 0);
         Assert.False(DataFolder.Current.IsSaving);
         Assert.Equal(2, host.TakeErrors().Count);
 
-        obstacle.Delete();
+        Disk.SpaceLeft = null;
         Preferences.Current.Save("Haptic", 0);
         Assert.True(DataFolder.Current.IsSaving);
         Restart();
@@ -248,11 +248,9 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void AWriteThatFailsLeavesNoDraftBehind()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         Store.Save("Level", 1);
-        // A draft on a full disk: it is made, but takes no byte.
-        File.CreateSymbolicLink(SaveFile + ".tmp", "/dev/full");
+        // A draft on a full disk: it is made, and takes a few bytes.
+        Disk.SpaceLeft = 4;
         Store.Save("Level", 2);
 
         Assert.StartsWith("Could not write", Assert.Single(host.TakeErrors()));
@@ -263,21 +261,103 @@ public sealed class SaveStoreTests : IDisposable
         Assert.False(DataFolder.Current.IsSaving);
     }
 
-    [Fact]
-    public void AFolderRemovedWhileTheGameRunsIsMadeAndClaimedAgainWithAllThatTheGameHolds()
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("moved")]
+    [InlineData("given a new lock")]
+    public void AFolderThatIsNoLongerTheGamesIsMadeAndClaimedAgainWithAllThatTheGameHolds(string how)
     {
         SaveProgress();
         Preferences.Current.Save("Sounds", 0);
-        Directory.Delete(folder.Location, recursive: true);
+        var moved = folder.Location + "-moved";
+        switch (how)
+        {
+            case "removed":
+                Directory.Delete(folder.Location, recursive: true);
+                break;
+            case "moved":
+                Directory.Move(folder.Location, moved);
+                break;
+            default:
+                File.Delete(folder.PathOf("game.lock"));
+                File.WriteAllText(folder.PathOf("game.lock"), "");
+                break;
+        }
 
         Store.Save("Gems", 71);
         Assert.True(DataFolder.Current.IsSaving);
-        Assert.Contains("was removed", Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning).Message);
+        Assert.Contains("is made again", Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning).Message);
         using (NewHost())
             Assert.Throws<DataFolderInUseException>(() => DataFolder.Current);
 
         Restart();
         Assert.Equal(((7, 71, "Car"), 0), (LoadProgress(), Preferences.Current.Load("Sounds", 1)));
+        if (how == "moved")
+            Directory.Delete(moved, recursive: true);
+    }
+
+    [Fact]
+    public void AFolderMovedAwayIsMadeAgainWithinAFewSecondsEvenWithoutASave()
+    {
+        SaveProgress();
+        var moved = folder.Location + "-moved";
+        Directory.Move(folder.Location, moved);
+
+        host.RunFor(DataFolder.RetrySeconds + 0.5f);
+        Assert.Contains("\"Level\": 7", File.ReadAllText(SaveFile));
+        using (NewHost())
+            Assert.Throws<DataFolderInUseException>(() => DataFolder.Current);
+        Directory.Delete(moved, recursive: true);
+    }
+
+    [Fact]
+    public void WhatCouldNotBeWrittenIsWrittenWithinAFewSecondsOfSpaceComingBack()
+    {
+        Store.Save("Level", 1);
+        Disk.SpaceLeft = 0;
+        Store.Save("Level", 2);
+        host.RunFor(DataFolder.RetrySeconds + 0.5f);
+        Assert.False(DataFolder.Current.IsSaving);
+        // Said once, however often it is tried.
+        Assert.StartsWith("Could not write", Assert.Single(host.TakeErrors()));
+
+        Disk.SpaceLeft = null;
+        host.RunFor(DataFolder.RetrySeconds + 0.5f);
+        Assert.True(DataFolder.Current.IsSaving);
+        Assert.Contains("\"Level\": 2", File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void ADamagedLastGoodCopyIsKeptLikeADamagedSave()
+    {
+        SaveProgress();
+        Restart();
+        File.WriteAllText(SaveFile, "{ \"Level\": 3");
+        File.WriteAllText(folder.PathOf("save.last-good.json"), "{ \"Level\": 9");
+
+        Assert.Equal(1, Store.Load("Level", 1));
+        Assert.Equal(2, host.TakeErrors().Count(error => error.Contains("is damaged and was kept")));
+        Store.Save("Level", 2);
+        Assert.Equal(["{ \"Level\": 3"], KeptFiles);
+        Assert.Equal(
+            "{ \"Level\": 9",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Location, "save.last-good.damaged-*.json")))
+        );
+    }
+
+    [Fact]
+    public void ALastGoodCopyThatIsNoFileIsSetAsideAndTheSaveGoesOn()
+    {
+        Store.Save("Level", 1);
+        Restart();
+        File.Delete(folder.PathOf("save.last-good.json"));
+        Directory.CreateDirectory(folder.PathOf("save.last-good.json"));
+
+        Store.Save("Level", 2);
+        Store.Save("Level", 3);
+        Assert.Contains("unread because it is a folder", Assert.Single(host.TakeErrors()));
+        Assert.True(DataFolder.Current.IsSaving);
+        Assert.Contains("\"Level\": 3", File.ReadAllText(folder.PathOf("save.last-good.json")));
     }
 
     [Fact]

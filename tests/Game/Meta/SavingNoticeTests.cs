@@ -12,9 +12,9 @@ public sealed class SavingNoticeTests : IDisposable
     [Fact]
     public void AGameThatStartsOnAFullDiskSaysThatProgressIsNotSavedUntilAWriteSucceeds()
     {
-        // As a full disk, which refuses every new file of the stores.
-        var obstacles = Stores.Select(store => Directory.CreateDirectory(data.PathOf(store + ".tmp"))).ToList();
         using var game = new TestGame(new RuntimeOptions { DataDirectory = data.Location });
+        var disk = DataFiles.Of(game.Host.Runtime);
+        disk.SpaceLeft = 0;
         game.Start(TinyLevel.Empty);
         var notice = game.Find<SavingNotice>()!._notice;
 
@@ -25,19 +25,19 @@ public sealed class SavingNoticeTests : IDisposable
         Assert.Equal(place, place.Intersect(new Rect(Vector2.Zero, Screen.Size)));
         Assert.All(game.Host.TakeErrors(), error => Assert.StartsWith("Could not write", error));
 
-        obstacles.ForEach(obstacle => obstacle.Delete());
-        game.SetLevelNumber(3);
-        game.Host.RunFrames();
-        Assert.False(notice.IsActiveInHierarchy);
-        Assert.Contains("\"Level\": 2", File.ReadAllText(data.PathOf("save.json")));
+        // Space comes back: within a few seconds all is written and the line goes, with no new save.
+        disk.SpaceLeft = null;
+        Assert.True(game.Host.TryRunUntil(() => !notice.IsActiveInHierarchy, DataFolder.RetrySeconds + 1));
         Assert.All(Stores, store => Assert.True(File.Exists(data.PathOf(store)), $"{store} is written."));
+        game.SetLevelNumber(3);
+        Assert.Contains("\"Level\": 2", File.ReadAllText(data.PathOf("save.json")));
     }
 
     [Fact]
     public void AWindowOverTheGameHidesTheNotice()
     {
-        var obstacle = Directory.CreateDirectory(data.PathOf("save.json.tmp"));
         using var game = new TestGame(new RuntimeOptions { DataDirectory = data.Location });
+        DataFiles.Of(game.Host.Runtime).SpaceLeft = 0;
         game.Start(new TinyLevel(length: 30));
         var notice = game.Find<SavingNotice>()!._notice;
         game.TapToPlay();
@@ -48,7 +48,6 @@ public sealed class SavingNoticeTests : IDisposable
         game.Host.RunFrames();
         Assert.False(notice.IsActiveInHierarchy);
         Assert.All(game.Host.TakeErrors(), error => Assert.StartsWith("Could not write", error));
-        obstacle.Delete();
     }
 
     [Fact]

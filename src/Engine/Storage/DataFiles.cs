@@ -1,0 +1,347 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Carpool.Engine;
+
+/// <summary>The kinds of thing that can be at a name of the data folder.</summary>
+public enum FileShape
+{
+    Nothing,
+
+    /// <summary>A plain file within <see cref="DataFiles.MaxBytes"/>.</summary>
+    File,
+
+    /// <summary>A link to such a file, which may be read through, but never written through.</summary>
+    LinkToFile,
+
+    /// <summary>
+    /// Anything else: a folder, a pipe or device, a broken link, a link to anything but a plain file, or a file over
+    /// the size cap. None of it is ever opened.
+    /// </summary>
+    Other,
+}
+
+/// <summary>What is at a name, found without opening it.</summary>
+/// <param name="What">In words, for the log: "a named pipe", "a broken link", "larger than 16 MB"...</param>
+/// <param name="Stamp">Eight letters made of its kind, size and time, which name it when it is set aside.</param>
+public readonly record struct FileLook(FileShape Shape, string What, string Stamp)
+{
+    public bool CanBeRead => Shape is FileShape.File or FileShape.LinkToFile;
+}
+
+/// <summary>
+/// The one way to the files of a data folder: through it each is looked at, read, written, set aside and locked. It
+/// opens only what it has looked at, reads through a link to a plain file but never writes or locks through one, and
+/// writes a file whole or not at all. It says nothing itself: what it sets aside, the caller tells.
+/// </summary>
+public sealed class DataFiles(string location)
+{
+    /// <summary>Far more than any file of the game holds; what is larger was never written by it.</summary>
+    public const long MaxBytes = 16 * 1024 * 1024;
+
+    public static readonly string TooLarge = $"larger than {MaxBytes / (1024 * 1024)} MB";
+
+    private const string DraftExtension = ".tmp";
+
+    public string Location { get; } = Path.GetFullPath(location);
+
+    /// <summary>
+    /// For tests: how many more bytes the disk takes before it refuses, as a full one does, part way through a write;
+    /// null for no limit. Names and renames take no room.
+    /// </summary>
+    internal long? SpaceLeft { get; set; }
+
+    /// <summary>Says what the gate set aside on its own, such as a folder left where a draft is made.</summary>
+    public event Action<string>? Noted;
+
+    /// <summary>The gate of a runtime's data folder, made on first use.</summary>
+    public static DataFiles Of(Runtime runtime) =>
+        runtime.Find<DataFiles>() ?? runtime.Provide(new DataFiles(runtime.Options.DataDirectory));
+
+    public string PathOf(string name) => Path.Combine(Location, name);
+
+    /// <summary>Makes the folder where it is missing.</summary>
+    public void MakeFolder() => Directory.CreateDirectory(Location);
+
+    internal void Note(string said) => Noted?.Invoke(said);
+
+    /// <summary>What is at <paramref name="name"/>, without opening or reading it.</summary>
+    public FileLook Look(string name)
+    {
+        var path = PathOf(name);
+        return NativeFiles.CanTell ? LookNatively(path) : LookPortably(path);
+    }
+
+    private static FileLook LookNatively(string path)
+    {
+        if (NativeFiles.Status(path, followLinks: false) is not { } named)
+            return new(FileShape.Other, "something that cannot be looked at", Stamp(path));
+        if (!named.Found)
+            return new(FileShape.Nothing, "nothing", "");
+        var stamp = Stamp(named.Status);
+        var status = named.Status;
+        var isLink = status.Type == NativeStatus.Link;
+        if (isLink)
+        {
+            if (NativeFiles.Status(path, followLinks: true) is not { Found: true } target)
+                return new(FileShape.Other, "a broken link", stamp);
+            status = target.Status;
+        }
+        var (shape, what) = status switch
+        {
+            { IsRegular: true, Size: > MaxBytes } => (FileShape.Other, TooLarge),
+            { IsRegular: true } => (isLink ? FileShape.LinkToFile : FileShape.File, "a plain file"),
+            { Type: NativeStatus.Folder } => (FileShape.Other, "a folder"),
+            { Type: NativeStatus.Pipe } => (FileShape.Other, "a named pipe"),
+            { Type: NativeStatus.Socket } => (FileShape.Other, "a socket"),
+            { Type: NativeStatus.CharacterDevice or NativeStatus.BlockDevice } => (FileShape.Other, "a device"),
+            _ => (FileShape.Other, "no plain file"),
+        };
+        return new(shape, isLink && shape == FileShape.Other ? $"a link to {what.Replace("larger", "a file larger")}" : what, stamp);
+    }
+
+    // Where the system cannot be asked, a folder and a link can still be told from a file, but a pipe cannot.
+    private static FileLook LookPortably(string path)
+    {
+        var info = new FileInfo(path);
+        var stamp = Stamp(path);
+        if (info.LinkTarget != null)
+        {
+            var target = info.ResolveLinkTarget(returnFinalTarget: true);
+            return target switch
+            {
+                FileInfo { Exists: true, Length: <= MaxBytes } => new(FileShape.LinkToFile, "a plain file", stamp),
+                FileInfo { Exists: true } => new(FileShape.Other, $"a link to a file {TooLarge}", stamp),
+                DirectoryInfo { Exists: true } => new(FileShape.Other, "a link to a folder", stamp),
+                _ => new(FileShape.Other, "a broken link", stamp),
+            };
+        }
+        if (info.Exists)
+            return info.Length > MaxBytes
+                ? new(FileShape.Other, TooLarge, stamp)
+                : new(FileShape.File, "a plain file", stamp);
+        return Directory.Exists(path) ? new(FileShape.Other, "a folder", stamp) : new(FileShape.Nothing, "nothing", "");
+    }
+
+    /// <summary>
+    /// The bytes at <paramref name="name"/> when it is a plain file, or a link to one; null when it is not, or has grown
+    /// past the cap since it was looked at.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public byte[]? Read(string name)
+    {
+        if (!Look(name).CanBeRead)
+            return null;
+        using var stream = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+        var bytes = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        for (int count; (count = stream.Read(buffer)) > 0; )
+        {
+            if (bytes.Length + count > MaxBytes)
+                return null;
+            bytes.Write(buffer, 0, count);
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// Replaces <paramref name="name"/> so that it holds either all of the old bytes or all of the new, whenever the
+    /// program dies: a draft is written and renamed over it. A link in its place is replaced, never written through. With
+    /// <paramref name="flushToDisk"/> the new bytes and the new name are on the disk when it returns, where the system
+    /// allows it. A write that fails leaves no draft behind.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be written, or something that is no file is in its place.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be written.</exception>
+    public void Write(string name, ReadOnlySpan<byte> bytes, bool flushToDisk = true)
+    {
+        var path = PathOf(name);
+        if (Look(name) is { Shape: FileShape.Other } found)
+            throw new IOException($"{path} is {found.What}, which is not written over.");
+        var draft = name + DraftExtension;
+        try
+        {
+            using (var stream = CreateNew(draft))
+            {
+                Put(stream, bytes);
+                stream.Flush(flushToDisk);
+            }
+            File.Move(PathOf(draft), path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A draft left behind would take more of a disk that may be full already.
+            Forget(draft);
+            throw;
+        }
+        if (flushToDisk)
+            NativeFiles.SyncFolder(Location);
+    }
+
+    /// <summary>
+    /// Makes <paramref name="name"/> as a new, empty file, open to write. Whatever was left at the name before is
+    /// removed first, a link rather than what it leads to, and a folder is set aside; nothing is ever followed.
+    /// </summary>
+    public FileStream CreateNew(string name, FileOptions options = FileOptions.None)
+    {
+        Forget(name);
+        return new FileStream(
+            PathOf(name),
+            FileMode.CreateNew,
+            FileAccess.Write,
+            FileShare.ReadWrite | FileShare.Delete,
+            1,
+            options
+        );
+    }
+
+    /// <summary>
+    /// Writes <paramref name="bytes"/> where <paramref name="stream"/> stands. A full disk may take some of them before
+    /// it refuses the rest.
+    /// </summary>
+    public void Put(FileStream stream, ReadOnlySpan<byte> bytes)
+    {
+        if (SpaceLeft is { } left && bytes.Length > left)
+        {
+            stream.Write(bytes[..(int)left]);
+            stream.Flush();
+            SpaceLeft = 0;
+            throw new IOException("No space left on device");
+        }
+        stream.Write(bytes);
+        SpaceLeft -= bytes.Length;
+    }
+
+    /// <summary>
+    /// Opens a plain file at <paramref name="name"/> to add to its end, and makes it if nothing is there. Anything else
+    /// at the name, a link among them, must be set aside first.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be opened, or is not a plain file.</exception>
+    public FileStream OpenToAdd(string name)
+    {
+        var found = Look(name);
+        if (found.Shape is not (FileShape.Nothing or FileShape.File))
+            throw new IOException($"{PathOf(name)} is {Describe(found)}, which is not written through.");
+        var stream = found.Shape == FileShape.Nothing
+            ? CreateNew(name)
+            : new FileStream(PathOf(name), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, 1);
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>Whether a file ends part way through a line, as one cut off by a full disk does.</summary>
+    public static bool EndsMidLine(FileStream stream)
+    {
+        if (!stream.CanRead || stream.Length == 0)
+            return false;
+        Span<byte> last = stackalloc byte[1];
+        return RandomAccess.Read(stream.SafeFileHandle, last, stream.Length - 1) == 1 && last[0] != (byte)'\n';
+    }
+
+    /// <summary>
+    /// Opens the plain file at <paramref name="name"/> for this process alone. Anything else, a link among them, must be
+    /// set aside first.
+    /// </summary>
+    /// <exception cref="IOException">Another process holds it, or it is no plain file.</exception>
+    public FileStream Lock(string name)
+    {
+        var found = Look(name);
+        if (found.Shape != FileShape.File)
+            throw new IOException($"{PathOf(name)} is {Describe(found)}, which is not locked through.");
+        return File.Open(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.None);
+    }
+
+    /// <summary>
+    /// Whether <paramref name="held"/>, open on <paramref name="name"/>, is still the file of that name: not removed,
+    /// moved or replaced. Where the system cannot say which file is which, whether a file of that name is there.
+    /// </summary>
+    public bool StillHolds(FileStream held, string name)
+    {
+        if (NativeFiles.Status(held.SafeFileHandle) is { } open && NativeFiles.Status(PathOf(name), false) is { } named)
+            return named.Found && named.Status.Identity == open.Identity && open.Links > 0;
+        return Look(name).Shape == FileShape.File;
+    }
+
+    /// <summary>
+    /// Moves what is at <paramref name="name"/> to a free name beside it, "save.damaged-1a2b3c4d.json" for "save.json",
+    /// by renaming it, so that nothing is read or copied and a link is moved rather than what it leads to.
+    /// </summary>
+    /// <returns>Where it was moved.</returns>
+    /// <exception cref="IOException">It cannot be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be moved.</exception>
+    public string MoveAside(string name)
+    {
+        var path = PathOf(name);
+        var isFolder = Directory.Exists(path) && new FileInfo(path).LinkTarget == null;
+        var stamp = Look(name).Stamp;
+        for (var attempt = 1; ; attempt++)
+        {
+            var target = PathOf(DamagedName(name, stamp, attempt));
+            if (Look(Path.GetFileName(target)).Shape != FileShape.Nothing)
+                continue;
+            if (isFolder)
+                Directory.Move(path, target);
+            else
+                File.Move(path, target, overwrite: false);
+            return target;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a copy of bytes that could not be used, named after them, so that one damage never replaces another, nor
+    /// is kept twice.
+    /// </summary>
+    /// <returns>Where it was kept.</returns>
+    public string KeepCopy(string name, byte[] damaged)
+    {
+        var copy = DamagedName(name, Convert.ToHexStringLower(SHA256.HashData(damaged))[..8], 1);
+        Write(copy, damaged);
+        return PathOf(copy);
+    }
+
+    /// <summary>Gives <paramref name="from"/> the name <paramref name="to"/>, in place of whatever file was there.</summary>
+    /// <exception cref="IOException">Something that is no file is at the new name, or the rename is refused.</exception>
+    public void Rename(string from, string to)
+    {
+        if (Look(to) is { Shape: FileShape.Other } found)
+            throw new IOException($"{PathOf(to)} is {found.What}, which is not written over.");
+        File.Move(PathOf(from), PathOf(to), overwrite: true);
+    }
+
+    /// <summary>"save.damaged-1a2b3c4d.json" for "save.json"; "-2", "-3"... after the letters for a name already taken.</summary>
+    private static string DamagedName(string name, string letters, int attempt) =>
+        $"{Path.GetFileNameWithoutExtension(name)}.damaged-{letters}{(attempt > 1 ? $"-{attempt}" : "")}{Path.GetExtension(name)}";
+
+    /// <summary>Removes a leftover at a name: a link rather than what it leads to; a folder is set aside instead.</summary>
+    private void Forget(string name)
+    {
+        try
+        {
+            var found = Look(name);
+            if (found.Shape == FileShape.Nothing)
+                return;
+            if (found.What == "a folder")
+                Note($"{PathOf(name)} was a folder, and is kept as {MoveAside(name)}.");
+            else
+                File.Delete(PathOf(name));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What follows fails for it, and says why.
+        }
+    }
+
+    private static string Describe(FileLook found) =>
+        found.Shape == FileShape.LinkToFile ? "a link" : found.What;
+
+    private static string Stamp(NativeStatus status) => Letters($"{status.Type} {status.Size} {status.Modified}");
+
+    private static string Stamp(string path)
+    {
+        var info = new FileInfo(path);
+        return Letters(info.Exists ? $"{info.Length} {info.LastWriteTimeUtc.Ticks}" : path);
+    }
+
+    private static string Letters(string of) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(of)))[..8];
+}

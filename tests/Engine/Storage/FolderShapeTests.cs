@@ -1,0 +1,125 @@
+namespace Carpool.Tests;
+
+/// <summary>
+/// Every file of the data folder, with something else at its name: the folder still opens at once, the save or, where
+/// it cannot be read, its last good copy is used, nothing outside the folder is touched, and nothing that was not read as
+/// good is lost.
+/// </summary>
+public sealed class FolderShapeTests : IDisposable
+{
+    private static readonly string[] Names =
+    [
+        "save.json",
+        "save.last-good.json",
+        "save.backup.json",
+        "save.json.tmp",
+        "preferences.json",
+        "game.lock",
+        "log.txt",
+        "log.previous.txt",
+    ];
+
+    private readonly TempFolder data = new();
+    private readonly TempFolder outside = new();
+
+    public static TheoryData<string> AllShapes => [.. Shapes.All.Select(shape => shape.Name)];
+
+    public void Dispose()
+    {
+        data.Dispose();
+        outside.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(AllShapes))]
+    public void EachFileOfTheFolderInEachShape(string shapeName)
+    {
+        var shape = Shapes.All.Single(each => each.Name == shapeName);
+        foreach (var name in Names)
+        {
+            var folder = data.PathOf(name);
+            MakeFolder(folder);
+            var path = Path.Combine(folder, name);
+            shape.Make(path, outside);
+            var before = Outside();
+            var stood = What(path);
+
+            var (level, errors, saving) = WithinSeconds(5, () => Play(folder));
+
+            var unreadSave = name == "save.json" && shape.Shape is not FileShape.LinkToFile;
+            Assert.Equal((name, unreadSave ? 7 : 8), (name, level));
+            Assert.True(saving, $"The game saves with {shape} as {name}.");
+            Assert.All(errors, error => Assert.Contains("is damaged", error));
+            Assert.Equal(before, Outside());
+            // A leftover draft is removed by design, and the previous log is replaced when the log turns over.
+            // A link to a file that the store read as good is replaced by the file, as any save does.
+            var replaced = shape.Shape == FileShape.LinkToFile && name.EndsWith(".json");
+            if (shape.Shape != FileShape.Nothing && !replaced && name is not ("save.json.tmp" or "log.previous.txt"))
+                Assert.True(
+                    Directory.EnumerateFileSystemEntries(folder).Any(entry => What(entry) == stood),
+                    $"{shape} at {name} is kept."
+                );
+            Assert.Equal((name, unreadSave ? 7 : 8), (name, WithinSeconds(5, () => Play(folder)).Level));
+        }
+    }
+
+    /// <summary>A game that has saved level 8, with level 7 in its last good copy and a log that is about to turn over.</summary>
+    private static void MakeFolder(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "save.json"), """{ "Level": 8 }""");
+        File.WriteAllText(Path.Combine(folder, "save.last-good.json"), """{ "Level": 7 }""");
+        File.WriteAllText(Path.Combine(folder, "save.backup.json"), """{ "Level": 6 }""");
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{ "Sounds": 0 }""");
+        File.WriteAllText(Path.Combine(folder, "preferences.last-good.json"), """{ "Sounds": 0 }""");
+        File.WriteAllText(Path.Combine(folder, "game.lock"), "");
+        File.WriteAllText(Path.Combine(folder, "log.txt"), new string('.', 200) + "\n");
+        File.WriteAllText(Path.Combine(folder, "log.previous.txt"), "before\n");
+    }
+
+    private static (int Level, List<string> Errors, bool Saving) Play(string folder)
+    {
+        using var host = new HeadlessHost(new RuntimeOptions { DataDirectory = folder });
+        LogWriter.Attach(host.Runtime, console: null, bound: 100);
+        var level = SaveStore.Current.Load("Level", 1);
+        Assert.Equal(0, Preferences.Current.Load("Sounds", 1));
+        SaveStore.Current.Save("Gems", 5);
+        SaveStore.Current.Backup();
+        Preferences.Current.Save("Haptic", 0);
+        host.RunFrames(2);
+        Log.Info("A line past the log's bound.");
+        return (level, host.TakeErrors(), DataFolder.Current.IsSaving);
+    }
+
+    /// <summary>What the thing at a path is, for telling whether it is still somewhere in the folder.</summary>
+    private static string What(string path)
+    {
+        var info = new FileInfo(path);
+        var found = new DataFiles(info.DirectoryName!).Look(info.Name);
+        return found switch
+        {
+            _ when info.LinkTarget is { } target => "link to " + target,
+            { What: "a named pipe" } => "pipe",
+            { What: "a folder" } => "folder of " + string.Join(",", Directory.GetFiles(path).Select(File.ReadAllText)),
+            { Shape: FileShape.Nothing } => "nothing",
+            { Shape: FileShape.Other } => $"file of {info.Length}",
+            _ => File.ReadAllText(path).Contains(Shapes.Damage) ? "the damage" : "a good file",
+        };
+    }
+
+    private string Outside() =>
+        string.Join(
+            "\n",
+            Directory
+                .GetFiles(outside.Location)
+                .Order()
+                .Select(file => $"{file} {File.ReadAllText(file)} {File.GetLastWriteTimeUtc(file).Ticks}")
+        );
+
+    private static T WithinSeconds<T>(int seconds, Func<T> work)
+    {
+        var done = Task.Run(work);
+        Assert.True(done.Wait(TimeSpan.FromSeconds(seconds)), $"Not done in {seconds} s.");
+        return done.Result;
+    }
+}
