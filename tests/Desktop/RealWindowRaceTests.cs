@@ -65,7 +65,13 @@ public sealed class RealWindowRaceTests
             said.Add(VirtualDisplay.ReadLine(game) ?? throw new InvalidOperationException(string.Join('\n', said)));
         Assert.DoesNotContain(said, line => line.Contains(" Error "));
         Assert.True(File.Exists(Path.Combine(data, "game.lock")));
-        Assert.Equal(1, JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "save.json"))).RootElement.GetProperty("Level").GetInt32());
+        Assert.Equal(
+            1,
+            JsonDocument
+                .Parse(File.ReadAllText(Path.Combine(data, "save.json")))
+                .RootElement.GetProperty("Level")
+                .GetInt32()
+        );
 
         var second = display.StartAssembly("carpool.dll", arguments);
         var (exit, errors) = VirtualDisplay.Finish(second);

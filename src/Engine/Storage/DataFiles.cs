@@ -97,7 +97,11 @@ public sealed class DataFiles(string location)
             { Type: NativeStatus.CharacterDevice or NativeStatus.BlockDevice } => (FileShape.Other, "a device"),
             _ => (FileShape.Other, "no plain file"),
         };
-        return new(shape, isLink && shape == FileShape.Other ? $"a link to {what.Replace("larger", "a file larger")}" : what, stamp);
+        return new(
+            shape,
+            isLink && shape == FileShape.Other ? $"a link to {what.Replace("larger", "a file larger")}" : what,
+            stamp
+        );
     }
 
     // Where the system cannot be asked, a folder and a link can still be told from a file, but a pipe cannot.
@@ -222,9 +226,16 @@ public sealed class DataFiles(string location)
         var found = Look(name);
         if (found.Shape is not (FileShape.Nothing or FileShape.File))
             throw new IOException($"{PathOf(name)} is {Describe(found)}, which is not written through.");
-        var stream = found.Shape == FileShape.Nothing
-            ? CreateNew(name)
-            : new FileStream(PathOf(name), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, 1);
+        var stream =
+            found.Shape == FileShape.Nothing
+                ? CreateNew(name)
+                : new FileStream(
+                    PathOf(name),
+                    FileMode.Open,
+                    FileAccess.ReadWrite,
+                    FileShare.ReadWrite | FileShare.Delete,
+                    1
+                );
         stream.Seek(0, SeekOrigin.End);
         return stream;
     }
@@ -331,8 +342,7 @@ public sealed class DataFiles(string location)
         }
     }
 
-    private static string Describe(FileLook found) =>
-        found.Shape == FileShape.LinkToFile ? "a link" : found.What;
+    private static string Describe(FileLook found) => found.Shape == FileShape.LinkToFile ? "a link" : found.What;
 
     private static string Stamp(NativeStatus status) => Letters($"{status.Type} {status.Size} {status.Modified}");
 

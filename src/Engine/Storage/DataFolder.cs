@@ -128,7 +128,9 @@ public sealed class DataFolder : IDisposable
         catch (DataFolderInUseException)
         {
             lost = true;
-            Log.Error($"{Location} was removed or moved, and another game now uses it. This game's progress is not saved.");
+            Log.Error(
+                $"{Location} was removed or moved, and another game now uses it. This game's progress is not saved."
+            );
             return false;
         }
         catch (DataFolderUnwritableException e)
@@ -157,7 +159,11 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderUnwritableException(Location, $"no lock can be made in it: {e.Message.TrimEnd('.')}", e);
+            throw new DataFolderUnwritableException(
+                Location,
+                $"no lock can be made in it: {e.Message.TrimEnd('.')}",
+                e
+            );
         }
         try
         {

@@ -63,6 +63,8 @@ public sealed class LogWriterTests : EngineTest
         var kept = Assert.Single(Directory.GetDirectories(Folder, "log.previous.damaged-*.txt"));
         Assert.Equal("kept", File.ReadAllText(Path.Combine(kept, "inside.txt")));
         Assert.Equal(0, Said("The log file cannot be written"));
-        Assert.Single(console.ToString().Split('\n'), line => line.EndsWith($"{previous} was a folder, and is kept as {kept}."));
+        Assert.Single(console.ToString().Split('\n'), line =>
+            line.EndsWith($"{previous} was a folder, and is kept as {kept}.")
+        );
     }
 }

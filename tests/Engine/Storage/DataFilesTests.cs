@@ -41,9 +41,8 @@ public sealed class DataFilesTests : IDisposable
         foreach (var shape in shapes)
             shape.Make(folder.PathOf(shape.Name), outside);
 
-        Assert.All(
-            shapes,
-            shape => Assert.Equal((shape.Name, shape.Shape), (shape.Name, files.Look(shape.Name).Shape))
+        Assert.All(shapes, shape =>
+            Assert.Equal((shape.Name, shape.Shape), (shape.Name, files.Look(shape.Name).Shape))
         );
         Assert.Equal("a broken link", files.Look("a broken link").What);
     }
