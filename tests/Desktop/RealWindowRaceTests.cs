@@ -61,8 +61,12 @@ public sealed class RealWindowRaceTests
         Directory.Move(data, display.Folder.PathOf("moved"));
 
         var said = new List<string>();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         while (!said.Any(line => line.Contains("Set state: End")) || !said.Any(line => line.Contains("is made again")))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), string.Join('\n', said));
             said.Add(VirtualDisplay.ReadLine(game) ?? throw new InvalidOperationException(string.Join('\n', said)));
+        }
         Assert.DoesNotContain(said, line => line.Contains(" Error "));
         Assert.True(File.Exists(Path.Combine(data, "game.lock")));
         Assert.Equal(

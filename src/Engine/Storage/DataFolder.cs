@@ -92,11 +92,13 @@ public sealed class DataFolder : IDisposable
         if (lost || runtime.Clock.Real - lastLook < RetrySeconds)
             return;
         lastLook = runtime.Clock.Real;
-        if (stores.Find(store => store.HasUnwritten) is { } behind)
-            Write(behind);
-        else if (Reclaim())
-            foreach (var store in stores.Where(store => store.HasUnwritten).ToList())
+        var reclaimed = Reclaim();
+        // Each on its own: a store that may not write, such as one whose file could not be read, stops no other.
+        foreach (var store in stores.Where(store => store.HasUnwritten).ToList())
+            if (reclaimed)
                 store.TryWrite();
+            else
+                store.Refused();
     }
 
     /// <summary>Whether the folder, with its lock, is there and this game's; makes it and takes it again if not.</summary>
