@@ -97,11 +97,9 @@ public sealed class DataFiles(string location)
             { Type: NativeStatus.CharacterDevice or NativeStatus.BlockDevice } => (FileShape.Other, "a device"),
             _ => (FileShape.Other, "no plain file"),
         };
-        return new(
-            shape,
-            isLink && shape == FileShape.Other ? $"a link to {what.Replace("larger", "a file larger")}" : what,
-            stamp
-        );
+        if (isLink && shape == FileShape.Other)
+            what = "a link to " + (what == TooLarge ? $"a file {TooLarge}" : what);
+        return new(shape, what, stamp);
     }
 
     // Where the system cannot be asked, a folder and a link can still be told from a file, but a pipe cannot.

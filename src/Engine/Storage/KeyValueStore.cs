@@ -34,7 +34,7 @@ public abstract class KeyValueStore
     // Damage that could not be set aside yet, as on a full disk, which must be before its name is written.
     private readonly Dictionary<string, Action> keepFirst = [];
 
-    // What was last said of a name's trouble, so that a write that fails again and again is said once.
+    // What was last said of each thing done to a name, so that a write that fails again and again is said once.
     private readonly Dictionary<string, string> troubles = [];
 
     protected KeyValueStore(string fileName)
@@ -208,10 +208,13 @@ public abstract class KeyValueStore
         }
     }
 
-    /// <summary>Whether a name may be written now: looked at since the folder was claimed, and any damage kept.</summary>
+    /// <summary>
+    /// Whether a name may be written now: looked at since the folder was claimed, and any damage kept. What is no file is
+    /// set aside whenever it turns up.
+    /// </summary>
     private bool IsSafeToWrite(string each)
     {
-        if (!examined.Contains(each))
+        if (!examined.Contains(each) || files.Look(each).Shape == FileShape.Other)
         {
             if (!OnDisk("read", each, () => ExamineAndTell(each)))
                 return false;
@@ -227,18 +230,19 @@ public abstract class KeyValueStore
 
     private bool OnDisk(string verb, string each, Action work)
     {
+        var doing = $"{verb} {files.PathOf(each)}";
         try
         {
             work();
-            troubles.Remove(each);
+            troubles.Remove(doing);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var said = $"Could not {verb} {files.PathOf(each)}: {e.Message}";
-            if (troubles.GetValueOrDefault(each) != said)
+            var said = $"Could not {doing}: {e.Message}";
+            if (troubles.GetValueOrDefault(doing) != said)
                 Log.Error(said);
-            troubles[each] = said;
+            troubles[doing] = said;
             return false;
         }
     }

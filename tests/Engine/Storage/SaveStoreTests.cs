@@ -346,7 +346,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void ALastGoodCopyThatIsNoFileIsSetAsideAndTheSaveGoesOn()
+    public void WhatIsNoFileAtAStoresNamesIsSetAsideWhenItTurnsUpAndTheSaveGoesOn()
     {
         Store.Save("Level", 1);
         Restart();
@@ -358,6 +358,13 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Contains("unread because it is a folder", Assert.Single(host.TakeErrors()));
         Assert.True(DataFolder.Current.IsSaving);
         Assert.Contains("\"Level\": 3", File.ReadAllText(folder.PathOf("save.last-good.json")));
+
+        // Or the save itself, while the game runs.
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(SaveFile);
+        Store.Save("Level", 4);
+        Assert.Contains("unread because it is a folder", Assert.Single(host.TakeErrors()));
+        Assert.Contains("\"Level\": 4", File.ReadAllText(SaveFile));
     }
 
     [Fact]
