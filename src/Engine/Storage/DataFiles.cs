@@ -75,7 +75,9 @@ public sealed class DataFiles(string location)
     private static FileLook LookNatively(string path)
     {
         if (NativeFiles.Status(path, followLinks: false) is not { } named)
-            return new(FileShape.Other, "something that cannot be looked at", Stamp(path));
+            return NativeFiles.CanTell
+                ? new(FileShape.Other, "something that cannot be looked at", Stamp(path))
+                : LookPortably(path);
         if (!named.Found)
             return new(FileShape.Nothing, "nothing", "");
         var stamp = Stamp(named.Status);
@@ -266,8 +268,11 @@ public sealed class DataFiles(string location)
     /// </summary>
     public bool StillHolds(FileStream held, string name)
     {
-        if (NativeFiles.Status(held.SafeFileHandle) is { } open && NativeFiles.Status(PathOf(name), false) is { } named)
-            return named.Found && named.Status.Identity == open.Identity && open.Links > 0;
+        if (
+            NativeFiles.Status(held.SafeFileHandle) is { Identity: { } identity } open
+            && NativeFiles.Status(PathOf(name), false) is { } named
+        )
+            return named.Found && named.Status.Identity == identity && open.Links > 0;
         return Look(name).Shape == FileShape.File;
     }
 

@@ -4,7 +4,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Carpool.Engine;
 
 /// <summary>What the system says of a name or an open file, as far as the game needs to know it.</summary>
-internal readonly record struct NativeStatus(int Type, long Size, long Modified, uint Links, FileIdentity Identity)
+/// <param name="Identity">Null where the file system does not say which file it is.</param>
+internal readonly record struct NativeStatus(int Type, long Size, long Modified, uint Links, FileIdentity? Identity)
 {
     public const int TypeMask = 0xF000;
     public const int Regular = 0x8000;
@@ -38,6 +39,8 @@ internal static class NativeFiles
     private const uint WantNode = 0x100;
     private const uint WantSize = 0x200;
     private const uint Wanted = WantType | WantLinks | WantModified | WantNode | WantSize;
+    private const uint Needed = WantType | WantSize;
+    private const uint NeededForIdentity = WantNode | WantLinks;
 
     private const int NoSuchFile = 2;
     private const int NoSuchFolder = 20;
@@ -53,8 +56,8 @@ internal static class NativeFiles
     private const int DeviceMajorOffset = 136;
     private const int DeviceMinorOffset = 140;
 
-    /// <summary>Whether a name or a handle can be asked about here at all.</summary>
-    public static bool CanTell => OperatingSystem.IsLinux();
+    /// <summary>Whether a name or a handle can be asked about here at all: false too once the call proved missing.</summary>
+    public static bool CanTell { get; private set; } = OperatingSystem.IsLinux();
 
     /// <summary>
     /// What is at <paramref name="path"/>, or what a link there leads to with <paramref name="followLinks"/>; null
@@ -72,6 +75,7 @@ internal static class NativeFiles
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
+            CanTell = false;
             return null;
         }
         return Marshal.GetLastPInvokeError() is NoSuchFile or NoSuchFolder ? (false, default) : null;
@@ -91,6 +95,7 @@ internal static class NativeFiles
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
+            CanTell = false;
             return null;
         }
         finally
@@ -124,21 +129,28 @@ internal static class NativeFiles
         }
     }
 
-    // A system that fills in less than was asked for is taken as one that cannot say.
-    private static NativeStatus? Decode(byte[] buffer) =>
-        (BitConverter.ToUInt32(buffer, MaskOffset) & Wanted) != Wanted
-            ? null
-            : new(
-                BitConverter.ToUInt16(buffer, ModeOffset) & NativeStatus.TypeMask,
-                BitConverter.ToInt64(buffer, SizeOffset),
-                BitConverter.ToInt64(buffer, ModifiedOffset),
-                BitConverter.ToUInt32(buffer, LinksOffset),
-                new(
+    // A file system that does not say what kind of thing a name is, or its size, is taken as one that cannot say.
+    private static NativeStatus? Decode(byte[] buffer)
+    {
+        var mask = BitConverter.ToUInt32(buffer, MaskOffset);
+        if ((mask & Needed) != Needed)
+            return null;
+        FileIdentity? identity =
+            (mask & NeededForIdentity) == NeededForIdentity
+                ? new(
                     (ulong)BitConverter.ToUInt32(buffer, DeviceMajorOffset) << 32
                         | BitConverter.ToUInt32(buffer, DeviceMinorOffset),
                     BitConverter.ToUInt64(buffer, NodeOffset)
                 )
-            );
+                : null;
+        return new(
+            BitConverter.ToUInt16(buffer, ModeOffset) & NativeStatus.TypeMask,
+            BitConverter.ToInt64(buffer, SizeOffset),
+            (mask & WantModified) != 0 ? BitConverter.ToInt64(buffer, ModifiedOffset) : 0,
+            BitConverter.ToUInt32(buffer, LinksOffset),
+            identity
+        );
+    }
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int StatX(
