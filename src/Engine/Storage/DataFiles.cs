@@ -75,9 +75,7 @@ public sealed class DataFiles(string location)
     private static FileLook LookNatively(string path)
     {
         if (NativeFiles.Status(path, followLinks: false) is not { } named)
-            return NativeFiles.CanTell
-                ? new(FileShape.Other, "something that cannot be looked at", Stamp(path))
-                : LookPortably(path);
+            return new(FileShape.Other, "something that cannot be looked at", Stamp(path));
         if (!named.Found)
             return new(FileShape.Nothing, "nothing", "");
         var stamp = Stamp(named.Status);

@@ -56,8 +56,8 @@ internal static class NativeFiles
     private const int DeviceMajorOffset = 136;
     private const int DeviceMinorOffset = 140;
 
-    /// <summary>Whether a name or a handle can be asked about here at all: false too once the call proved missing.</summary>
-    public static bool CanTell { get; private set; } = OperatingSystem.IsLinux();
+    /// <summary>Whether a name or a handle can be asked about here at all: on Linux, where the system has the call.</summary>
+    public static readonly bool CanTell = OperatingSystem.IsLinux() && HasStatX();
 
     /// <summary>
     /// What is at <paramref name="path"/>, or what a link there leads to with <paramref name="followLinks"/>; null
@@ -75,7 +75,6 @@ internal static class NativeFiles
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            CanTell = false;
             return null;
         }
         return Marshal.GetLastPInvokeError() is NoSuchFile or NoSuchFolder ? (false, default) : null;
@@ -95,7 +94,6 @@ internal static class NativeFiles
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            CanTell = false;
             return null;
         }
         finally
@@ -122,6 +120,18 @@ internal static class NativeFiles
             var synced = FSync(handle) == 0;
             Close(handle);
             return synced;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static bool HasStatX()
+    {
+        try
+        {
+            return StatX(CurrentFolder, "/", 0, WantType, new byte[BufferSize]) == 0;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
