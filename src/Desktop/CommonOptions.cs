@@ -10,14 +10,20 @@ public sealed class CommonOptions
     private const int LargestSide = 8192;
 
     public Option<DirectoryInfo> DataDirectory { get; } =
-        new("--data-dir") { Description = "The folder of the save, preferences and log", Recursive = true };
+        new("--data-dir")
+        {
+            Description = "The folder of the save, preferences and log",
+            Recursive = true,
+            CustomParser = argument => ParseFolder(argument, mustExist: false),
+        };
 
     public Option<DirectoryInfo> ContentDirectory { get; } =
-        new Option<DirectoryInfo>("--content-dir")
+        new("--content-dir")
         {
             Description = "The folder of settings, levels and sprites",
             Recursive = true,
-        }.AcceptExistingOnly();
+            CustomParser = argument => ParseFolder(argument, mustExist: true),
+        };
 
     public Option<Vector2?> Size { get; } =
         new("--size")
@@ -75,6 +81,40 @@ public sealed class CommonOptions
             ContentDirectory = line.GetValue(ContentDirectory)?.FullName ?? defaults.ContentDirectory,
             ScreenSize = line.GetValue(Size) ?? defaults.ScreenSize,
         };
+
+    /// <summary>
+    /// A folder's path, with what is wrong with it said in a line. One that must exist is checked here; a data folder is
+    /// made where it is missing, and checked when it is.
+    /// </summary>
+    private static DirectoryInfo? ParseFolder(ArgumentResult argument, bool mustExist)
+    {
+        var (option, given) = (
+            argument.Parent is OptionResult parent ? parent.Option.Name : "The option",
+            argument.Tokens[0].Value
+        );
+        string? wrong = null;
+        DirectoryInfo? folder = null;
+        try
+        {
+            folder = string.IsNullOrEmpty(given) ? null : new DirectoryInfo(given);
+        }
+        catch (Exception e) when (e is ArgumentException or PathTooLongException)
+        {
+            wrong = $"{option} cannot take \"{given}\": {e.Message.TrimEnd('.')}.";
+        }
+        if (folder == null)
+            wrong ??= $"{option} takes the path of a folder.";
+        else if (mustExist && !folder.Exists)
+            wrong =
+                folder.Parent != null
+                && new DataFiles(folder.Parent.FullName).Look(folder.Name) is { Shape: not FileShape.Nothing } found
+                    ? $"{option} takes a folder, and {folder.FullName} is {found.What}."
+                    : $"{option} takes a folder, and there is none at {folder.FullName}.";
+        if (wrong == null)
+            return folder;
+        argument.AddError(wrong);
+        return null;
+    }
 
     private static Vector2? ParseSize(ArgumentResult argument)
     {

@@ -138,13 +138,17 @@ public sealed class StartUpTests : IDisposable
         Assert.DoesNotContain("   at ", errors);
     }
 
-    [Fact]
-    public void TheProgramRefusesADataFolderThatTakesNoFileBeforeItLooksForADisplay()
+    [Theory]
+    [InlineData("--data-dir \"{0}\"", "Carpool cannot save in {0}: it is a file, not a folder.")]
+    [InlineData("--data-dir \"\"", "--data-dir takes the path of a folder.")]
+    [InlineData("--content-dir \"{0}\"", "--content-dir takes a folder, and {0} is a plain file.")]
+    [InlineData("--content-dir \"{0}-missing\"", "--content-dir takes a folder, and there is none at {0}-missing.")]
+    public void TheProgramRefusesAFolderThatCannotServeInOneLineBeforeItLooksForADisplay(string option, string refusal)
     {
         File.WriteAllText(Data, "");
         var start = new ProcessStartInfo(
             "dotnet",
-            $"\"{Path.Combine(AppContext.BaseDirectory, "carpool.dll")}\" --data-dir \"{Data}\""
+            $"\"{Path.Combine(AppContext.BaseDirectory, "carpool.dll")}\" {string.Format(option, Data)}"
         )
         {
             RedirectStandardOutput = true,
@@ -156,7 +160,7 @@ public sealed class StartUpTests : IDisposable
         var (exitCode, errors) = VirtualDisplay.Finish(Process.Start(start)!);
 
         Assert.Equal(1, exitCode);
-        Assert.StartsWith($"Carpool cannot save in {Data}: ", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.StartsWith(string.Format(refusal, Data), Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal("", File.ReadAllText(Data));
     }
 
