@@ -6,6 +6,13 @@ namespace Carpool.Tests;
 public sealed record Shapes(string Name, FileShape Shape, Action<string, TempFolder> Make)
 {
     public const string Damage = "{ \"Level\": 9";
+    public const string WrongType = "{ \"Level\": \"8\", \"Sounds\": \"0\" }";
+
+    /// <summary>The file that the game wrote is still read there, through a link.</summary>
+    public bool ReadThrough { get; init; }
+
+    /// <summary>What must be held open, while the game runs, for the shape to be what it is.</summary>
+    public Func<string, IDisposable>? Hold { get; init; }
 
     public static readonly IReadOnlyList<Shapes> All =
     [
@@ -16,19 +23,34 @@ public sealed record Shapes(string Name, FileShape Shape, Action<string, TempFol
             File.CreateSymbolicLink(path, outside.PathOf("nothing here"));
         }),
         new("a link to a file outside the folder", FileShape.LinkToFile, (path, outside) =>
+            File.CreateSymbolicLink(path, MoveOutside(path, outside))
+        )
         {
-            var target = outside.PathOf(Path.GetFileName(path));
-            if (File.Exists(path))
-                File.Move(path, target);
-            else
-                File.WriteAllText(target, "");
-            File.CreateSymbolicLink(path, target);
-        }),
+            ReadThrough = true,
+        },
+        .. OperatingSystem.IsLinux()
+            ?
+            [
+                new Shapes("a hard link to a file outside the folder", FileShape.File, (path, outside) =>
+                    Assert.Equal(0, HardLink(MoveOutside(path, outside), path))
+                )
+                {
+                    ReadThrough = true,
+                },
+            ]
+            : Array.Empty<Shapes>(),
         new("a folder", FileShape.Other, (path, _) =>
         {
             Remove(path);
             Directory.CreateDirectory(path);
             File.WriteAllText(Path.Combine(path, "inside.txt"), "kept");
+        }),
+        new("a link to a folder outside", FileShape.Other, (path, outside) =>
+        {
+            Remove(path);
+            var target = Directory.CreateDirectory(outside.PathOf(Path.GetFileName(path) + "-folder")).FullName;
+            File.WriteAllText(Path.Combine(target, "inside.txt"), "kept");
+            File.CreateSymbolicLink(path, target);
         }),
         .. OperatingSystem.IsLinux() ? [new Shapes("a named pipe", FileShape.Other, (path, _) =>
                 {
@@ -42,9 +64,27 @@ public sealed record Shapes(string Name, FileShape Shape, Action<string, TempFol
             huge.SetLength(1L << 30);
         }),
         new("damaged", FileShape.File, (path, _) => File.WriteAllText(path, Damage)),
+        new("a value of the wrong type", FileShape.File, (path, _) => File.WriteAllText(path, WrongType)),
+        // As a file of another user, or on a failing disk: it is there, but opening it fails.
+        new("unreadable", FileShape.File, (path, _) =>
+        {
+            if (!File.Exists(path))
+                File.WriteAllText(path, "");
+        }) { Hold = path => File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) },
     ];
 
     public override string ToString() => Name;
+
+    /// <summary>Moves the file at the path, or an empty one, out of the folder, and returns where it is.</summary>
+    private static string MoveOutside(string path, TempFolder outside)
+    {
+        var target = outside.PathOf(Path.GetFileName(path));
+        if (File.Exists(path))
+            File.Move(path, target);
+        else
+            File.WriteAllText(target, "");
+        return target;
+    }
 
     private static void Remove(string path)
     {
@@ -53,6 +93,12 @@ public sealed record Shapes(string Name, FileShape Shape, Action<string, TempFol
         else
             File.Delete(path);
     }
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int HardLink(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string existing,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path
+    );
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);

@@ -7,7 +7,7 @@ namespace Carpool.Engine;
 /// its bound becomes the previous log and a new one begins, so the two never hold much more than twice the bound. A file
 /// that cannot be written, as on a full disk, is said once, tried again at each line, and goes on once it can be; a
 /// line cut off part way never runs into the next. The file is never opened through a link: anything at its names that
-/// is no plain file is set aside.
+/// is no plain file of that name alone is set aside.
 /// </summary>
 public sealed class LogWriter : IDisposable
 {
@@ -122,14 +122,13 @@ public sealed class LogWriter : IDisposable
         }
     }
 
-    // A link is moved too, since the log is never written through one.
+    // A link, or a file with other names, is moved too, since the log is never written through one.
     private void SetAside(string name)
     {
         var found = Files.Look(name);
-        if (found.Shape is FileShape.Nothing or FileShape.File)
+        if (found.Shape == FileShape.Nothing || found.IsOwnFile)
             return;
-        var what = found.Shape == FileShape.LinkToFile ? "a link" : found.What;
-        notes.Add($"{Files.PathOf(name)} was {what}, and is kept as {Files.MoveAside(name)}.");
+        notes.Add($"{Files.PathOf(name)} was {found.Describe()}, and is kept as {Files.MoveAside(name, found)}.");
     }
 
     private void CloseFile()

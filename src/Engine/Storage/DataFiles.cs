@@ -27,6 +27,27 @@ public enum FileShape
 public readonly record struct FileLook(FileShape Shape, string What, string Stamp)
 {
     public bool CanBeRead => Shape is FileShape.File or FileShape.LinkToFile;
+
+    /// <summary>The name is a link itself, whatever it leads to.</summary>
+    public bool IsLink { get; init; }
+
+    /// <summary>The name is a folder, or a link to one.</summary>
+    public bool IsFolder { get; init; }
+
+    /// <summary>
+    /// A plain file that has other names too, as a hard link does: it may be read and replaced, but what is added to it
+    /// would be added to a file elsewhere.
+    /// </summary>
+    public bool HasOtherNames { get; init; }
+
+    /// <summary>A plain file of this name alone, which may be added to and locked.</summary>
+    public bool IsOwnFile => Shape == FileShape.File && !HasOtherNames;
+
+    /// <summary>What it is, where it is not such a file: "a link", "a file with other names", "a folder"...</summary>
+    public string Describe() =>
+        Shape == FileShape.LinkToFile ? "a link"
+        : HasOtherNames ? "a file with other names"
+        : What;
 }
 
 /// <summary>
@@ -99,7 +120,12 @@ public sealed class DataFiles(string location)
         };
         if (isLink && shape == FileShape.Other)
             what = "a link to " + (what == TooLarge ? $"a file {TooLarge}" : what);
-        return new(shape, what, stamp);
+        return new(shape, what, stamp)
+        {
+            IsLink = isLink,
+            IsFolder = status.Type == NativeStatus.Folder,
+            HasOtherNames = shape == FileShape.File && status.Links > 1,
+        };
     }
 
     // Where the system cannot be asked, a folder and a link can still be told from a file, but a pipe cannot.
@@ -110,19 +136,22 @@ public sealed class DataFiles(string location)
         if (info.LinkTarget != null)
         {
             var target = info.ResolveLinkTarget(returnFinalTarget: true);
-            return target switch
+            FileLook linked = target switch
             {
                 FileInfo { Exists: true, Length: <= MaxBytes } => new(FileShape.LinkToFile, "a plain file", stamp),
                 FileInfo { Exists: true } => new(FileShape.Other, $"a link to a file {TooLarge}", stamp),
-                DirectoryInfo { Exists: true } => new(FileShape.Other, "a link to a folder", stamp),
+                DirectoryInfo { Exists: true } => new(FileShape.Other, "a link to a folder", stamp) { IsFolder = true },
                 _ => new(FileShape.Other, "a broken link", stamp),
             };
+            return linked with { IsLink = true };
         }
         if (info.Exists)
             return info.Length > MaxBytes
                 ? new(FileShape.Other, TooLarge, stamp)
                 : new(FileShape.File, "a plain file", stamp);
-        return Directory.Exists(path) ? new(FileShape.Other, "a folder", stamp) : new(FileShape.Nothing, "nothing", "");
+        return Directory.Exists(path)
+            ? new(FileShape.Other, "a folder", stamp) { IsFolder = true }
+            : new(FileShape.Nothing, "nothing", "");
     }
 
     /// <summary>
@@ -153,11 +182,15 @@ public sealed class DataFiles(string location)
     /// <paramref name="flushToDisk"/> the new bytes and the new name are on the disk when it returns, where the system
     /// allows it. A write that fails leaves no draft behind.
     /// </summary>
-    /// <exception cref="IOException">It cannot be written, or something that is no file is in its place.</exception>
+    /// <exception cref="IOException">
+    /// It cannot be written, something that is no file is in its place, or the bytes are more than would be read back.
+    /// </exception>
     /// <exception cref="UnauthorizedAccessException">It may not be written.</exception>
     public void Write(string name, ReadOnlySpan<byte> bytes, bool flushToDisk = true)
     {
         var path = PathOf(name);
+        if (bytes.Length > MaxBytes)
+            throw new IOException($"{path} would be {TooLarge}, and could not be read back, so it is not written.");
         if (Look(name) is { Shape: FileShape.Other } found)
             throw new IOException($"{path} is {found.What}, which is not written over.");
         var draft = name + DraftExtension;
@@ -198,6 +231,34 @@ public sealed class DataFiles(string location)
     }
 
     /// <summary>
+    /// Makes an empty plain file at <paramref name="name"/> where nothing is there. What another program makes there in
+    /// the meantime is left as it is, and nothing at the name is ever removed.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be made.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be made.</exception>
+    public void MakeIfMissing(string name)
+    {
+        if (Look(name).Shape != FileShape.Nothing)
+            return;
+        try
+        {
+            new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, 1).Dispose();
+        }
+        catch (IOException) when (Look(name).Shape != FileShape.Nothing)
+        {
+            // Made by another program since it was looked at.
+        }
+    }
+
+    /// <summary>Whether a new file could not be made because something was made at its name first.</summary>
+    public static bool IsTaken(IOException failure) =>
+        // The system's own number for it: EEXIST on Linux and macOS, ERROR_FILE_EXISTS or ERROR_ALREADY_EXISTS on Windows.
+        failure.HResult
+            is 17
+                or unchecked((int)0x80070050)
+                or unchecked((int)0x800700B7);
+
+    /// <summary>
     /// Writes <paramref name="bytes"/> where <paramref name="stream"/> stands. A full disk may take some of them before
     /// it refuses the rest.
     /// </summary>
@@ -216,14 +277,14 @@ public sealed class DataFiles(string location)
 
     /// <summary>
     /// Opens a plain file at <paramref name="name"/> to add to its end, and makes it if nothing is there. Anything else
-    /// at the name, a link among them, must be set aside first.
+    /// at the name, a link or a file with other names among them, must be set aside first.
     /// </summary>
-    /// <exception cref="IOException">It cannot be opened, or is not a plain file.</exception>
+    /// <exception cref="IOException">It cannot be opened, or is not a plain file of that name alone.</exception>
     public FileStream OpenToAdd(string name)
     {
         var found = Look(name);
-        if (found.Shape is not (FileShape.Nothing or FileShape.File))
-            throw new IOException($"{PathOf(name)} is {Describe(found)}, which is not written through.");
+        if (found.Shape != FileShape.Nothing && !found.IsOwnFile)
+            throw new IOException($"{PathOf(name)} is {found.Describe()}, which is not written through.");
         var stream =
             found.Shape == FileShape.Nothing
                 ? CreateNew(name)
@@ -248,15 +309,15 @@ public sealed class DataFiles(string location)
     }
 
     /// <summary>
-    /// Opens the plain file at <paramref name="name"/> for this process alone. Anything else, a link among them, must be
-    /// set aside first.
+    /// Opens the plain file at <paramref name="name"/> for this process alone. Anything else, a link or a file with other
+    /// names among them, must be set aside first.
     /// </summary>
-    /// <exception cref="IOException">Another process holds it, or it is no plain file.</exception>
+    /// <exception cref="IOException">Another process holds it, or it is not a plain file of that name alone.</exception>
     public FileStream Lock(string name)
     {
         var found = Look(name);
-        if (found.Shape != FileShape.File)
-            throw new IOException($"{PathOf(name)} is {Describe(found)}, which is not locked through.");
+        if (!found.IsOwnFile)
+            throw new IOException($"{PathOf(name)} is {found.Describe()}, which is not locked through.");
         return File.Open(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.None);
     }
 
@@ -275,23 +336,23 @@ public sealed class DataFiles(string location)
     }
 
     /// <summary>
-    /// Moves what is at <paramref name="name"/> to a free name beside it, "save.damaged-1a2b3c4d.json" for "save.json",
-    /// by renaming it, so that nothing is read or copied and a link is moved rather than what it leads to.
+    /// Moves what was <paramref name="seen"/> at <paramref name="name"/> to a free name beside it,
+    /// "save.damaged-1a2b3c4d.json" for "save.json", by renaming it, so that nothing is read or copied, and a link is
+    /// moved rather than what it leads to, whatever that is.
     /// </summary>
     /// <returns>Where it was moved.</returns>
     /// <exception cref="IOException">It cannot be moved.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be moved.</exception>
-    public string MoveAside(string name)
+    public string MoveAside(string name, FileLook seen)
     {
         var path = PathOf(name);
-        var isFolder = Directory.Exists(path) && new FileInfo(path).LinkTarget == null;
-        var stamp = Look(name).Stamp;
         for (var attempt = 1; ; attempt++)
         {
-            var target = PathOf(DamagedName(name, stamp, attempt));
+            var target = PathOf(DamagedName(name, seen.Stamp, attempt));
             if (Look(Path.GetFileName(target)).Shape != FileShape.Nothing)
                 continue;
-            if (isFolder)
+            // Either renames the name itself; only a folder's, or a link to one, is refused as a file's.
+            if (seen.IsFolder)
                 Directory.Move(path, target);
             else
                 File.Move(path, target, overwrite: false);
@@ -332,8 +393,8 @@ public sealed class DataFiles(string location)
             var found = Look(name);
             if (found.Shape == FileShape.Nothing)
                 return;
-            if (found.What == "a folder")
-                Note($"{PathOf(name)} was a folder, and is kept as {MoveAside(name)}.");
+            if (found.IsFolder && !found.IsLink)
+                Note($"{PathOf(name)} was a folder, and is kept as {MoveAside(name, found)}.");
             else
                 File.Delete(PathOf(name));
         }
@@ -342,8 +403,6 @@ public sealed class DataFiles(string location)
             // What follows fails for it, and says why.
         }
     }
-
-    private static string Describe(FileLook found) => found.Shape == FileShape.LinkToFile ? "a link" : found.What;
 
     private static string Stamp(NativeStatus status) => Letters($"{status.Type} {status.Size} {status.Modified}");
 

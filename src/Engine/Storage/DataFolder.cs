@@ -146,18 +146,20 @@ public sealed class DataFolder : IDisposable
         return true;
     }
 
-    /// <summary>Takes the lock, after setting aside anything in its place that is no plain file.</summary>
+    /// <summary>
+    /// Takes the lock, after setting aside anything in its place that is no plain file of that name alone. Of two games
+    /// that start on the folder at once, one takes it and the other is told that the folder is in use.
+    /// </summary>
     private FileStream Claim()
     {
         try
         {
             var found = Files.Look(LockName);
-            if (found.Shape is FileShape.LinkToFile or FileShape.Other)
+            if (found.Shape != FileShape.Nothing && !found.IsOwnFile)
                 Files.Note(
-                    $"{FileNamed(LockName)} was {(found.Shape == FileShape.LinkToFile ? "a link" : found.What)}, and is kept as {Files.MoveAside(LockName)}. A new lock is made."
+                    $"{FileNamed(LockName)} was {found.Describe()}, and is kept as {Files.MoveAside(LockName, found)}. A new lock is made."
                 );
-            if (Files.Look(LockName).Shape == FileShape.Nothing)
-                Files.CreateNew(LockName).Dispose();
+            Files.MakeIfMissing(LockName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -189,10 +191,9 @@ public sealed class DataFolder : IDisposable
         {
             files.MakeFolder();
             // Anything else in the lock's place is set aside when it is claimed.
-            if (files.Look(LockName).Shape == FileShape.Nothing)
-                files.CreateNew(LockName).Dispose();
+            files.MakeIfMissing(LockName);
             // A save is a new file renamed over the old, so the folder must take new files, not only the lock.
-            files.CreateNew(LockName + ".tmp", FileOptions.DeleteOnClose).Dispose();
+            TryNewFile(files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -200,15 +201,33 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private static string WhyNot(string location, Exception failure) =>
-        failure switch
+    private static void TryNewFile(DataFiles files)
+    {
+        try
         {
-            _ when File.Exists(location) => "it is a file, not a folder",
+            files.CreateNew(LockName + ".tmp", FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (IOException e) when (DataFiles.IsTaken(e))
+        {
+            // Another game starting at the same moment made its own new file there first: so the folder takes them.
+        }
+    }
+
+    private static string WhyNot(string location, Exception failure)
+    {
+        var (parent, name) = (Path.GetDirectoryName(location), Path.GetFileName(location));
+        var found = parent != null && name.Length > 0 ? new DataFiles(parent).Look(name) : default;
+        return failure switch
+        {
+            _ when found.Shape is FileShape.File or FileShape.LinkToFile || found.What.EndsWith(DataFiles.TooLarge) =>
+                "it is a file, not a folder",
+            _ when found.Shape == FileShape.Other && !found.IsFolder => $"it is {found.What}, not a folder",
             UnauthorizedAccessException => "it may not be written",
             FileNotFoundException or DirectoryNotFoundException => "no folder can be made there",
             // Such as a read-only disk, which the system names.
             _ => failure.Message.TrimEnd('.'),
         };
+    }
 }
 
 public sealed class DataFolderInUseException(string folder, Exception cause)

@@ -42,7 +42,10 @@ public sealed class DataFilesTests : IDisposable
             shape.Make(folder.PathOf(shape.Name), outside);
 
         Assert.All(shapes, shape =>
-            Assert.Equal((shape.Name, shape.Shape), (shape.Name, files.Look(shape.Name).Shape))
+            Assert.Equal(
+                (shape.Name, shape.Shape, shape.Name.StartsWith("a hard link")),
+                (shape.Name, files.Look(shape.Name).Shape, files.Look(shape.Name).HasOtherNames)
+            )
         );
         Assert.Equal("a broken link", files.Look("a broken link").What);
     }

@@ -35,7 +35,8 @@ public sealed class FolderShapeTests : IDisposable
     public void EachFileOfTheFolderInEachShape(string shapeName)
     {
         var shape = Shapes.All.Single(each => each.Name == shapeName);
-        foreach (var name in Names)
+        // A lock that another program holds open is a game using the folder, and is refused as one.
+        foreach (var name in Names.Where(name => shape.Hold == null || name != "game.lock"))
         {
             var folder = data.PathOf(name);
             MakeFolder(folder);
@@ -44,16 +45,19 @@ public sealed class FolderShapeTests : IDisposable
             var before = Outside();
             var stood = What(path);
 
-            var (level, errors, saving) = WithinSeconds(5, () => Play(folder));
+            (int Level, List<string> Errors, bool Saving) played;
+            using (shape.Hold?.Invoke(path))
+                played = WithinSeconds(5, () => Play(folder));
+            var (level, errors, saving) = played;
 
-            var unreadSave = name == "save.json" && shape.Shape is not FileShape.LinkToFile;
+            var unreadSave = name == "save.json" && !shape.ReadThrough;
             Assert.Equal((name, unreadSave ? 7 : 8), (name, level));
             Assert.True(saving, $"The game saves with {shape} as {name}.");
-            Assert.All(errors, error => Assert.Contains("is damaged", error));
+            Assert.All(errors, error => Assert.Matches("is damaged|has the wrong type", error));
             Assert.Equal(before, Outside());
             // A leftover draft is removed by design, and the previous log is replaced when the log turns over.
             // A link to a file that the store read as good is replaced by the file, as any save does.
-            var replaced = shape.Shape == FileShape.LinkToFile && name.EndsWith(".json");
+            var replaced = shape.ReadThrough && name.EndsWith(".json");
             if (shape.Shape != FileShape.Nothing && !replaced && name is not ("save.json.tmp" or "log.previous.txt"))
                 Assert.True(
                     Directory.EnumerateFileSystemEntries(folder).Any(entry => What(entry) == stood),
@@ -99,6 +103,7 @@ public sealed class FolderShapeTests : IDisposable
         return found switch
         {
             _ when info.LinkTarget is { } target => "link to " + target,
+            { HasOtherNames: true } => "file with other names",
             { What: "a named pipe" } => "pipe",
             { What: "a folder" } => "folder of " + string.Join(",", Directory.GetFiles(path).Select(File.ReadAllText)),
             { Shape: FileShape.Nothing } => "nothing",
@@ -111,7 +116,7 @@ public sealed class FolderShapeTests : IDisposable
         string.Join(
             "\n",
             Directory
-                .GetFiles(outside.Location)
+                .GetFiles(outside.Location, "*", SearchOption.AllDirectories)
                 .Order()
                 .Select(file => $"{file} {File.ReadAllText(file)} {File.GetLastWriteTimeUtc(file).Ticks}")
         );

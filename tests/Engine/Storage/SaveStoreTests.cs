@@ -69,18 +69,30 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\"four\"")]
-    [InlineData("null")]
-    [InlineData("1e99")]
-    [InlineData("{}")]
-    public void OneValueOfTheWrongTypeSpoilsNoOther(string wrong)
+    [InlineData("\"four\"", false)]
+    [InlineData("null", false)]
+    [InlineData("1e99", false)]
+    [InlineData("{}", false)]
+    [InlineData("\"four\"", true)]
+    [InlineData("1e99", true)]
+    public void OneValueOfTheWrongTypeSpoilsNoOtherAndComesFromTheLastGoodCopyWhereItCan(string wrong, bool copy)
     {
         var save = $$"""{ "Level": {{wrong}}, "Gems": 70 }""";
         File.WriteAllText(SaveFile, save);
+        if (copy)
+            File.WriteAllText(folder.PathOf("save.last-good.json"), """{ "Level": 4, "Gems": 60, "Skin": 2 }""");
 
-        Assert.Equal((1, 70), (Store.Load("Level", 1), Store.Load("Gems", 0)));
+        // What the file lacks comes from the copy too, whatever is read first.
+        Assert.Equal((copy ? 2 : 0, 70), (Store.Load("Skin", 0), Store.Load("Gems", 0)));
+        Assert.Equal(copy ? 4 : 1, Store.Load("Level", 1));
         Assert.Contains("\"Level\"", Assert.Single(host.TakeErrors()));
         Assert.Equal([save], KeptFiles);
+
+        // Never a default over the copy: both files hold what was read.
+        Restart();
+        File.Delete(SaveFile);
+        Assert.Equal((copy ? 4 : 1, 70), (Store.Load("Level", 1), Store.Load("Gems", 0)));
+        host.TakeErrors();
     }
 
     [Fact]
@@ -100,36 +112,114 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatCannotBeReadIsNotOverwritten()
+    public void ASaveThatCannotBeReadIsKeptAsideUnreadAndNeverWrittenOver()
     {
         File.WriteAllText(SaveFile, """{ "Level": 30 }""");
         using (File.Open(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             Assert.Equal(0, Store.Load("Level", 0));
-        Assert.StartsWith("Could not read", Assert.Single(host.TakeErrors()));
+        Assert.Contains("unread because it cannot be read", Assert.Single(host.TakeErrors()));
         Store.Save("Level", 1);
+        Assert.True(DataFolder.Current.IsSaving);
+        Assert.Equal(["""{ "Level": 30 }"""], KeptFiles);
 
         Restart();
-        Assert.Equal(30, Store.Load("Level", 0));
+        Assert.Equal(1, Store.Load("Level", 0));
     }
 
-    public static TheoryData<string> PlacesThatTakeNoFile =>
-        OperatingSystem.IsLinux() ? ["a file", "/proc/carpool-data"] : ["a file"];
+    [Fact]
+    public void ASaveThatWouldPassTheBoundIsNotWrittenAndTheFileOnDiskStaysAsItIs()
+    {
+        // As a tool may leave it: just within the bound, where the game's own indented text is not.
+        var save = """{"Level":3,"Note":""" + $"\"{new string('x', (int)DataFiles.MaxBytes - 25)}\"}}";
+        File.WriteAllText(SaveFile, save);
+        Restart();
+
+        for (var start = 0; start < 2; start++)
+        {
+            Assert.Equal(3, Store.Load("Level", 0));
+            Store.Save("Level", 4);
+            host.RunFor(DataFolder.RetrySeconds + 0.5f);
+            Assert.False(DataFolder.Current.IsSaving);
+            Assert.Contains("larger than 16 MB", Assert.Single(host.TakeErrors()));
+            Assert.Equal(save, File.ReadAllText(SaveFile));
+            Assert.Equal([SaveFile], Directory.GetFiles(folder.Location, "save*"));
+            Restart();
+        }
+
+        // Once what it holds fits again, it is written.
+        Store.Save("Note", "");
+        Assert.True(DataFolder.Current.IsSaving);
+        Restart();
+        Assert.Equal((3, ""), (Store.Load("Level", 0), Store.Load("Note", "?")));
+    }
+
+    public static TheoryData<string, string> PlacesThatTakeNoFile =>
+        OperatingSystem.IsLinux()
+            ? new()
+            {
+                { "a file", "it is a file, not a folder" },
+                { "a broken link", "it is a broken link, not a folder" },
+                { "/proc/carpool-data", "no folder can be made there" },
+            }
+            : new() { { "a file", "it is a file, not a folder" } };
 
     [Theory]
     [MemberData(nameof(PlacesThatTakeNoFile))]
-    public void AFolderThatTakesNoFileIsRefusedAtTheClaim(string place)
+    public void AFolderThatTakesNoFileIsRefusedAtTheClaim(string place, string why)
     {
         _ = DataFolder.Current;
         Assert.Equal([folder.PathOf("game.lock")], Directory.GetFiles(folder.Location));
-        if (!Path.IsPathRooted(place))
+        if (place == "a broken link")
+            File.CreateSymbolicLink(place = folder.PathOf(place), folder.PathOf("nowhere"));
+        else if (!Path.IsPathRooted(place))
             File.WriteAllText(place = folder.PathOf(place), "");
 
         using (new HeadlessHost(new RuntimeOptions { DataDirectory = place }))
         {
             var refusal = Assert.Throws<DataFolderUnwritableException>(() => DataFolder.Current);
-            Assert.StartsWith($"Carpool cannot save in {place}: ", refusal.Message);
+            Assert.True(refusal.Message.StartsWith($"Carpool cannot save in {place}: {why}."), refusal.Message);
         }
         Assert.Throws<DataFolderUnwritableException>(() => DataFolder.RequireWritable(place));
+    }
+
+    [Fact]
+    public async Task OfTwoGamesThatStartAtOnceOnANewFolderOneIsToldThatTheOtherUsesIt()
+    {
+        for (var attempt = 0; attempt < 40; attempt++)
+        {
+            var location = folder.PathOf($"new-{attempt}");
+            using var bothTried = new System.Threading.Barrier(2);
+            var outcomes = Enumerable
+                .Range(0, 2)
+                .Select(each =>
+                    Task.Run(() =>
+                    {
+                        bothTried.SignalAndWait();
+                        using var game = new HeadlessHost(new RuntimeOptions { DataDirectory = location });
+                        try
+                        {
+                            DataFolder.RequireWritable(location);
+                            _ = DataFolder.Current;
+                            return "claimed";
+                        }
+                        catch (Exception e) when (e is DataFolderInUseException or DataFolderUnwritableException)
+                        {
+                            return e.Message;
+                        }
+                        finally
+                        {
+                            // The first holds the folder until the second has tried it.
+                            bothTried.SignalAndWait();
+                        }
+                    })
+                )
+                .ToArray();
+
+            var (first, second) = (await outcomes[0], await outcomes[1]);
+            Assert.Equal(1, new[] { first, second }.Count(outcome => outcome == "claimed"));
+            var refused = first == "claimed" ? second : first;
+            Assert.True(refused.StartsWith("Another game is using"), refused);
+        }
     }
 
     [Fact]
