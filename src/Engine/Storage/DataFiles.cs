@@ -190,7 +190,7 @@ public sealed class DataFiles(string location)
     {
         var path = PathOf(name);
         if (bytes.Length > MaxBytes)
-            throw new IOException($"{path} would be {TooLarge}, and could not be read back, so it is not written.");
+            throw new IOException($"It would be {TooLarge}, which the game could not read back.");
         if (Look(name) is { Shape: FileShape.Other } found)
             throw new IOException($"{path} is {found.What}, which is not written over.");
         var draft = name + DraftExtension;
