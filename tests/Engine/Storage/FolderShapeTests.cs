@@ -55,6 +55,13 @@ public sealed class FolderShapeTests : IDisposable
             Assert.True(saving, $"The game saves with {shape} as {name}.");
             Assert.All(errors, error => Assert.Matches("is damaged|has the wrong type", error));
             Assert.Equal(before, Outside());
+            // The log is written, and has turned over. A log that another program holds shut is not, this time.
+            if (shape.Hold == null || name != "log.txt")
+            {
+                var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+                Assert.Contains("The last line.", log);
+                Assert.DoesNotContain(new string('.', 200), log);
+            }
             // A leftover draft is removed by design, and the previous log is replaced when the log turns over.
             // A link to a file that the store read as good is replaced by the file, as any save does.
             var replaced = shape.ReadThrough && name.EndsWith(".json");
@@ -92,6 +99,7 @@ public sealed class FolderShapeTests : IDisposable
         Preferences.Current.Save("Haptic", 0);
         host.RunFrames(2);
         Log.Info("A line past the log's bound.");
+        Log.Info("The last line.");
         return (level, host.TakeErrors(), DataFolder.Current.IsSaving);
     }
 
