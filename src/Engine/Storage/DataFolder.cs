@@ -216,7 +216,10 @@ public sealed class DataFolder : IDisposable
     private static string WhyNot(string location, Exception failure)
     {
         var (parent, name) = (Path.GetDirectoryName(location), Path.GetFileName(location));
-        var found = parent != null && name.Length > 0 ? new DataFiles(parent).Look(name) : default;
+        var found =
+            parent != null && name.Length > 0
+                ? new DataFiles(parent).Look(name)
+                : new FileLook(FileShape.Nothing, "nothing", "");
         return failure switch
         {
             _ when found.Shape is FileShape.File or FileShape.LinkToFile || found.What.EndsWith(DataFiles.TooLarge) =>

@@ -197,7 +197,7 @@ public abstract class KeyValueStore
             names[each] = Clear.Now;
             return (null, null);
         }
-        var why = found.CanBeRead ? DataFiles.TooLarge : found.What;
+        var why = $"it is {(found.CanBeRead ? DataFiles.TooLarge : found.What)}";
         byte[]? bytes = null;
         try
         {
@@ -215,7 +215,7 @@ public abstract class KeyValueStore
                     each,
                     () => files.MoveAside(each, found),
                     () => SetAsideWhatIsThere(each),
-                    $", unread because {Unread(why)}"
+                    $", unread because {why}"
                 )
             );
         if (Parse(bytes) is not { } parsed)
@@ -225,8 +225,6 @@ public abstract class KeyValueStore
         names[each] = Clear.Now;
         return (parsed, null);
     }
-
-    private static string Unread(string why) => why.StartsWith("it ") ? why : "it is " + why;
 
     private Dictionary<string, JsonElement>? ExamineAndTell(string each)
     {
