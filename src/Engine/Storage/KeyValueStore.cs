@@ -214,12 +214,12 @@ public abstract class KeyValueStore
                 Keep(
                     each,
                     () => files.MoveAside(each, found),
-                    () => SetAsideWhatIsThere(each),
-                    $", unread because {why}"
+                    $", unread because {why}",
+                    later: () => SetAsideWhatIsThere(each)
                 )
             );
         if (Parse(bytes) is not { } parsed)
-            return (null, Keep(each, () => files.KeepCopy(each, bytes), () => files.KeepCopy(each, bytes), ""));
+            return (null, Keep(each, () => files.KeepCopy(each, bytes), unreadBecause: ""));
         if (each == name)
             asFound = bytes;
         names[each] = Clear.Now;
@@ -235,10 +235,11 @@ public abstract class KeyValueStore
     }
 
     /// <summary>
-    /// Sets damage aside, or where that fails, as on a full disk, holds its name until <paramref name="later"/> can.
+    /// Sets damage aside, or where that fails, as on a full disk, holds its name until <paramref name="later"/>, or
+    /// <paramref name="setAside"/> again, can.
     /// </summary>
     /// <returns>What was found and done, in words.</returns>
-    private string Keep(string each, Func<string> setAside, Func<string?> later, string unreadBecause)
+    private string Keep(string each, Func<string> setAside, string unreadBecause, Func<string?>? later = null)
     {
         var path = files.PathOf(each);
         try
@@ -250,7 +251,7 @@ public abstract class KeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Tried again before each write, on what is there by then.
-            names[each] = new Held(later);
+            names[each] = new Held(later ?? setAside);
             return $"{path} is damaged{unreadBecause}, and cannot be kept aside: {e.Message} It stays as it is, and nothing is saved over it until it can be";
         }
     }
