@@ -65,15 +65,28 @@ public sealed record Shapes(string Name, FileShape Shape, Action<string, TempFol
         }),
         new("damaged", FileShape.File, (path, _) => File.WriteAllText(path, Damage)),
         new("a value of the wrong type", FileShape.File, (path, _) => File.WriteAllText(path, WrongType)),
-        // As a file of another user, or on a failing disk: it is there, but opening it fails.
-        new("unreadable", FileShape.File, (path, _) =>
+        // It is there, but opening it fails for as long as the other program holds it.
+        new("held by another program", FileShape.File, (path, _) => MakeIfMissing(path))
         {
-            if (!File.Exists(path))
-                File.WriteAllText(path, "");
-        }) { Hold = path => File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) },
+            Hold = path => File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None),
+        },
+        // As a file that another user left with no access for others: it may be renamed, but not opened.
+        new("another user's", FileShape.File, (path, _) => MakeIfMissing(path)) { IsAnotherUsers = true },
     ];
 
+    /// <summary>The file may not be opened while the game runs, as one of another user's may not.</summary>
+    public bool IsAnotherUsers { get; init; }
+
+    /// <summary>The file is there, but cannot be read while the game runs.</summary>
+    public bool CannotBeReadNow => Hold != null || IsAnotherUsers;
+
     public override string ToString() => Name;
+
+    private static void MakeIfMissing(string path)
+    {
+        if (!File.Exists(path))
+            File.WriteAllText(path, "");
+    }
 
     /// <summary>Moves the file at the path, or an empty one, out of the folder, and returns where it is.</summary>
     private static string MoveOutside(string path, TempFolder outside)

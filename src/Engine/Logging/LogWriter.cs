@@ -7,7 +7,7 @@ namespace Carpool.Engine;
 /// its bound becomes the previous log and a new one begins, so the two never hold much more than twice the bound. A file
 /// that cannot be written, as on a full disk, is said once, tried again at each line, and goes on once it can be; a
 /// line cut off part way never runs into the next. The file is never opened through a link: anything at its names that
-/// is no plain file of that name alone is set aside.
+/// is no plain file of that name alone is set aside, and so is a file that may not be written, and a new one begun.
 /// </summary>
 public sealed class LogWriter : IDisposable
 {
@@ -93,7 +93,6 @@ public sealed class LogWriter : IDisposable
         if (file == null)
         {
             Files.MakeFolder();
-            SetAside(FileName);
             file = Files.OpenToAdd(FileName);
             midLine = DataFiles.EndsMidLine(file);
             turnOverAt = Math.Max(bound, turnOverFailed ? file.Length + bound : 0);
@@ -110,7 +109,8 @@ public sealed class LogWriter : IDisposable
         CloseFile();
         try
         {
-            SetAside(PreviousFileName);
+            // A link, or a file with other names, is moved too, since the log is never written through one.
+            Files.SetAsideUnless(PreviousFileName, found => found.IsOwnFile);
             Files.Rename(FileName, PreviousFileName);
             turnOverFailed = false;
         }
@@ -120,15 +120,6 @@ public sealed class LogWriter : IDisposable
                 notes.Add($"The log cannot be turned over: {exception.Message} It goes on in {FileName}.");
             turnOverFailed = true;
         }
-    }
-
-    // A link, or a file with other names, is moved too, since the log is never written through one.
-    private void SetAside(string name)
-    {
-        var found = Files.Look(name);
-        if (found.Shape == FileShape.Nothing || found.IsOwnFile)
-            return;
-        notes.Add($"{Files.PathOf(name)} was {found.Describe()}, and is kept as {Files.MoveAside(name, found)}.");
     }
 
     private void CloseFile()

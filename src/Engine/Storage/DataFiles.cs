@@ -35,12 +35,12 @@ public readonly record struct FileLook(FileShape Shape, string What, string Stam
     public bool IsFolder { get; init; }
 
     /// <summary>
-    /// A plain file that has other names too, as a hard link does: it may be read and replaced, but what is added to it
-    /// would be added to a file elsewhere.
+    /// A plain file that has other names too, as a hard link does: it may be read, replaced and locked, but what is added
+    /// to it would be added to a file elsewhere.
     /// </summary>
     public bool HasOtherNames { get; init; }
 
-    /// <summary>A plain file of this name alone, which may be added to and locked.</summary>
+    /// <summary>A plain file of this name alone, which may be added to.</summary>
     public bool IsOwnFile => Shape == FileShape.File && !HasOtherNames;
 
     /// <summary>What it is, where it is not such a file: "a link", "a file with other names", "a folder"...</summary>
@@ -72,6 +72,9 @@ public sealed class DataFiles(string location)
     /// </summary>
     internal long? SpaceLeft { get; set; }
 
+    // For tests: the files that may not be opened here, by which file they are, as another user's may not.
+    private readonly HashSet<FileIdentity> forbidden = [];
+
     /// <summary>Says what the gate set aside on its own, such as a folder left where a draft is made.</summary>
     public event Action<string>? Noted;
 
@@ -85,6 +88,35 @@ public sealed class DataFiles(string location)
     public void MakeFolder() => Directory.CreateDirectory(Location);
 
     internal void Note(string said) => Noted?.Invoke(said);
+
+    /// <summary>
+    /// For tests: the file now at <paramref name="name"/> may not be opened from here on, under this name or any other,
+    /// as a file of another user's with no access for others may not. It may still be looked at and renamed.
+    /// </summary>
+    internal void Forbid(string name) =>
+        forbidden.Add(
+            NativeFiles.Status(PathOf(name), followLinks: true) is { Found: true, Status.Identity: { } identity }
+                ? identity
+                : throw new InvalidOperationException($"Which file is at {PathOf(name)} cannot be told here.")
+        );
+
+    /// <summary>Why a file that is there could not be opened or read, in the player's words.</summary>
+    public static string Why(Exception failure) =>
+        failure switch
+        {
+            UnauthorizedAccessException => "the game may not open it, as when it belongs to another user",
+            IOException io when IsInUse(io) => "another program is using it",
+            _ => failure.Message.TrimEnd('.'),
+        };
+
+    /// <summary>Whether a file could not be opened because another program holds it.</summary>
+    public static bool IsInUse(IOException failure) =>
+        // EWOULDBLOCK on Linux and on macOS, ERROR_SHARING_VIOLATION or ERROR_LOCK_VIOLATION on Windows.
+        failure.HResult
+            is 11
+                or 35
+                or unchecked((int)0x80070020)
+                or unchecked((int)0x80070021);
 
     /// <summary>What is at <paramref name="name"/>, without opening or reading it.</summary>
     public FileLook Look(string name)
@@ -164,7 +196,7 @@ public sealed class DataFiles(string location)
     {
         if (!Look(name).CanBeRead)
             return null;
-        using var stream = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+        using var stream = Open(name, FileAccess.Read, FileShare.Read);
         var bytes = new MemoryStream();
         var buffer = new byte[64 * 1024];
         for (int count; (count = stream.Read(buffer)) > 0; )
@@ -215,11 +247,13 @@ public sealed class DataFiles(string location)
 
     /// <summary>
     /// Makes <paramref name="name"/> as a new, empty file, open to write. Whatever was left at the name before is
-    /// removed first, a link rather than what it leads to, and a folder is set aside; nothing is ever followed.
+    /// removed first, a link rather than what it leads to, and a folder is set aside; nothing is ever followed. Without
+    /// <paramref name="clearFirst"/>, whatever is there is left, and the file is not made.
     /// </summary>
-    public FileStream CreateNew(string name, FileOptions options = FileOptions.None)
+    public FileStream CreateNew(string name, FileOptions options = FileOptions.None, bool clearFirst = true)
     {
-        Forget(name);
+        if (clearFirst)
+            Forget(name);
         return new FileStream(
             PathOf(name),
             FileMode.CreateNew,
@@ -276,27 +310,50 @@ public sealed class DataFiles(string location)
     }
 
     /// <summary>
-    /// Opens a plain file at <paramref name="name"/> to add to its end, and makes it if nothing is there. Anything else
-    /// at the name, a link or a file with other names among them, must be set aside first.
+    /// Opens a plain file of that name alone at <paramref name="name"/> to add to its end, and makes it if nothing is
+    /// there. Anything else at the name, a link or a file with other names among them, is set aside first, and so is a
+    /// file that may not be written now, as one of another user's: a new one is begun in its place.
     /// </summary>
     /// <exception cref="IOException">It cannot be opened, or is not a plain file of that name alone.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be made.</exception>
     public FileStream OpenToAdd(string name)
     {
-        var found = Look(name);
+        var found = SetAsideUnless(name, each => each.IsOwnFile);
         if (found.Shape != FileShape.Nothing && !found.IsOwnFile)
             throw new IOException($"{PathOf(name)} is {found.Describe()}, which is not written through.");
-        var stream =
-            found.Shape == FileShape.Nothing
-                ? CreateNew(name)
-                : new FileStream(
-                    PathOf(name),
-                    FileMode.Open,
-                    FileAccess.ReadWrite,
-                    FileShare.ReadWrite | FileShare.Delete,
-                    1
-                );
+        FileStream stream;
+        try
+        {
+            stream =
+                found.Shape == FileShape.Nothing
+                    ? CreateNew(name)
+                    : Open(name, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && found.Shape != FileShape.Nothing)
+        {
+            Note(
+                $"{PathOf(name)} cannot be written: {Why(e)}. It is kept as {MoveAside(name, found)}, and a new one is begun."
+            );
+            stream = CreateNew(name);
+        }
         stream.Seek(0, SeekOrigin.End);
         return stream;
+    }
+
+    /// <summary>
+    /// Sets aside what is at <paramref name="name"/> unless it is nothing or what <paramref name="fits"/>, and says so,
+    /// with <paramref name="then"/> after it.
+    /// </summary>
+    /// <returns>What is at the name now.</returns>
+    /// <exception cref="IOException">What is there cannot be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">What is there may not be moved.</exception>
+    public FileLook SetAsideUnless(string name, Func<FileLook, bool> fits, string then = "")
+    {
+        var found = Look(name);
+        if (found.Shape == FileShape.Nothing || fits(found))
+            return found;
+        Note($"{PathOf(name)} was {found.Describe()}, and is kept as {MoveAside(name, found)}.{then}");
+        return Look(name);
     }
 
     /// <summary>Whether a file ends part way through a line, as one cut off by a full disk does.</summary>
@@ -309,16 +366,30 @@ public sealed class DataFiles(string location)
     }
 
     /// <summary>
-    /// Opens the plain file at <paramref name="name"/> for this process alone. Anything else, a link or a file with other
-    /// names among them, must be set aside first.
+    /// Opens the plain file at <paramref name="name"/> for this process alone. A lock holds the file, whichever of its
+    /// names reaches it, so a file with other names is locked as it is; anything else, a link among them, must be set
+    /// aside first.
     /// </summary>
-    /// <exception cref="IOException">Another process holds it, or it is not a plain file of that name alone.</exception>
+    /// <exception cref="IOException">Another process holds it, or it is not a plain file.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be opened.</exception>
     public FileStream Lock(string name)
     {
         var found = Look(name);
-        if (!found.IsOwnFile)
+        if (found.Shape != FileShape.File)
             throw new IOException($"{PathOf(name)} is {found.Describe()}, which is not locked through.");
-        return File.Open(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.None);
+        return Open(name, FileAccess.Read, FileShare.None);
+    }
+
+    private FileStream Open(string name, FileAccess access, FileShare share)
+    {
+        var path = PathOf(name);
+        if (
+            forbidden.Count > 0
+            && NativeFiles.Status(path, followLinks: true) is { Found: true, Status.Identity: { } identity }
+            && forbidden.Contains(identity)
+        )
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        return new FileStream(path, FileMode.Open, access, share, 1);
     }
 
     /// <summary>

@@ -32,7 +32,7 @@ public sealed class DataFolder : IDisposable
         // What the gate sets aside on its own is said in the log; at the claim, the log may not be attached yet.
         Files.Noted += note => runtime.Post(() => Log.Warning(note));
         Location = Files.Location;
-        RequireWritable(Location);
+        RequireWritable(Files, clearFirst: true);
         claim = Claim();
         runtime.Loop.Add(FramePhase.Loading, LookAgain);
     }
@@ -110,7 +110,7 @@ public sealed class DataFolder : IDisposable
             return true;
         try
         {
-            RequireWritable(Location);
+            RequireWritable(Files, clearFirst: true);
         }
         catch (DataFolderUnwritableException e)
         {
@@ -147,18 +147,15 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Takes the lock, after setting aside anything in its place that is no plain file of that name alone. Of two games
-    /// that start on the folder at once, one takes it and the other is told that the folder is in use.
+    /// Takes the lock, after setting aside anything in its place that is no plain file. A lock holds the file, whichever
+    /// name reaches it, so a file with other names is locked as it is. Of two games that start on the folder at once, one
+    /// takes it and the other is told that the folder is in use.
     /// </summary>
     private FileStream Claim()
     {
         try
         {
-            var found = Files.Look(LockName);
-            if (found.Shape != FileShape.Nothing && !found.IsOwnFile)
-                Files.Note(
-                    $"{FileNamed(LockName)} was {found.Describe()}, and is kept as {Files.MoveAside(LockName, found)}. A new lock is made."
-                );
+            Files.SetAsideUnless(LockName, found => found.Shape == FileShape.File, " A new lock is made.");
             Files.MakeIfMissing(LockName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -173,7 +170,16 @@ public sealed class DataFolder : IDisposable
         {
             return Files.Lock(LockName);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException e)
+        {
+            // Such as a lock left by another user: no game need be running.
+            throw new DataFolderUnwritableException(
+                Location,
+                $"its lock {FileNamed(LockName)} may not be opened, as when it belongs to another user",
+                e
+            );
+        }
+        catch (IOException e)
         {
             throw new DataFolderInUseException(Location, e);
         }
@@ -184,16 +190,19 @@ public sealed class DataFolder : IDisposable
     /// them would lose every save of the session; a host calls this before it opens a window.
     /// </summary>
     /// <exception cref="DataFolderUnwritableException">The folder cannot be made, or takes no file.</exception>
-    public static void RequireWritable(string location)
+    public static void RequireWritable(string location) =>
+        // Nothing is set aside before the log can say so: the claim does that.
+        RequireWritable(new DataFiles(location), clearFirst: false);
+
+    private static void RequireWritable(DataFiles files, bool clearFirst)
     {
-        var files = new DataFiles(location);
         try
         {
             files.MakeFolder();
             // Anything else in the lock's place is set aside when it is claimed.
             files.MakeIfMissing(LockName);
             // A save is a new file renamed over the old, so the folder must take new files, not only the lock.
-            TryNewFile(files);
+            TryNewFile(files, clearFirst);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -201,20 +210,23 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private static void TryNewFile(DataFiles files)
+    private static void TryNewFile(DataFiles files, bool clearFirst)
     {
         try
         {
-            files.CreateNew(LockName + ".tmp", FileOptions.DeleteOnClose).Dispose();
+            files.CreateNew(LockName + ".tmp", FileOptions.DeleteOnClose, clearFirst).Dispose();
         }
         catch (IOException e) when (DataFiles.IsTaken(e))
         {
             // Another game starting at the same moment made its own new file there first: so the folder takes them.
+            // Or something was left there, which the claim sets aside.
         }
     }
 
     private static string WhyNot(string location, Exception failure)
     {
+        // "file/" names the file too, and the system says only that it is there.
+        location = Path.TrimEndingDirectorySeparator(location);
         var (parent, name) = (Path.GetDirectoryName(location), Path.GetFileName(location));
         var found =
             parent != null && name.Length > 0

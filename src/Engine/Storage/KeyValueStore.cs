@@ -6,10 +6,11 @@ namespace Carpool.Engine;
 /// <summary>
 /// Typed values by key in one JSON file, with a last good copy beside it that stands in for whatever the file lacks or
 /// holds damaged. A write is on disk when it returns. Trouble with the disk is logged, the values live on in memory, and
-/// the folder says that it is not saving until they are written. Nothing that was not read as good is ever written over
-/// without a copy kept, what is no plain file of a sane size, or cannot be read, is set aside unread, and nothing is
-/// written that could not be read back. Records store their public members and those marked <c>[JsonInclude]</c>; a
-/// member that holds nothing is left out, and reads back as nothing.
+/// the folder says that it is not saving until they are written. Nothing that a later start could still read as the
+/// player's progress is set aside or written over, unless what takes its place was read as good and holds as much: damage,
+/// and what is no plain file of a sane size, are set aside, and a file that cannot be read now is left as it is for the
+/// run. Nothing is written that could not be read back. Records store their public members and those marked
+/// <c>[JsonInclude]</c>; a member that holds nothing is left out, and reads back as nothing.
 /// </summary>
 public abstract class KeyValueStore
 {
@@ -25,11 +26,18 @@ public abstract class KeyValueStore
     private readonly string name;
     private Dictionary<string, JsonElement>? values;
 
-    // The store's own file as it was read, to be kept aside should one of its values prove damaged.
-    private byte[]? asFound;
+    // Each file of the store as it was read at the start, to be kept aside should one of its values prove damaged.
+    private readonly Dictionary<string, byte[]> asFound = [];
 
     // The last good copy as it was at the start, which stands in for what the store's own file lacks or holds damaged.
     private Dictionary<string, JsonElement> lastGood = [];
+
+    // The keys whose values came from the last good copy rather than from the store's own file.
+    private readonly HashSet<string> fromCopy = [];
+
+    // The keys whose values were read as good, set by the game, or found damaged in this run: only these may differ in
+    // the last good copy from what it had.
+    private readonly HashSet<string> settled = [];
 
     // Where each name of the store stands before it is written over. A name that is not here has not been looked at
     // since the folder was claimed, and what is there may be the player's only progress.
@@ -44,6 +52,70 @@ public abstract class KeyValueStore
         name = fileName;
         folder.Join(this);
     }
+
+    /// <summary>What a file of the store turned out to be when it was read.</summary>
+    internal enum Found
+    {
+        Nothing,
+        Good,
+
+        /// <summary>Text that is no set of values.</summary>
+        Damaged,
+
+        /// <summary>A folder, a pipe, a broken link, a file over the size cap...: set aside without being opened.</summary>
+        NoFile,
+
+        /// <summary>A file that is there, but could not be opened or read, as one that another program holds.</summary>
+        CannotBeReadNow,
+    }
+
+    /// <summary>What becomes of a file of the store before it is written over.</summary>
+    internal enum Then
+    {
+        WriteOver,
+        SetAside,
+
+        /// <summary>Neither set aside nor written over in this run: the next start reads it again.</summary>
+        LeaveAlone,
+    }
+
+    /// <summary>Whose values the store starts with.</summary>
+    internal enum Source
+    {
+        Neither,
+        Own,
+        Copy,
+    }
+
+    /// <summary>
+    /// What a store does with its own file and its last good copy, by what each turned out to be when it opened: whose
+    /// values are used, and what becomes of each file. The store writes its copy only after its own file, so a store whose
+    /// own file is left alone writes nothing in the run.
+    /// </summary>
+    internal static (Source Used, Then Own, Then Copy) Decide(Found own, Found copy) =>
+        (own, copy) switch
+        {
+            (Found.Good, _) => (Source.Own, Then.WriteOver, Alone(copy)),
+            // What the file holds may be more than the copy does.
+            (Found.CannotBeReadNow, _) => (
+                copy == Found.Good ? Source.Copy : Source.Neither,
+                Then.LeaveAlone,
+                Alone(copy)
+            ),
+            (_, Found.Good) => (Source.Copy, Alone(own), Then.WriteOver),
+            // A fresh save would be read before the copy at the next start, and hide what the copy holds.
+            (_, Found.CannotBeReadNow) => (Source.Neither, Then.LeaveAlone, Then.LeaveAlone),
+            _ => (Source.Neither, Alone(own), Alone(copy)),
+        };
+
+    /// <summary>What becomes of a file of the store, by what it turned out to be, where nothing else decides it.</summary>
+    internal static Then Alone(Found found) =>
+        found switch
+        {
+            Found.Damaged or Found.NoFile => Then.SetAside,
+            Found.CannotBeReadNow => Then.LeaveAlone,
+            _ => Then.WriteOver,
+        };
 
     /// <summary>What stands between a name of the store and a write over it, once it has been looked at.</summary>
     private abstract record Standing;
@@ -60,6 +132,19 @@ public abstract class KeyValueStore
     /// <param name="SetAside">Sets it aside now, and says where; null where nothing is left to set aside.</param>
     private sealed record Held(Func<string?> SetAside) : Standing;
 
+    /// <summary>What is there may be the player's progress and could not be read: nothing is written over it this run.</summary>
+    private sealed record LeftAlone : Standing
+    {
+        public static readonly LeftAlone Now = new();
+    }
+
+    /// <summary>What one file of the store turned out to be, with what was read of it.</summary>
+    private sealed record Reading(Found Found, FileLook Look, string Why = "")
+    {
+        public byte[]? Bytes { get; init; }
+        public Dictionary<string, JsonElement>? Values { get; init; }
+    }
+
     /// <summary>Whether the store's own file could not be written last time, so that it holds more than is on disk.</summary>
     internal bool IsFailing { get; private set; }
 
@@ -70,45 +155,56 @@ public abstract class KeyValueStore
 
     private string LastGood => Sibling("last-good");
 
-    private string OwnPath => files.PathOf(name);
-
     /// <summary>
     /// The stored value, or the fallback when there is none. A value of another type is damage: the last good copy's is
-    /// used where it can be read, the default where not, and either way the error is logged and the file kept.
+    /// used where it can be read, the default where not, and either way the error is logged and the file it came from kept.
     /// </summary>
     public T Load<T>(string key, T fallback)
     {
         if (!Values.TryGetValue(key, out var stored))
             return fallback;
         if (TryRead(stored, out T value))
+        {
+            settled.Add(key);
             return value;
-        KeepAsFound();
-        var fromCopy = lastGood.TryGetValue(key, out var good) && TryRead(good, out value);
+        }
+        settled.Add(key);
+        var copied = fromCopy.Contains(key);
+        KeepAsFound(copied ? LastGood : name);
+        var fromGoodCopy = false;
+        JsonElement good = default;
+        if (!copied && lastGood.TryGetValue(key, out good))
+        {
+            fromGoodCopy = TryRead(good, out value);
+            if (!fromGoodCopy)
+                KeepAsFound(LastGood);
+        }
         Log.Error(
-            $"The saved value \"{key}\" has the wrong type. {(fromCopy ? "The last good copy's is used." : "Its default is used.")}"
+            $"The saved value \"{key}\" has the wrong type. {(fromGoodCopy ? "The last good copy's is used." : "Its default is used.")}"
         );
         // Or every start would complain of it again.
-        if (fromCopy)
+        if (fromGoodCopy)
             Values[key] = good;
         else
             Values.Remove(key);
         Write();
-        return fromCopy ? value : fallback;
+        return fromGoodCopy ? value : fallback;
     }
 
     public void Save<T>(string key, T value)
     {
         Values[key] = JsonSerializer.SerializeToElement(value, Options);
+        settled.Add(key);
         Write();
     }
 
     /// <summary>Copies the values as they are now to a file beside the store's own, replacing the previous backup.</summary>
     public void Backup()
     {
-        if (names.GetValueOrDefault(name) is Held)
+        if (names.GetValueOrDefault(name) is Held or LeftAlone)
             return;
         var backup = Sibling("backup");
-        var bytes = Serialize();
+        var bytes = Serialize(Values);
         if (IsSafeToWrite(backup))
             OnDisk("back up", backup, () => files.Write(backup, bytes));
     }
@@ -119,11 +215,14 @@ public abstract class KeyValueStore
     /// </summary>
     internal bool TryWrite()
     {
-        var bytes = Serialize();
+        var bytes = Serialize(Values);
         var written = IsSafeToWrite(name) && OnDisk("write", name, () => files.Write(name, bytes));
         (IsFailing, HasUnwritten) = (!written, !written);
         if (written && IsSafeToWrite(LastGood))
-            OnDisk("write", LastGood, () => files.Write(LastGood, bytes, flushToDisk: false));
+        {
+            var copy = CopyOf(bytes);
+            OnDisk("write", LastGood, () => files.Write(LastGood, copy, flushToDisk: false));
+        }
         return written;
     }
 
@@ -145,94 +244,104 @@ public abstract class KeyValueStore
         folder.Write(this);
     }
 
+    /// <summary>
+    /// Reads the store's own file with its last good copy beneath it, and does with each what <see cref="Decide"/> says:
+    /// what the file lacks comes from the copy, and where the file cannot be read as good, all of it does.
+    /// </summary>
     private Dictionary<string, JsonElement> Open()
     {
-        Dictionary<string, JsonElement>? found = null;
-        if (!OnDisk("read", name, () => found = Recover()))
-            names[name] = new Held(() => SetAsideWhatIsThere(name));
-        IsFailing = names.GetValueOrDefault(name) is Held;
-        return found ?? [];
-    }
-
-    /// <summary>
-    /// The store's own file with its last good copy beneath it: what the file lacks comes from the copy, and where the
-    /// file cannot be read as good, all of it does.
-    /// </summary>
-    private Dictionary<string, JsonElement> Recover()
-    {
-        var (own, damage) = Examine(name);
-        var hasCopy = files.Look(LastGood).Shape != FileShape.Nothing;
-        Dictionary<string, JsonElement>? copy = null;
-        if (hasCopy)
-            OnDisk("read", LastGood, () => copy = ExamineAndTell(LastGood));
-        lastGood = copy ?? [];
-        if (own != null)
+        var (own, copy) = (Read(name), Read(LastGood));
+        var (used, ownThen, copyThen) = Decide(own.Found, copy.Found);
+        if (Treat(LastGood, copy, copyThen) is { } saidOfCopy)
+            Log.Error($"{saidOfCopy}.");
+        var saidOfOwn = Treat(name, own, ownThen);
+        IsFailing = names[name] is Held or LeftAlone;
+        foreach (var (each, read) in new[] { (name, own), (LastGood, copy) })
+            if (read.Found == Found.Good)
+                asFound[each] = read.Bytes!;
+        lastGood = copy.Values ?? [];
+        var found = used switch
         {
-            foreach (var (key, value) in lastGood)
-                own.TryAdd(key, value);
-            return own;
-        }
-        if (damage == null && !hasCopy)
-            // The first start.
-            return [];
-        var outcome = copy != null ? "The last good copy is used." : "There is no good copy; starting afresh.";
-        if (damage != null)
-            Log.Error($"{damage}. {outcome}");
+            Source.Own => own.Values!,
+            Source.Copy => new(lastGood),
+            _ => [],
+        };
+        foreach (var (key, value) in lastGood)
+            if (found.TryAdd(key, value) || used == Source.Copy)
+                fromCopy.Add(key);
+        if (used == Source.Own || own.Found == Found.Nothing && copy.Found == Found.Nothing)
+            return found;
+
+        var outcome = used == Source.Copy ? "The last good copy is used." : "There is no good copy; starting afresh.";
+        if (ownThen == Then.LeaveAlone)
+            outcome +=
+                $" Nothing is saved this time, so that the next start can read {(own.Found == Found.CannotBeReadNow ? name : LastGood)} again.";
+        if (saidOfOwn != null)
+            Log.Error($"{saidOfOwn}. {outcome}");
         else
-            Log.Warning($"{OwnPath} is missing. {outcome}");
-        return new(lastGood);
+            Log.Warning($"{files.PathOf(name)} is missing. {outcome}");
+        return found;
     }
 
     /// <summary>
-    /// Reads a name of the store when what is there is a plain file, or a link to one, that holds good values. Anything
-    /// else is kept aside: damaged text as a copy, and what is no file, or cannot be read, renamed unread. Either way
-    /// the name may then be written over, unless what is there could not be kept aside yet.
+    /// What is at a name of the store, found without writing anything: a plain file, or a link to one, is read, and
+    /// anything else is left unopened.
     /// </summary>
-    /// <returns>The values read, or null with what was wrong in words; neither when nothing is there.</returns>
-    private (Dictionary<string, JsonElement>? Values, string? Damage) Examine(string each)
+    private Reading Read(string each)
     {
-        var found = files.Look(each);
-        if (found.Shape == FileShape.Nothing)
-        {
-            names[each] = Clear.Now;
-            return (null, null);
-        }
-        var why = $"it is {(found.CanBeRead ? DataFiles.TooLarge : found.What)}";
-        byte[]? bytes = null;
+        var look = files.Look(each);
+        if (look.Shape == FileShape.Nothing)
+            return new(Found.Nothing, look);
+        if (!look.CanBeRead)
+            return new(Found.NoFile, look, $"it is {look.What}");
+        byte[]? bytes;
         try
         {
-            bytes = found.CanBeRead ? files.Read(each) : null;
+            bytes = files.Read(each);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            why = $"it cannot be read: {e.Message.TrimEnd('.')}";
+            return new(Found.CannotBeReadNow, look, DataFiles.Why(e));
         }
         if (bytes == null)
-            // Renamed rather than copied, so that none of it is read.
-            return (
-                null,
-                Keep(
-                    each,
-                    () => files.MoveAside(each, found),
-                    $", unread because {why}",
-                    later: () => SetAsideWhatIsThere(each)
-                )
-            );
-        if (Parse(bytes) is not { } parsed)
-            return (null, Keep(each, () => files.KeepCopy(each, bytes), unreadBecause: ""));
-        if (each == name)
-            asFound = bytes;
-        names[each] = Clear.Now;
-        return (parsed, null);
+            // It has grown past the cap, or become something else, since it was looked at.
+            return new(Found.NoFile, files.Look(each), $"it is {DataFiles.TooLarge}");
+        return Parse(bytes) is { } parsed
+            ? new(Found.Good, look) { Bytes = bytes, Values = parsed }
+            : new(Found.Damaged, look) { Bytes = bytes };
     }
 
-    private Dictionary<string, JsonElement>? ExamineAndTell(string each)
+    /// <summary>Does with a name what was decided for it, and says what was found and done, where there is anything to say.</summary>
+    private string? Treat(string each, Reading read, Then then)
     {
-        var (found, damage) = Examine(each);
-        if (damage != null)
-            Log.Error($"{damage}.");
-        return found;
+        var path = files.PathOf(each);
+        switch (then)
+        {
+            case Then.WriteOver:
+                names[each] = Clear.Now;
+                return null;
+            case Then.LeaveAlone:
+                names[each] = LeftAlone.Now;
+                return read.Found switch
+                {
+                    Found.Nothing => null,
+                    Found.CannotBeReadNow => $"{path} cannot be read now: {read.Why}. It is left as it is",
+                    _ => $"{path} is damaged{Unread(read)}. It is left as it is",
+                };
+            default:
+                return read.Found == Found.Damaged
+                    ? Keep(each, () => files.KeepCopy(each, read.Bytes!), unreadBecause: "")
+                    // Renamed rather than copied, so that none of it is read.
+                    : Keep(
+                        each,
+                        () => files.MoveAside(each, read.Look),
+                        Unread(read),
+                        later: () => SetAsideWhatIsThere(each)
+                    );
+        }
     }
+
+    private static string Unread(Reading read) => read.Found == Found.NoFile ? $", unread because {read.Why}" : "";
 
     /// <summary>
     /// Sets damage aside, or where that fails, as on a full disk, holds its name until <paramref name="later"/>, or
@@ -256,35 +365,35 @@ public abstract class KeyValueStore
         }
     }
 
-    /// <summary>Sets aside what is at a name now, unread; null where nothing is there any more.</summary>
+    /// <summary>Sets aside, unread, what is no file at a name now; null where there is no such thing any more.</summary>
     private string? SetAsideWhatIsThere(string each) =>
-        files.Look(each) is { Shape: not FileShape.Nothing } now ? files.MoveAside(each, now) : null;
+        files.Look(each) is { Shape: FileShape.Other } now ? files.MoveAside(each, now) : null;
 
-    /// <summary>Keeps the store's own file as it was read, once, now that one of its values proved damaged.</summary>
-    private void KeepAsFound()
+    /// <summary>Keeps a file of the store as it was read, once, now that one of its values proved damaged.</summary>
+    private void KeepAsFound(string each)
     {
-        if (asFound is not { } found)
+        if (!asFound.Remove(each, out var found))
             return;
-        asFound = null;
-        if (!OnDisk("keep a copy of", name, () => files.KeepCopy(name, found)))
-            names[name] = new Held(() => files.KeepCopy(name, found));
+        if (!OnDisk("keep a copy of", each, () => files.KeepCopy(each, found)))
+            names[each] = new Held(() => files.KeepCopy(each, found));
     }
 
     /// <summary>
-    /// Whether a name may be written now: looked at since the folder was claimed, and any damage kept. What is no file is
-    /// set aside whenever it turns up.
+    /// Whether a name may be written now: looked at since the folder was claimed, any damage kept, and nothing there that
+    /// could not be read. What is no file is set aside whenever it turns up.
     /// </summary>
     private bool IsSafeToWrite(string each)
     {
         var standing = names.GetValueOrDefault(each);
-        if (standing is not Held && (standing == null || files.Look(each).Shape == FileShape.Other))
+        if (standing is Clear or null && (standing == null || files.Look(each).Shape == FileShape.Other))
         {
-            if (!OnDisk("read", each, () => ExamineAndTell(each)))
-                return false;
-            standing = names.GetValueOrDefault(each);
+            var read = Read(each);
+            if (Treat(each, read, Alone(read.Found)) is { } said)
+                Log.Error($"{said}.");
+            standing = names[each];
         }
         if (standing is not Held held)
-            return standing != null;
+            return standing is Clear;
         string? kept = null;
         if (!OnDisk("keep a copy of", each, () => kept = held.SetAside()))
             return false;
@@ -313,6 +422,22 @@ public abstract class KeyValueStore
         }
     }
 
+    /// <summary>
+    /// What the last good copy is given: what the store holds, but a value that this run has neither read nor set stays as
+    /// the copy had it, since only a read tells whether it is damaged.
+    /// </summary>
+    private byte[] CopyOf(byte[] written)
+    {
+        Dictionary<string, JsonElement>? copy = null;
+        foreach (var (key, had) in lastGood)
+            if (
+                !settled.Contains(key)
+                && (!Values.TryGetValue(key, out var now) || now.GetRawText() != had.GetRawText())
+            )
+                (copy ??= new(Values))[key] = had;
+        return copy == null ? written : Serialize(copy);
+    }
+
     private static bool TryRead<T>(JsonElement stored, out T value)
     {
         try
@@ -329,7 +454,8 @@ public abstract class KeyValueStore
         }
     }
 
-    private byte[] Serialize() => JsonSerializer.SerializeToUtf8Bytes(Values, Options);
+    private static byte[] Serialize(Dictionary<string, JsonElement> each) =>
+        JsonSerializer.SerializeToUtf8Bytes(each, Options);
 
     private string Sibling(string kind) => Path.ChangeExtension(name, kind + ".json");
 

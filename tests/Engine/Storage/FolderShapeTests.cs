@@ -3,7 +3,8 @@ namespace Carpool.Tests;
 /// <summary>
 /// Every file of the data folder, with something else at its name: the folder still opens at once, the save or, where
 /// it cannot be read, its last good copy is used, nothing outside the folder is touched, and nothing that was not read as
-/// good is lost.
+/// good is lost. A store's own file that cannot be read now is left as it is, and nothing is saved over it until the next
+/// start reads it again.
 /// </summary>
 public sealed class FolderShapeTests : IDisposable
 {
@@ -35,8 +36,9 @@ public sealed class FolderShapeTests : IDisposable
     public void EachFileOfTheFolderInEachShape(string shapeName)
     {
         var shape = Shapes.All.Single(each => each.Name == shapeName);
-        // A lock that another program holds open is a game using the folder, and is refused as one.
-        foreach (var name in Names.Where(name => shape.Hold == null || name != "game.lock"))
+        // A lock that another program holds open is a game using the folder, and is refused as one; one that may not be
+        // opened is refused too.
+        foreach (var name in Names.Where(name => !shape.CannotBeReadNow || name != "game.lock"))
         {
             var folder = data.PathOf(name);
             MakeFolder(folder);
@@ -47,21 +49,19 @@ public sealed class FolderShapeTests : IDisposable
 
             (int Level, List<string> Errors, bool Saving) played;
             using (shape.Hold?.Invoke(path))
-                played = WithinSeconds(5, () => Play(folder));
+                played = WithinSeconds(5, () => Play(folder, shape.IsAnotherUsers ? name : null));
             var (level, errors, saving) = played;
 
             var unreadSave = name == "save.json" && !shape.ReadThrough;
+            var heldStore = shape.CannotBeReadNow && name is "save.json" or "preferences.json";
             Assert.Equal((name, unreadSave ? 7 : 8), (name, level));
-            Assert.True(saving, $"The game saves with {shape} as {name}.");
-            Assert.All(errors, error => Assert.Matches("is damaged|has the wrong type", error));
+            Assert.True(saving != heldStore, $"The game saves with {shape} as {name}: {saving}.");
+            Assert.All(errors, error => Assert.Matches("is damaged|has the wrong type|cannot be read now", error));
             Assert.Equal(before, Outside());
-            // The log is written, and has turned over. A log that another program holds shut is not, this time.
-            if (shape.Hold == null || name != "log.txt")
-            {
-                var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
-                Assert.Contains("The last line.", log);
-                Assert.DoesNotContain(new string('.', 200), log);
-            }
+            // The log is written, and has turned over.
+            var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+            Assert.Contains("The last line.", log);
+            Assert.DoesNotContain(new string('.', 200), log);
             // A leftover draft is removed by design, and the previous log is replaced when the log turns over.
             // A link to a file that the store read as good is replaced by the file, as any save does.
             var replaced = shape.ReadThrough && name.EndsWith(".json");
@@ -70,7 +70,9 @@ public sealed class FolderShapeTests : IDisposable
                     Directory.EnumerateFileSystemEntries(folder).Any(entry => What(entry) == stood),
                     $"{shape} at {name} is kept."
                 );
-            Assert.Equal((name, unreadSave ? 7 : 8), (name, WithinSeconds(5, () => Play(folder)).Level));
+            // What could not be read is read at the next start.
+            var readLater = unreadSave && !shape.CannotBeReadNow;
+            Assert.Equal((name, readLater ? 7 : 8), (name, WithinSeconds(5, () => Play(folder)).Level));
         }
     }
 
@@ -88,10 +90,16 @@ public sealed class FolderShapeTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "log.previous.txt"), "before\n");
     }
 
-    private static (int Level, List<string> Errors, bool Saving) Play(string folder)
+    /// <param name="forbidden">The name of a file that the game may not open, as one of another user's.</param>
+    private static (int Level, List<string> Errors, bool Saving) Play(string folder, string? forbidden = null)
     {
         using var host = new HeadlessHost(new RuntimeOptions { DataDirectory = folder });
         LogWriter.Attach(host.Runtime, console: null, bound: 100);
+        if (forbidden != null)
+        {
+            DataFiles.Of(host.Runtime).Forbid(forbidden);
+            host.Runtime.Find<LogWriter>()!.Files.Forbid(forbidden);
+        }
         var level = SaveStore.Current.Load("Level", 1);
         Assert.Equal(0, Preferences.Current.Load("Sounds", 1));
         SaveStore.Current.Save("Gems", 5);

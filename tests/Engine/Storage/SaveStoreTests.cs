@@ -111,19 +111,73 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(2, Store.Load("Level", 0));
     }
 
-    [Fact]
-    public void ASaveThatCannotBeReadIsKeptAsideUnreadAndNeverWrittenOver()
+    public static TheoryData<string, string, int, bool, int> WhatTheFilesOfAStoreTurnOutToBe =>
+        new()
+        {
+            // The save and its last good copy, holding levels 8 and 7 where they are good: the level used, whether the
+            // game saves, and the level of the next start, when all can be read again.
+            { "damaged", "good", 7, true, 7 },
+            { "good", "damaged", 8, true, 8 },
+            { "a folder", "missing", 1, true, 1 },
+            { "held", "good", 7, false, 8 },
+            { "another user's", "good", 7, false, 8 },
+            { "held", "missing", 1, false, 8 },
+            { "held", "damaged", 1, false, 8 },
+            { "held", "held", 1, false, 8 },
+            { "another user's", "another user's", 1, false, 8 },
+            { "good", "held", 8, true, 8 },
+            { "good", "another user's", 8, true, 8 },
+            { "missing", "held", 1, false, 7 },
+            { "damaged", "another user's", 1, false, 7 },
+            { "a folder", "held", 1, false, 7 },
+        };
+
+    [Theory]
+    [MemberData(nameof(WhatTheFilesOfAStoreTurnOutToBe))]
+    public void WhatEachFileOfAStoreTurnsOutToBeDecidesWhatIsUsedSetAsideAndLeftAlone(
+        string save,
+        string copy,
+        int level,
+        bool saving,
+        int next
+    )
     {
-        File.WriteAllText(SaveFile, """{ "Level": 30 }""");
-        using (File.Open(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            Assert.Equal(0, Store.Load("Level", 0));
-        Assert.Contains("unread because it cannot be read", Assert.Single(host.TakeErrors()));
-        Store.Save("Level", 1);
-        Assert.True(DataFolder.Current.IsSaving);
-        Assert.Equal(["""{ "Level": 30 }"""], KeptFiles);
+        (string Path, string Shape)[] both = [(SaveFile, save), (folder.PathOf("save.last-good.json"), copy)];
+        foreach (var ((path, shape), saved) in both.Zip([8, 7]))
+            if (shape == "a folder")
+                Directory.CreateDirectory(path);
+            else if (shape != "missing")
+                File.WriteAllText(path, shape == "damaged" ? "{ \"Level\": 9" : $"{{ \"Level\": {saved} }}");
+        var before = both.Select(file => What(file.Path)).ToList();
+        var holds = both.Where(file => file.Shape == "held")
+            .Select(file => File.Open(file.Path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            .ToList();
+        foreach (var (path, _) in both.Where(file => file.Shape == "another user's"))
+            Disk.Forbid(Path.GetFileName(path));
+
+        Assert.Equal(level, Store.Load("Level", 1));
+        Store.Save("Gems", 5);
+        host.RunFor(DataFolder.RetrySeconds + 0.5f);
+        Assert.Equal(saving, DataFolder.Current.IsSaving);
+        holds.ForEach(hold => hold.Dispose());
+
+        var errors = host.TakeErrors();
+        foreach (var ((path, shape), was) in both.Zip(before))
+        {
+            // Where nothing is saved, nothing is moved either; and what could not be read now is never called damaged.
+            if (!saving || shape is "held" or "another user's")
+                Assert.Equal((path, was), (path, What(path)));
+            if (shape is "held" or "another user's")
+            {
+                var why = shape == "held" ? "another program is using it" : "the game may not open it";
+                Assert.Single(errors, error => error.StartsWith($"{path} cannot be read now: {why}"));
+                Assert.DoesNotContain(errors, error => error.Contains($"{path} is damaged"));
+            }
+        }
 
         Restart();
-        Assert.Equal(1, Store.Load("Level", 0));
+        Assert.Equal(next, Store.Load("Level", 1));
+        host.TakeErrors();
     }
 
     [Fact]
@@ -499,6 +553,11 @@ public sealed class SaveStoreTests : IDisposable
         Assert.True(done.Wait(TimeSpan.FromSeconds(seconds)), $"Not done in {seconds} s.");
         return done.Result;
     }
+
+    private static string What(string path) =>
+        Directory.Exists(path) ? "a folder"
+        : File.Exists(path) ? File.ReadAllText(path)
+        : "missing";
 
     private static string Fingerprint(string text) =>
         Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)))[..8];
