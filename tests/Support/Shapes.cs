@@ -108,7 +108,7 @@ public sealed record Shapes(string Name, FileShape Shape, Action<string, TempFol
     }
 
     [DllImport("libc", EntryPoint = "link", SetLastError = true)]
-    private static extern int HardLink(
+    public static extern int HardLink(
         [MarshalAs(UnmanagedType.LPUTF8Str)] string existing,
         [MarshalAs(UnmanagedType.LPUTF8Str)] string path
     );

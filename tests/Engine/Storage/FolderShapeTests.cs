@@ -16,6 +16,7 @@ public sealed class FolderShapeTests : IDisposable
         "save.json.tmp",
         "preferences.json",
         "game.lock",
+        "game.lock.tmp",
         "log.txt",
         "log.previous.txt",
     ];
@@ -47,10 +48,10 @@ public sealed class FolderShapeTests : IDisposable
             var before = Outside();
             var stood = What(path);
 
-            (int Level, List<string> Errors, bool Saving) played;
+            (int Level, List<string> Errors, bool Saving, List<string> Said) played;
             using (shape.Hold?.Invoke(path))
                 played = WithinSeconds(5, () => Play(folder, shape.IsAnotherUsers ? name : null));
-            var (level, errors, saving) = played;
+            var (level, errors, saving, said) = played;
 
             var unreadSave = name == "save.json" && !shape.ReadThrough;
             var heldStore = shape.CannotBeReadNow && name is "save.json" or "preferences.json";
@@ -62,10 +63,17 @@ public sealed class FolderShapeTests : IDisposable
             var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
             Assert.Contains("The last line.", log);
             Assert.DoesNotContain(new string('.', 200), log);
+            // A folder is set aside, and said once, whatever the name.
+            if (shape.Name == "a folder")
+                Assert.Single(said, line => line.StartsWith($"{path} ") && line.Contains("folder"));
             // A leftover draft is removed by design, and the previous log is replaced when the log turns over.
             // A link to a file that the store read as good is replaced by the file, as any save does.
             var replaced = shape.ReadThrough && name.EndsWith(".json");
-            if (shape.Shape != FileShape.Nothing && !replaced && name is not ("save.json.tmp" or "log.previous.txt"))
+            if (
+                shape.Shape != FileShape.Nothing
+                && !replaced
+                && name is not ("save.json.tmp" or "game.lock.tmp" or "log.previous.txt")
+            )
                 Assert.True(
                     Directory.EnumerateFileSystemEntries(folder).Any(entry => What(entry) == stood),
                     $"{shape} at {name} is kept."
@@ -91,10 +99,16 @@ public sealed class FolderShapeTests : IDisposable
     }
 
     /// <param name="forbidden">The name of a file that the game may not open, as one of another user's.</param>
-    private static (int Level, List<string> Errors, bool Saving) Play(string folder, string? forbidden = null)
+    private static (int Level, List<string> Errors, bool Saving, List<string> Said) Play(
+        string folder,
+        string? forbidden = null
+    )
     {
+        // As the program does before it opens its window.
+        DataFolder.RequireWritable(folder);
         using var host = new HeadlessHost(new RuntimeOptions { DataDirectory = folder });
-        LogWriter.Attach(host.Runtime, console: null, bound: 100);
+        var console = new StringWriter();
+        LogWriter.Attach(host.Runtime, console, bound: 100);
         if (forbidden != null)
         {
             DataFiles.Of(host.Runtime).Forbid(forbidden);
@@ -108,7 +122,9 @@ public sealed class FolderShapeTests : IDisposable
         host.RunFrames(2);
         Log.Info("A line past the log's bound.");
         Log.Info("The last line.");
-        return (level, host.TakeErrors(), DataFolder.Current.IsSaving);
+        // All that the log was given, whether or not it was turned over since.
+        var said = console.ToString().Split('\n').Select(line => line.Length > 28 ? line[28..] : line).ToList();
+        return (level, host.TakeErrors(), DataFolder.Current.IsSaving, said);
     }
 
     /// <summary>What the thing at a path is, for telling whether it is still somewhere in the folder.</summary>

@@ -212,10 +212,12 @@ public sealed class SaveStoreTests : IDisposable
             ? new()
             {
                 { "a file", "it is a file, not a folder" },
+                { "a file/", "it is a file, not a folder" },
                 { "a broken link", "it is a broken link, not a folder" },
                 { "/proc/carpool-data", "no folder can be made there" },
+                { "a folder with another user's lock", "its lock {0}/game.lock may not be opened" },
             }
-            : new() { { "a file", "it is a file, not a folder" } };
+            : new() { { "a file", "it is a file, not a folder" }, { "a file/", "it is a file, not a folder" } };
 
     [Theory]
     [MemberData(nameof(PlacesThatTakeNoFile))]
@@ -223,17 +225,30 @@ public sealed class SaveStoreTests : IDisposable
     {
         _ = DataFolder.Current;
         Assert.Equal([folder.PathOf("game.lock")], Directory.GetFiles(folder.Location));
+        var anotherUsersLock = place.EndsWith("lock");
         if (place == "a broken link")
             File.CreateSymbolicLink(place = folder.PathOf(place), folder.PathOf("nowhere"));
+        else if (anotherUsersLock)
+            File.WriteAllText(
+                Path.Combine(Directory.CreateDirectory(place = folder.PathOf(place)).FullName, "game.lock"),
+                ""
+            );
         else if (!Path.IsPathRooted(place))
-            File.WriteAllText(place = folder.PathOf(place), "");
+            File.WriteAllText(folder.PathOf(place.TrimEnd('/')), "");
+        place = Path.IsPathRooted(place) ? place : folder.PathOf(place);
 
-        using (new HeadlessHost(new RuntimeOptions { DataDirectory = place }))
+        using (var other = new HeadlessHost(new RuntimeOptions { DataDirectory = place }))
         {
+            if (anotherUsersLock)
+                DataFiles.Of(other.Runtime).Forbid("game.lock");
             var refusal = Assert.Throws<DataFolderUnwritableException>(() => DataFolder.Current);
-            Assert.True(refusal.Message.StartsWith($"Carpool cannot save in {place}: {why}."), refusal.Message);
+            Assert.True(
+                refusal.Message.StartsWith($"Carpool cannot save in {place}: {string.Format(why, place)}"),
+                refusal.Message
+            );
         }
-        Assert.Throws<DataFolderUnwritableException>(() => DataFolder.RequireWritable(place));
+        if (!anotherUsersLock)
+            Assert.Throws<DataFolderUnwritableException>(() => DataFolder.RequireWritable(place));
     }
 
     [Fact]
@@ -276,15 +291,63 @@ public sealed class SaveStoreTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ASecondGameIsRefusedUntilTheFirstEnds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondGameIsRefusedUntilTheFirstEndsWhateverOtherNameTheLockHas(bool hardLinked)
     {
         Store.Save("Level", 1);
+        using var outside = new TempFolder();
+        // As some backups leave it: a lock holds the file, whichever name reaches it.
+        if (hardLinked && OperatingSystem.IsLinux())
+            Assert.Equal(0, Shapes.HardLink(folder.PathOf("game.lock"), outside.PathOf("elsewhere.lock")));
         using (NewHost())
             Assert.Contains(folder.Location, Assert.Throws<DataFolderInUseException>(() => Store).Message);
+        host.Runtime.MakeCurrent();
 
+        Store.Save("Level", 2);
+        host.RunFor(DataFolder.RetrySeconds + 0.5f);
+        Assert.True(DataFolder.Current.IsSaving);
+        Assert.DoesNotContain(host.Entries, entry => entry.Level >= LogLevel.Warning);
         Restart();
-        Assert.Equal(1, Store.Load("Level", 0));
+        Assert.Equal(2, Store.Load("Level", 0));
+        Assert.Equal([folder.PathOf("game.lock")], Directory.GetFiles(folder.Location, "game*"));
+    }
+
+    [Fact]
+    public void AValueOfTheLastGoodCopyThatProvesDamagedIsKeptAsideOnce()
+    {
+        const string copy = """{"Level": "7", "Gems": 300}""";
+        File.WriteAllText(SaveFile, "{ \"Level\": 9");
+        File.WriteAllText(folder.PathOf("save.last-good.json"), copy);
+
+        Assert.Equal((1, 300), (Store.Load("Level", 1), Store.Load("Gems", 0)));
+        Assert.Equal(1, Store.Load("Level", 1));
+        Assert.Equal(2, host.TakeErrors().Count);
+        Assert.Equal(
+            copy,
+            File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Location, "save.last-good.damaged-*.json")))
+        );
+        Restart();
+        Assert.Equal((1, 300), (Store.Load("Level", 1), Store.Load("Gems", 0)));
+    }
+
+    [Fact]
+    public void AValueThatTheRunHasNotReadGoesToTheLastGoodCopyAsTheCopyHadIt()
+    {
+        File.WriteAllText(SaveFile, """{ "Level": 8, "Won": "oops", "Skin": 3 }""");
+        File.WriteAllText(folder.PathOf("save.last-good.json"), """{ "Level": 7, "Won": true, "Skin": 2 }""");
+
+        Assert.Equal(8, Store.Load("Level", 1));
+        Store.Save("Gems", 5);
+        Restart();
+        File.Delete(SaveFile);
+        // What was read or set reaches the copy, and what was not stays as the copy had it.
+        Assert.Equal(
+            (8, 5, true, 2),
+            (Store.Load("Level", 1), Store.Load("Gems", 0), Store.Load("Won", false), Store.Load("Skin", 0))
+        );
+        Assert.Contains("is missing", Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning).Message);
     }
 
     public static TheoryData<string> ThingsThatAreNoSave =>
