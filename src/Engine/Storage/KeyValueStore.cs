@@ -251,12 +251,13 @@ public abstract class KeyValueStore
     private Dictionary<string, JsonElement> Open()
     {
         var (own, copy) = (Read(name), Read(LastGood));
+        (string Name, Reading Read)[] both = [(name, own), (LastGood, copy)];
         var (used, ownThen, copyThen) = Decide(own.Found, copy.Found);
         if (Treat(LastGood, copy, copyThen) is { } saidOfCopy)
             Log.Error($"{saidOfCopy}.");
         var saidOfOwn = Treat(name, own, ownThen);
         IsFailing = names[name] is Held or LeftAlone;
-        foreach (var (each, read) in new[] { (name, own), (LastGood, copy) })
+        foreach (var (each, read) in both)
             if (read.Found == Found.Good)
                 asFound[each] = read.Bytes!;
         lastGood = copy.Values ?? [];
@@ -272,10 +273,16 @@ public abstract class KeyValueStore
         if (used == Source.Own || own.Found == Found.Nothing && copy.Found == Found.Nothing)
             return found;
 
-        var outcome = used == Source.Copy ? "The last good copy is used." : "There is no good copy; starting afresh.";
+        var outcome =
+            used == Source.Copy ? "The last good copy is used."
+            : copy.Found == Found.CannotBeReadNow ? "The last good copy cannot be read now; starting afresh."
+            : "There is no good copy; starting afresh.";
         if (ownThen == Then.LeaveAlone)
+        {
+            var unread = both.Where(file => file.Read.Found == Found.CannotBeReadNow).Select(file => file.Name);
             outcome +=
-                $" Nothing is saved this time, so that the next start can read {(own.Found == Found.CannotBeReadNow ? name : LastGood)} again.";
+                $" Nothing is saved this time, so that the next start can read {string.Join(" and ", unread)} again.";
+        }
         if (saidOfOwn != null)
             Log.Error($"{saidOfOwn}. {outcome}");
         else
