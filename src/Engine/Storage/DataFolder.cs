@@ -56,8 +56,9 @@ public sealed class DataFolder : IDisposable
     public DataFiles Files { get; }
 
     /// <summary>
-    /// False while a store's own file could not be written, for a full disk, a folder that may not be written or a
-    /// damaged file that cannot yet be set aside; true again once each of them has written.
+    /// False while a store's own file could not be written, for a full disk, a folder that may not be written, a damaged
+    /// file that cannot yet be set aside, or a file that could not be read at the start and is left as it is; true again
+    /// once each of them has written.
     /// </summary>
     public bool IsSaving => !lost && stores.TrueForAll(store => !store.IsFailing);
 

@@ -215,8 +215,8 @@ public abstract class KeyValueStore
     /// </summary>
     internal bool TryWrite()
     {
-        var bytes = Serialize(Values);
-        var written = IsSafeToWrite(name) && OnDisk("write", name, () => files.Write(name, bytes));
+        byte[] bytes = [];
+        var written = IsSafeToWrite(name) && OnDisk("write", name, () => files.Write(name, bytes = Serialize(Values)));
         (IsFailing, HasUnwritten) = (!written, !written);
         if (written && IsSafeToWrite(LastGood))
         {
