@@ -111,12 +111,9 @@ public sealed class DataFiles(string location)
 
     /// <summary>Whether a file could not be opened because another program holds it.</summary>
     public static bool IsInUse(IOException failure) =>
-        // EWOULDBLOCK on Linux and on macOS, ERROR_SHARING_VIOLATION or ERROR_LOCK_VIOLATION on Windows.
-        failure.HResult
-            is 11
-                or 35
-                or unchecked((int)0x80070020)
-                or unchecked((int)0x80070021);
+        // EWOULDBLOCK, which is 35 on macOS and 11 on Linux; ERROR_SHARING_VIOLATION or ERROR_LOCK_VIOLATION on Windows.
+        failure.HResult == (OperatingSystem.IsMacOS() ? 35 : 11)
+        || failure.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     /// <summary>What is at <paramref name="name"/>, without opening or reading it.</summary>
     public FileLook Look(string name)

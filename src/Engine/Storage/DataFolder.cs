@@ -192,7 +192,7 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     /// <exception cref="DataFolderUnwritableException">The folder cannot be made, or takes no file.</exception>
     public static void RequireWritable(string location) =>
-        // Nothing is set aside before the log can say so: the claim does that.
+        // Nothing is set aside before the log can say so: the game's own check, as it takes the folder, does that.
         RequireWritable(new DataFiles(location), clearFirst: false);
 
     private static void RequireWritable(DataFiles files, bool clearFirst)
@@ -220,7 +220,7 @@ public sealed class DataFolder : IDisposable
         catch (IOException e) when (DataFiles.IsTaken(e))
         {
             // Another game starting at the same moment made its own new file there first: so the folder takes them.
-            // Or something was left there, which the claim sets aside.
+            // Or something was left there, which the game's own check sets aside as it takes the folder.
         }
     }
 

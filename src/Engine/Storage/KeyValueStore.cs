@@ -54,7 +54,7 @@ public abstract class KeyValueStore
     }
 
     /// <summary>What a file of the store turned out to be when it was read.</summary>
-    internal enum Found
+    private enum Found
     {
         Nothing,
         Good,
@@ -70,7 +70,7 @@ public abstract class KeyValueStore
     }
 
     /// <summary>What becomes of a file of the store before it is written over.</summary>
-    internal enum Then
+    private enum Then
     {
         WriteOver,
         SetAside,
@@ -80,7 +80,7 @@ public abstract class KeyValueStore
     }
 
     /// <summary>Whose values the store starts with.</summary>
-    internal enum Source
+    private enum Source
     {
         Neither,
         Own,
@@ -92,7 +92,7 @@ public abstract class KeyValueStore
     /// values are used, and what becomes of each file. The store writes its copy only after its own file, so a store whose
     /// own file is left alone writes nothing in the run.
     /// </summary>
-    internal static (Source Used, Then Own, Then Copy) Decide(Found own, Found copy) =>
+    private static (Source Used, Then Own, Then Copy) Decide(Found own, Found copy) =>
         (own, copy) switch
         {
             (Found.Good, _) => (Source.Own, Then.WriteOver, Alone(copy)),
@@ -109,7 +109,7 @@ public abstract class KeyValueStore
         };
 
     /// <summary>What becomes of a file of the store, by what it turned out to be, where nothing else decides it.</summary>
-    internal static Then Alone(Found found) =>
+    private static Then Alone(Found found) =>
         found switch
         {
             Found.Damaged or Found.NoFile => Then.SetAside,
