@@ -163,12 +163,9 @@ public abstract class KeyValueStore
     {
         if (!Values.TryGetValue(key, out var stored))
             return fallback;
-        if (TryRead(stored, out T value))
-        {
-            settled.Add(key);
-            return value;
-        }
         settled.Add(key);
+        if (TryRead(stored, out T value))
+            return value;
         var copied = fromCopy.Contains(key);
         KeepAsFound(copied ? LastGood : name);
         var fromGoodCopy = false;
