@@ -17,10 +17,16 @@ public sealed record Shapes(string Name, FileShape Shape, Action<string, TempFol
     public static readonly IReadOnlyList<Shapes> All =
     [
         new("missing", FileShape.Nothing, (path, _) => Remove(path)),
-        new("a broken link", FileShape.Other, (path, outside) =>
+        // As one to a file on a drive that is not there now: where it may stand for progress, it is left as it is.
+        new("a broken link", FileShape.Unreachable, (path, outside) =>
         {
             Remove(path);
             File.CreateSymbolicLink(path, outside.PathOf("nothing here"));
+        }),
+        new("a loop of links", FileShape.Other, (path, _) =>
+        {
+            Remove(path);
+            File.CreateSymbolicLink(path, path);
         }),
         new("a link to a file outside the folder", FileShape.LinkToFile, (path, outside) =>
             File.CreateSymbolicLink(path, MoveOutside(path, outside))
@@ -79,6 +85,9 @@ public sealed record Shapes(string Name, FileShape Shape, Action<string, TempFol
 
     /// <summary>The file is there, but cannot be read while the game runs.</summary>
     public bool CannotBeReadNow => Hold != null || IsAnotherUsers;
+
+    /// <summary>What may be the player's progress is there, but cannot be read while the game runs, nor at the next start.</summary>
+    public bool IsUnreachable => Shape == FileShape.Unreachable;
 
     public override string ToString() => Name;
 

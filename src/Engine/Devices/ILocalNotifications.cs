@@ -45,6 +45,9 @@ public sealed class StoredNotifications() : KeyValueStore("notifications.json"),
 
     public int? OpenedBy => null;
 
+    // A reminder that is not kept costs the player nothing: it is only logged.
+    protected internal override bool WouldBeMissed => false;
+
     public List<LocalNotification> Pending =>
         [.. Load<List<LocalNotification?>>(PendingKey, []).OfType<LocalNotification>()];
 

@@ -15,10 +15,16 @@ public enum FileShape
     LinkToFile,
 
     /// <summary>
-    /// Anything else: a folder, a pipe or device, a broken link, a link to anything but a plain file, or a file over
+    /// Anything else: a folder, a pipe or device, a loop of links, a link to anything but a plain file, or a file over
     /// the size cap. None of it is ever opened.
     /// </summary>
     Other,
+
+    /// <summary>
+    /// A link to what cannot be reached now: a file or a drive that is not there, or a folder on the way that may not
+    /// be entered. Nothing is opened through it, and where it may stand for the player's progress, it is left as it is.
+    /// </summary>
+    Unreachable,
 }
 
 /// <summary>What is at a name, found without opening it.</summary>
@@ -39,6 +45,12 @@ public readonly record struct FileLook(FileShape Shape, string What, string Stam
     /// to it would be added to a file elsewhere.
     /// </summary>
     public bool HasOtherNames { get; init; }
+
+    /// <summary>Where a link at the name leads, as it says; null where the name is no link.</summary>
+    public string? LinkTarget { get; init; }
+
+    /// <summary>Which file was found, as it was: the same version at a later look is the same file, unchanged.</summary>
+    internal FileVersion Version { get; init; }
 
     /// <summary>A plain file of this name alone, which may be added to.</summary>
     public bool IsOwnFile => Shape == FileShape.File && !HasOtherNames;
@@ -124,18 +136,25 @@ public sealed class DataFiles(string location)
 
     private static FileLook LookNatively(string path)
     {
-        if (NativeFiles.Status(path, followLinks: false) is not { } named)
-            return new(FileShape.Other, "something that cannot be looked at", Stamp(path));
-        if (!named.Found)
+        var named = NativeFiles.Status(path, followLinks: false);
+        if (named is { Found: false, Error: NativeFiles.NoSuchFile or NativeFiles.NoSuchFolder })
             return new(FileShape.Nothing, "nothing", "");
-        var stamp = Stamp(named.Status);
-        var status = named.Status;
+        if (named is not { Found: true, Status: var status })
+            return new(FileShape.Other, "something that cannot be looked at", Stamp(path));
+        var stamp = Stamp(status);
         var isLink = status.Type == NativeStatus.Link;
+        var linkTarget = isLink ? new FileInfo(path).LinkTarget : null;
         if (isLink)
         {
-            if (NativeFiles.Status(path, followLinks: true) is not { Found: true } target)
-                return new(FileShape.Other, "a broken link", stamp);
-            status = target.Status;
+            var target = NativeFiles.Status(path, followLinks: true);
+            if (target is { Found: false, Error: NativeFiles.Loop })
+                return new(FileShape.Other, "a loop of links", stamp) { IsLink = true, LinkTarget = linkTarget };
+            if (target is not { Found: true })
+                return Unreachable(target?.Error is NativeFiles.NoSuchFile or NativeFiles.NoSuchFolder, stamp) with
+                {
+                    LinkTarget = linkTarget,
+                };
+            status = target.Value.Status;
         }
         var (shape, what) = status switch
         {
@@ -154,30 +173,54 @@ public sealed class DataFiles(string location)
             IsLink = isLink,
             IsFolder = status.Type == NativeStatus.Folder,
             HasOtherNames = shape == FileShape.File && status.Links > 1,
+            LinkTarget = linkTarget,
+            Version = new(status.Identity, status.Size, status.Modified, linkTarget),
         };
     }
+
+    /// <param name="isMissing">Nothing is there at all, rather than on a way that may not be taken now.</param>
+    private static FileLook Unreachable(bool isMissing, string stamp) =>
+        new(FileShape.Unreachable, isMissing ? "a broken link" : "a link that cannot be followed now", stamp)
+        {
+            IsLink = true,
+        };
 
     // Where the system cannot be asked, a folder and a link can still be told from a file, but a pipe cannot.
     private static FileLook LookPortably(string path)
     {
         var info = new FileInfo(path);
         var stamp = Stamp(path);
-        if (info.LinkTarget != null)
+        if (info.LinkTarget is { } linkTarget)
         {
-            var target = info.ResolveLinkTarget(returnFinalTarget: true);
+            FileSystemInfo? target;
+            try
+            {
+                target = info.ResolveLinkTarget(returnFinalTarget: true);
+            }
+            catch (IOException)
+            {
+                return new(FileShape.Other, "a loop of links", stamp) { IsLink = true, LinkTarget = linkTarget };
+            }
             FileLook linked = target switch
             {
-                FileInfo { Exists: true, Length: <= MaxBytes } => new(FileShape.LinkToFile, "a plain file", stamp),
+                FileInfo { Exists: true, Length: <= MaxBytes } file => new(FileShape.LinkToFile, "a plain file", stamp)
+                {
+                    Version = new(null, file.Length, file.LastWriteTimeUtc.Ticks, linkTarget),
+                },
                 FileInfo { Exists: true } => new(FileShape.Other, $"a link to a file {TooLarge}", stamp),
                 DirectoryInfo { Exists: true } => new(FileShape.Other, "a link to a folder", stamp) { IsFolder = true },
-                _ => new(FileShape.Other, "a broken link", stamp),
+                // It cannot be told here whether nothing is there, or the way there may not be taken.
+                _ => Unreachable(isMissing: true, stamp),
             };
-            return linked with { IsLink = true };
+            return linked with { IsLink = true, LinkTarget = linkTarget };
         }
         if (info.Exists)
             return info.Length > MaxBytes
                 ? new(FileShape.Other, TooLarge, stamp)
-                : new(FileShape.File, "a plain file", stamp);
+                : new(FileShape.File, "a plain file", stamp)
+                {
+                    Version = new(null, info.Length, info.LastWriteTimeUtc.Ticks),
+                };
         return Directory.Exists(path)
             ? new(FileShape.Other, "a folder", stamp) { IsFolder = true }
             : new(FileShape.Nothing, "nothing", "");
@@ -215,7 +258,8 @@ public sealed class DataFiles(string location)
     /// It cannot be written, something that is no file is in its place, or the bytes are more than would be read back.
     /// </exception>
     /// <exception cref="UnauthorizedAccessException">It may not be written.</exception>
-    public void Write(string name, ReadOnlySpan<byte> bytes, bool flushToDisk = true)
+    /// <returns>Which file it is now, as it was written.</returns>
+    internal FileVersion Write(string name, ReadOnlySpan<byte> bytes, bool flushToDisk = true)
     {
         var path = PathOf(name);
         if (bytes.Length > MaxBytes)
@@ -223,12 +267,15 @@ public sealed class DataFiles(string location)
         if (Look(name) is { Shape: FileShape.Other } found)
             throw new IOException($"{path} is {found.What}, which is not written over.");
         var draft = name + DraftExtension;
+        NativeStatus? written;
         try
         {
             using (var stream = CreateNew(draft))
             {
                 Put(stream, bytes);
                 stream.Flush(flushToDisk);
+                // Asked of the draft itself, which the rename keeps as it is: the name may be taken again at once.
+                written = NativeFiles.Status(stream.SafeFileHandle);
             }
             File.Move(PathOf(draft), path, overwrite: true);
         }
@@ -240,6 +287,7 @@ public sealed class DataFiles(string location)
         }
         if (flushToDisk)
             NativeFiles.SyncFolder(Location);
+        return written is { } status ? new(status.Identity, status.Size, status.Modified) : Look(name).Version;
     }
 
     /// <summary>

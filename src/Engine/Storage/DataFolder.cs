@@ -56,11 +56,11 @@ public sealed class DataFolder : IDisposable
     public DataFiles Files { get; }
 
     /// <summary>
-    /// False while a store's own file could not be written, for a full disk, a folder that may not be written, a damaged
-    /// file that cannot yet be set aside, or a file that could not be read at the start and is left as it is; true again
-    /// once each of them has written.
+    /// False while the own file of a store that the player would miss, the save or the preferences, could not be
+    /// written: for a full disk, a folder that may not be written, a damaged file that cannot yet be set aside, or a file
+    /// that is left as it is for the run; true again once each of them has written.
     /// </summary>
-    public bool IsSaving => !lost && stores.TrueForAll(store => !store.IsFailing);
+    public bool IsSaving => !lost && stores.TrueForAll(store => !store.IsFailing || !store.WouldBeMissed);
 
     public string FileNamed(string name) => Files.PathOf(name);
 
@@ -237,7 +237,8 @@ public sealed class DataFolder : IDisposable
         {
             _ when found.Shape is FileShape.File or FileShape.LinkToFile || found.What.EndsWith(DataFiles.TooLarge) =>
                 "it is a file, not a folder",
-            _ when found.Shape == FileShape.Other && !found.IsFolder => $"it is {found.What}, not a folder",
+            _ when found.Shape is FileShape.Other or FileShape.Unreachable && !found.IsFolder =>
+                $"it is {found.What}, not a folder",
             UnauthorizedAccessException => "it may not be written",
             FileNotFoundException or DirectoryNotFoundException => "no folder can be made there",
             // Such as a read-only disk, which the system names.

@@ -39,9 +39,12 @@ public abstract class KeyValueStore
     // the last good copy from what it had.
     private readonly HashSet<string> settled = [];
 
-    // Where each name of the store stands before it is written over. A name that is not here has not been looked at
-    // since the folder was claimed, and what is there may be the player's only progress.
-    private readonly Dictionary<string, Standing> names = [];
+    // What the store's own file and its last good copy turned out to be when it opened.
+    private (Found Own, Found Copy) opened;
+
+    // What the store knows of each of its names from this run, which decides whether it may write over it. A name that
+    // is not here has not been looked at yet: only the backup, which is looked at when it is first written.
+    private readonly Dictionary<string, Known> names = [];
 
     // What was last said of each thing done to a name, so that a write that fails again and again is said once.
     private readonly Dictionary<string, string> troubles = [];
@@ -108,6 +111,23 @@ public abstract class KeyValueStore
             _ => (Source.Neither, Alone(own), Alone(copy)),
         };
 
+    /// <summary>
+    /// What becomes of a name before the store writes over it, by what the store knows of it from this run and what is
+    /// there now. It writes over nothing, or over the very file that it read as good, kept as damaged or wrote itself;
+    /// what is no file is set aside whenever it turns up; and anything else is left as it is for the rest of the run, for
+    /// the next start to read. Only at a name that no start reads, the backup's, is any file written over.
+    /// </summary>
+    private static Then BeforeWrite(Known known, FileLook now, bool startReadsIt) =>
+        (known, now.Shape) switch
+        {
+            (LeftAlone, _) => Then.LeaveAlone,
+            (_, FileShape.Nothing) => Then.WriteOver,
+            (_, FileShape.Other) => Then.SetAside,
+            (_, FileShape.Unreachable) => Then.LeaveAlone,
+            (Ours ours, _) when ours.Version == now.Version => Then.WriteOver,
+            _ => startReadsIt ? Then.LeaveAlone : Then.WriteOver,
+        };
+
     /// <summary>What becomes of a file of the store, by what it turned out to be, where nothing else decides it.</summary>
     private static Then Alone(Found found) =>
         found switch
@@ -117,23 +137,27 @@ public abstract class KeyValueStore
             _ => Then.WriteOver,
         };
 
-    /// <summary>What stands between a name of the store and a write over it, once it has been looked at.</summary>
-    private abstract record Standing;
+    /// <summary>What the store knows of one of its names from this run.</summary>
+    private abstract record Known;
 
-    /// <summary>Nothing was there, or a good copy, or what was not is set aside: it may be written over.</summary>
-    private sealed record Clear : Standing
+    /// <summary>It found nothing there, or set aside what it found: whatever stands there now came since.</summary>
+    private sealed record Empty : Known
     {
-        public static readonly Clear Now = new();
+        public static readonly Empty Now = new();
     }
+
+    /// <summary>The file there, as the store read it as good, kept a copy of it as damaged, or wrote it itself.</summary>
+    private sealed record Ours(FileVersion Version) : Known;
 
     /// <summary>
     /// Damage found there could not be set aside yet, as on a full disk, and nothing is written over it until it is.
     /// </summary>
     /// <param name="SetAside">Sets it aside now, and says where; null where nothing is left to set aside.</param>
-    private sealed record Held(Func<string?> SetAside) : Standing;
+    /// <param name="After">What the store knows of the name once it is set aside.</param>
+    private sealed record Held(Func<string?> SetAside, Known After) : Known;
 
-    /// <summary>What is there may be the player's progress and could not be read: nothing is written over it this run.</summary>
-    private sealed record LeftAlone : Standing
+    /// <summary>What is there may be the player's progress: it is neither set aside nor written over in this run.</summary>
+    private sealed record LeftAlone : Known
     {
         public static readonly LeftAlone Now = new();
     }
@@ -151,13 +175,21 @@ public abstract class KeyValueStore
     /// <summary>Whether the store holds values that are not in its own file.</summary>
     internal bool HasUnwritten { get; private set; }
 
+    /// <summary>
+    /// Whether the player would miss what the store holds, were it not saved, as the progress and the settings: while
+    /// such a store is not saving, the game says so.
+    /// </summary>
+    protected internal virtual bool WouldBeMissed => true;
+
     private Dictionary<string, JsonElement> Values => values ??= Open();
 
     private string LastGood => Sibling("last-good");
 
     /// <summary>
-    /// The stored value, or the fallback when there is none. A value of another type is damage: the last good copy's is
-    /// used where it can be read, the default where not, and either way the error is logged and the file it came from kept.
+    /// The stored value, or the fallback when there is none. A value of another type is damage to the file it came from,
+    /// and <see cref="Decide"/> says what follows, as for a damaged file: the last good copy's value is used where the
+    /// copy can be read, the default where not, and the error is logged. The damaged file is kept aside, or, where the
+    /// copy cannot be read now, both are left as they are for the run.
     /// </summary>
     public T Load<T>(string key, T fallback)
     {
@@ -167,18 +199,26 @@ public abstract class KeyValueStore
         if (TryRead(stored, out T value))
             return value;
         var copied = fromCopy.Contains(key);
-        KeepAsFound(copied ? LastGood : name);
-        var fromGoodCopy = false;
+        var (used, ownThen, copyThen) = copied ? Decide(opened.Own, Found.Damaged) : Decide(Found.Damaged, opened.Copy);
+        var stopsSaving = ownThen == Then.LeaveAlone && names[name] is not LeftAlone;
+        foreach (var (each, then) in new[] { (name, ownThen), (LastGood, copyThen) })
+            if (then == Then.SetAside)
+                KeepAsFound(each);
+            else if (then == Then.LeaveAlone)
+                names[each] = LeftAlone.Now;
         JsonElement good = default;
-        if (!copied && lastGood.TryGetValue(key, out good))
+        var fromGoodCopy = used == Source.Copy && lastGood.TryGetValue(key, out good);
+        if (fromGoodCopy && !TryRead(good, out value))
         {
-            fromGoodCopy = TryRead(good, out value);
-            if (!fromGoodCopy)
-                KeepAsFound(LastGood);
+            fromGoodCopy = false;
+            KeepAsFound(LastGood);
         }
-        Log.Error(
-            $"The saved value \"{key}\" has the wrong type. {(fromGoodCopy ? "The last good copy's is used." : "Its default is used.")}"
-        );
+        var outcome =
+            fromGoodCopy ? "The last good copy's is used."
+            : stopsSaving
+                ? $"Its default is used, and as {files.PathOf(LastGood)} cannot be read now, nothing is saved this time, so that the next start can read it again."
+            : "Its default is used.";
+        Log.Error($"The saved value \"{key}\" has the wrong type. {outcome}");
         // Or every start would complain of it again.
         if (fromGoodCopy)
             Values[key] = good;
@@ -201,39 +241,32 @@ public abstract class KeyValueStore
         if (names.GetValueOrDefault(name) is Held or LeftAlone)
             return;
         var backup = Sibling("backup");
-        var bytes = Serialize(Values);
-        if (IsSafeToWrite(backup))
-            OnDisk("back up", backup, () => files.Write(backup, bytes));
+        if (MayWrite(backup, startReadsIt: false))
+            WriteFile("back up", backup, Serialize(Values));
     }
 
     /// <summary>
-    /// Writes all that the store holds, unless that would write over a file that is not yet safe. The last good copy
-    /// follows; if it cannot be written, it is written at the next save, and the store counts as saving all the same.
+    /// Writes all that the store holds, where <see cref="MayWrite"/> allows it. The last good copy follows; if it cannot
+    /// be written, it is written at the next save, and the store counts as saving all the same.
     /// </summary>
     internal bool TryWrite()
     {
         byte[] bytes = [];
-        var written = IsSafeToWrite(name) && OnDisk("write", name, () => files.Write(name, bytes = Serialize(Values)));
+        var written = MayWrite(name) && WriteFile("write", name, bytes = Serialize(Values));
         (IsFailing, HasUnwritten) = (!written, !written);
-        if (written && IsSafeToWrite(LastGood))
-        {
-            var copy = CopyOf(bytes);
-            OnDisk("write", LastGood, () => files.Write(LastGood, copy, flushToDisk: false));
-        }
+        if (written && MayWrite(LastGood))
+            WriteFile("write", LastGood, CopyOf(bytes), flushToDisk: false);
         return written;
     }
 
     /// <summary>The folder could not take the write.</summary>
     internal void Refused() => (IsFailing, HasUnwritten) = (true, true);
 
-    /// <summary>The folder lost its files, so that what the store holds is no longer on disk.</summary>
-    internal void Lost()
-    {
-        HasUnwritten |= values != null;
-        // What is at the names now is another folder's, and is looked at again before it is written over; what was held
-        // went with the old folder.
-        names.Clear();
-    }
+    /// <summary>
+    /// The folder was made again, so that what the store holds is no longer on disk. What it knows of each name holds
+    /// on: where nothing is now, all that it holds is written, and a file there that it did not read or write is left.
+    /// </summary>
+    internal void Lost() => HasUnwritten |= values != null;
 
     private void Write()
     {
@@ -248,6 +281,7 @@ public abstract class KeyValueStore
     private Dictionary<string, JsonElement> Open()
     {
         var (own, copy) = (Read(name), Read(LastGood));
+        opened = (own.Found, copy.Found);
         (string Name, Reading Read)[] both = [(name, own), (LastGood, copy)];
         var (used, ownThen, copyThen) = Decide(own.Found, copy.Found);
         if (Treat(LastGood, copy, copyThen) is { } saidOfCopy)
@@ -296,6 +330,8 @@ public abstract class KeyValueStore
         var look = files.Look(each);
         if (look.Shape == FileShape.Nothing)
             return new(Found.Nothing, look);
+        if (look.Shape == FileShape.Unreachable)
+            return new(Found.CannotBeReadNow, look, Unreachable(look));
         if (!look.CanBeRead)
             return new(Found.NoFile, look, $"it is {look.What}");
         byte[]? bytes;
@@ -315,14 +351,19 @@ public abstract class KeyValueStore
             : new(Found.Damaged, look) { Bytes = bytes };
     }
 
+    private static string Unreachable(FileLook look) =>
+        $"it is a link to {look.LinkTarget}, which cannot be reached now";
+
     /// <summary>Does with a name what was decided for it, and says what was found and done, where there is anything to say.</summary>
     private string? Treat(string each, Reading read, Then then)
     {
         var path = files.PathOf(each);
+        // What it knows of the name once what was found is dealt with.
+        Known known = read.Found is Found.Good or Found.Damaged ? new Ours(read.Look.Version) : Empty.Now;
         switch (then)
         {
             case Then.WriteOver:
-                names[each] = Clear.Now;
+                names[each] = known;
                 return null;
             case Then.LeaveAlone:
                 names[each] = LeftAlone.Now;
@@ -334,12 +375,13 @@ public abstract class KeyValueStore
                 };
             default:
                 return read.Found == Found.Damaged
-                    ? Keep(each, () => files.KeepCopy(each, read.Bytes!), unreadBecause: "")
+                    ? Keep(each, () => files.KeepCopy(each, read.Bytes!), unreadBecause: "", known)
                     // Renamed rather than copied, so that none of it is read.
                     : Keep(
                         each,
                         () => files.MoveAside(each, read.Look),
                         Unread(read),
+                        known,
                         later: () => SetAsideWhatIsThere(each)
                     );
         }
@@ -351,20 +393,27 @@ public abstract class KeyValueStore
     /// Sets damage aside, or where that fails, as on a full disk, holds its name until <paramref name="later"/>, or
     /// <paramref name="setAside"/> again, can.
     /// </summary>
+    /// <param name="known">What the store knows of the name once the damage is set aside.</param>
     /// <returns>What was found and done, in words.</returns>
-    private string Keep(string each, Func<string> setAside, string unreadBecause, Func<string?>? later = null)
+    private string Keep(
+        string each,
+        Func<string> setAside,
+        string unreadBecause,
+        Known known,
+        Func<string?>? later = null
+    )
     {
         var path = files.PathOf(each);
         try
         {
             var kept = setAside();
-            names[each] = Clear.Now;
+            names[each] = known;
             return $"{path} is damaged and was kept as {kept}{unreadBecause}";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Tried again before each write, on what is there by then.
-            names[each] = new Held(later ?? setAside);
+            names[each] = new Held(later ?? setAside, known);
             return $"{path} is damaged{unreadBecause}, and cannot be kept aside: {e.Message} It stays as it is, and nothing is saved over it until it can be";
         }
     }
@@ -378,32 +427,68 @@ public abstract class KeyValueStore
     {
         if (!asFound.Remove(each, out var found))
             return;
-        if (!OnDisk("keep a copy of", each, () => files.KeepCopy(each, found)))
-            names[each] = new Held(() => files.KeepCopy(each, found));
+        if (!OnDisk("keep a copy of", each, () => files.KeepCopy(each, found)) && names[each] is not LeftAlone)
+            names[each] = new Held(() => files.KeepCopy(each, found), names[each]);
     }
 
     /// <summary>
-    /// Whether a name may be written now: looked at since the folder was claimed, any damage kept, and nothing there that
-    /// could not be read. What is no file is set aside whenever it turns up.
+    /// Whether the store may write over a name now, as <see cref="BeforeWrite"/> decides: this is asked before every
+    /// write of the store's own file, its last good copy and its backup. Damage that could not be set aside before is
+    /// tried again first, and what it finds there is said.
     /// </summary>
-    private bool IsSafeToWrite(string each)
+    private bool MayWrite(string each, bool startReadsIt = true)
     {
-        var standing = names.GetValueOrDefault(each);
-        if (standing is Clear or null && (standing == null || files.Look(each).Shape == FileShape.Other))
+        if (!names.TryGetValue(each, out var known))
         {
             var read = Read(each);
-            if (Treat(each, read, Alone(read.Found)) is { } said)
-                Log.Error($"{said}.");
-            standing = names[each];
+            Say(Treat(each, read, Alone(read.Found)));
+            known = names[each];
         }
-        if (standing is not Held held)
-            return standing is Clear;
-        string? kept = null;
-        if (!OnDisk("keep a copy of", each, () => kept = held.SetAside()))
+        if (known is Held held)
+        {
+            string? kept = null;
+            if (!OnDisk("keep a copy of", each, () => kept = held.SetAside()))
+                return false;
+            if (kept != null)
+                Log.Info($"{files.PathOf(each)} is kept as {kept} at last.");
+            names[each] = known = held.After;
+        }
+        var now = files.Look(each);
+        switch (BeforeWrite(known, now, startReadsIt))
+        {
+            case Then.WriteOver:
+                return true;
+            case Then.SetAside:
+                Say(Treat(each, new(Found.NoFile, now, $"it is {now.What}"), Then.SetAside));
+                return names[each] is Empty;
+            default:
+                if (known is not LeftAlone)
+                    Log.Error(
+                        now.Shape == FileShape.Unreachable
+                            ? $"{files.PathOf(each)} cannot be read now: {Unreachable(now)}. {NothingSavedOver}"
+                            : $"{files.PathOf(each)} is not the file that the game read or wrote there, as when another is put in its place while the game runs. {NothingSavedOver}"
+                    );
+                names[each] = LeftAlone.Now;
+                return false;
+        }
+    }
+
+    private const string NothingSavedOver =
+        "It is left as it is, and nothing is saved over it until the next start reads it.";
+
+    private static void Say(string? said)
+    {
+        if (said != null)
+            Log.Error($"{said}.");
+    }
+
+    /// <summary>Writes a file of the store, and knows it as the store's own from then on.</summary>
+    private bool WriteFile(string verb, string each, byte[] bytes, bool flushToDisk = true)
+    {
+        FileVersion written = default;
+        if (!OnDisk(verb, each, () => written = files.Write(each, bytes, flushToDisk)))
             return false;
-        if (kept != null)
-            Log.Info($"{files.PathOf(each)} is kept as {kept} at last.");
-        names[each] = Clear.Now;
+        names[each] = new Ours(written);
         return true;
     }
 
@@ -428,17 +513,22 @@ public abstract class KeyValueStore
 
     /// <summary>
     /// What the last good copy is given: what the store holds, but a value that this run has neither read nor set stays as
-    /// the copy had it, since only a read tells whether it is damaged.
+    /// the copy had it, or out of it where the copy had none, since only a read tells whether it is damaged.
     /// </summary>
     private byte[] CopyOf(byte[] written)
     {
         Dictionary<string, JsonElement>? copy = null;
-        foreach (var (key, had) in lastGood)
-            if (
-                !settled.Contains(key)
-                && (!Values.TryGetValue(key, out var now) || now.GetRawText() != had.GetRawText())
-            )
-                (copy ??= new(Values))[key] = had;
+        foreach (var key in Values.Keys.Union(lastGood.Keys).Where(key => !settled.Contains(key)).ToList())
+        {
+            var (isHeld, had) = (Values.TryGetValue(key, out var now), lastGood.TryGetValue(key, out var before));
+            if (isHeld == had && (!isHeld || now.GetRawText() == before.GetRawText()))
+                continue;
+            copy ??= new(Values);
+            if (had)
+                copy[key] = before;
+            else
+                copy.Remove(key);
+        }
         return copy == null ? written : Serialize(copy);
     }
 

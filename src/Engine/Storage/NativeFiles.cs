@@ -4,6 +4,7 @@ using Microsoft.Win32.SafeHandles;
 namespace Carpool.Engine;
 
 /// <summary>What the system says of a name or an open file, as far as the game needs to know it.</summary>
+/// <param name="Modified">When it was last changed, in nanoseconds since 1970; 0 where the system does not say.</param>
 /// <param name="Identity">Null where the file system does not say which file it is.</param>
 internal readonly record struct NativeStatus(int Type, long Size, long Modified, uint Links, FileIdentity? Identity)
 {
@@ -21,6 +22,17 @@ internal readonly record struct NativeStatus(int Type, long Size, long Modified,
 
 /// <summary>Which file it is, whatever its name: the same two numbers are never two files at once.</summary>
 internal readonly record struct FileIdentity(ulong Device, ulong Node);
+
+/// <summary>
+/// One state of one file: which file it is, where the system tells, with its size and the time it was last changed in
+/// nanoseconds, and where a link at its name leads. Two looks that give the same version found the same file, unchanged.
+/// </summary>
+internal readonly record struct FileVersion(
+    FileIdentity? Identity,
+    long Size,
+    long Modified,
+    string? LinkTarget = null
+);
 
 /// <summary>
 /// The few calls of the system that .NET does not offer: what a name is without following a link, which file an open
@@ -42,8 +54,11 @@ internal static class NativeFiles
     private const uint Needed = WantType | WantSize;
     private const uint NeededForIdentity = WantNode | WantLinks;
 
-    private const int NoSuchFile = 2;
-    private const int NoSuchFolder = 20;
+    public const int NoSuchFile = 2;
+    public const int NoSuchFolder = 20;
+
+    /// <summary>Too many links were followed, as in a link that leads back to itself.</summary>
+    public const int Loop = 40;
 
     // The layout of struct statx, the same on every architecture.
     private const int BufferSize = 256;
@@ -53,6 +68,7 @@ internal static class NativeFiles
     private const int NodeOffset = 32;
     private const int SizeOffset = 40;
     private const int ModifiedOffset = 112;
+    private const int ModifiedNanosecondsOffset = 120;
     private const int DeviceMajorOffset = 136;
     private const int DeviceMinorOffset = 140;
 
@@ -61,9 +77,10 @@ internal static class NativeFiles
 
     /// <summary>
     /// What is at <paramref name="path"/>, or what a link there leads to with <paramref name="followLinks"/>; null
-    /// where the system cannot say. Nothing there, or a link that leads nowhere, is not found.
+    /// where the system cannot say. Where nothing is found, <c>Error</c> is the system's number for why: nothing there,
+    /// or a link that leads nowhere, is <see cref="NoSuchFile"/> or <see cref="NoSuchFolder"/>.
     /// </summary>
-    public static (bool Found, NativeStatus Status)? Status(string path, bool followLinks)
+    public static (bool Found, NativeStatus Status, int Error)? Status(string path, bool followLinks)
     {
         if (!CanTell)
             return null;
@@ -71,13 +88,13 @@ internal static class NativeFiles
         try
         {
             if (StatX(CurrentFolder, path, followLinks ? 0 : DoNotFollow, Wanted, buffer) == 0)
-                return Decode(buffer) is { } status ? (true, status) : null;
+                return Decode(buffer) is { } status ? (true, status, 0) : null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
-        return Marshal.GetLastPInvokeError() is NoSuchFile or NoSuchFolder ? (false, default) : null;
+        return (false, default, Marshal.GetLastPInvokeError());
     }
 
     /// <summary>What an open file is; null where the system cannot say.</summary>
@@ -156,7 +173,10 @@ internal static class NativeFiles
         return new(
             BitConverter.ToUInt16(buffer, ModeOffset) & NativeStatus.TypeMask,
             BitConverter.ToInt64(buffer, SizeOffset),
-            (mask & WantModified) != 0 ? BitConverter.ToInt64(buffer, ModifiedOffset) : 0,
+            (mask & WantModified) != 0
+                ? BitConverter.ToInt64(buffer, ModifiedOffset) * 1_000_000_000
+                    + BitConverter.ToUInt32(buffer, ModifiedNanosecondsOffset)
+                : 0,
             BitConverter.ToUInt32(buffer, LinksOffset),
             identity
         );

@@ -15,6 +15,7 @@ public sealed class FolderShapeTests : IDisposable
         "save.backup.json",
         "save.json.tmp",
         "preferences.json",
+        "notifications.json",
         "game.lock",
         "game.lock.tmp",
         "log.txt",
@@ -54,7 +55,8 @@ public sealed class FolderShapeTests : IDisposable
             var (level, errors, saving, said) = played;
 
             var unreadSave = name == "save.json" && !shape.ReadThrough;
-            var heldStore = shape.CannotBeReadNow && name is "save.json" or "preferences.json";
+            // A reminder that is not kept costs the player nothing, and is only logged.
+            var heldStore = (shape.CannotBeReadNow || shape.IsUnreachable) && name is "save.json" or "preferences.json";
             Assert.Equal((name, unreadSave ? 7 : 8), (name, level));
             Assert.True(saving != heldStore, $"The game saves with {shape} as {name}: {saving}.");
             Assert.All(errors, error => Assert.Matches("is damaged|has the wrong type|cannot be read now", error));
@@ -93,6 +95,7 @@ public sealed class FolderShapeTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "save.backup.json"), """{ "Level": 6 }""");
         File.WriteAllText(Path.Combine(folder, "preferences.json"), """{ "Sounds": 0 }""");
         File.WriteAllText(Path.Combine(folder, "preferences.last-good.json"), """{ "Sounds": 0 }""");
+        File.WriteAllText(Path.Combine(folder, "notifications.json"), """{ "pending": [] }""");
         File.WriteAllText(Path.Combine(folder, "game.lock"), "");
         File.WriteAllText(Path.Combine(folder, "log.txt"), new string('.', 200) + "\n");
         File.WriteAllText(Path.Combine(folder, "log.previous.txt"), "before\n");
@@ -119,6 +122,9 @@ public sealed class FolderShapeTests : IDisposable
         SaveStore.Current.Save("Gems", 5);
         SaveStore.Current.Backup();
         Preferences.Current.Save("Haptic", 0);
+        var notifications = new StoredNotifications();
+        Assert.Empty(notifications.Pending);
+        notifications.Cancel(1);
         host.RunFrames(2);
         Log.Info("A line past the log's bound.");
         Log.Info("The last line.");

@@ -111,25 +111,41 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(2, Store.Load("Level", 0));
     }
 
-    public static TheoryData<string, string, int, bool, int> WhatTheFilesOfAStoreTurnOutToBe =>
+    public static TheoryData<string, string, string, int, bool, int> WhatTheFilesOfAStoreTurnOutToBe =>
         new()
         {
-            // The save and its last good copy, holding levels 8 and 7 where they are good: the level used, whether the
-            // game saves, and the level of the next start, when all can be read again.
-            { "damaged", "good", 7, true, 7 },
-            { "good", "damaged", 8, true, 8 },
-            { "a folder", "missing", 1, true, 1 },
-            { "held", "good", 7, false, 8 },
-            { "another user's", "good", 7, false, 8 },
-            { "held", "missing", 1, false, 8 },
-            { "held", "damaged", 1, false, 8 },
-            { "held", "held", 1, false, 8 },
-            { "another user's", "another user's", 1, false, 8 },
-            { "good", "held", 8, true, 8 },
-            { "good", "another user's", 8, true, 8 },
-            { "missing", "held", 1, false, 7 },
-            { "damaged", "another user's", 1, false, 7 },
-            { "a folder", "held", 1, false, 7 },
+            // The save and its last good copy, holding levels 8 and 7 where they are good, and what happens to them while
+            // the game runs: the level used, whether the game saves at the end, and the level of the next start, when
+            // all can be read again.
+            { "damaged", "good", "", 7, true, 7 },
+            { "good", "damaged", "", 8, true, 8 },
+            { "a folder", "missing", "", 1, true, 1 },
+            { "held", "good", "", 7, false, 8 },
+            { "another user's", "good", "", 7, false, 8 },
+            { "held", "missing", "", 1, false, 8 },
+            { "held", "damaged", "", 1, false, 8 },
+            { "held", "held", "", 1, false, 8 },
+            { "another user's", "another user's", "", 1, false, 8 },
+            { "good", "held", "", 8, true, 8 },
+            { "good", "another user's", "", 8, true, 8 },
+            { "missing", "held", "", 1, false, 7 },
+            { "damaged", "another user's", "", 1, false, 7 },
+            { "a folder", "held", "", 1, false, 7 },
+            // A value of the wrong type is damage to its file, read at the start or later.
+            { "a wrong level", "held", "", 1, false, 7 },
+            { "a wrong skin", "another user's", "the skin read", 8, false, 8 },
+            { "a wrong level", "good", "", 7, true, 7 },
+            // As a link to a save on a drive that is not there now.
+            { "a link to nowhere", "good", "", 7, false, 7 },
+            // What was left as it is stays so, even once it can be read, and after the folder is made again.
+            { "held", "good", "let go", 7, false, 8 },
+            { "held", "missing", "let go, lock made again", 1, false, 8 },
+            { "held", "good", "let go, lock made again", 7, false, 8 },
+            { "good", "good", "lock made again", 8, true, 8 },
+            // A save at level 20 that the game never read is never written over.
+            { "missing", "missing", "save put in place", 1, false, 20 },
+            { "good", "good", "save put in place", 8, false, 20 },
+            { "good", "good", "folder replaced", 8, false, 20 },
         };
 
     [Theory]
@@ -137,17 +153,30 @@ public sealed class SaveStoreTests : IDisposable
     public void WhatEachFileOfAStoreTurnsOutToBeDecidesWhatIsUsedSetAsideAndLeftAlone(
         string save,
         string copy,
+        string happening,
         int level,
         bool saving,
         int next
     )
     {
+        using var elsewhere = new TempFolder();
         (string Path, string Shape)[] both = [(SaveFile, save), (folder.PathOf("save.last-good.json"), copy)];
         foreach (var ((path, shape), saved) in both.Zip([8, 7]))
             if (shape == "a folder")
                 Directory.CreateDirectory(path);
+            else if (shape == "a link to nowhere")
+                File.CreateSymbolicLink(path, elsewhere.PathOf("unplugged/save.json"));
             else if (shape != "missing")
-                File.WriteAllText(path, shape == "damaged" ? "{ \"Level\": 9" : $"{{ \"Level\": {saved} }}");
+                File.WriteAllText(
+                    path,
+                    shape switch
+                    {
+                        "damaged" => "{ \"Level\": 9",
+                        "a wrong level" => "{ \"Level\": \"x\" }",
+                        "a wrong skin" => $"{{ \"Level\": {saved}, \"Skin\": \"x\" }}",
+                        _ => $"{{ \"Level\": {saved} }}",
+                    }
+                );
         var before = both.Select(file => What(file.Path)).ToList();
         var holds = both.Where(file => file.Shape == "held")
             .Select(file => File.Open(file.Path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
@@ -157,6 +186,14 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(level, Store.Load("Level", 1));
         Store.Save("Gems", 5);
+        if (happening != "")
+        {
+            During(happening, holds, elsewhere);
+            before = [.. both.Select(file => What(file.Path))];
+        }
+        // Damage to a value that is read only now, once the store has written its file.
+        Store.Load("Skin", 0);
+        Store.Save("Gems", 6);
         host.RunFor(DataFolder.RetrySeconds + 0.5f);
         Assert.Equal(saving, DataFolder.Current.IsSaving);
         holds.ForEach(hold => hold.Dispose());
@@ -165,19 +202,48 @@ public sealed class SaveStoreTests : IDisposable
         foreach (var ((path, shape), was) in both.Zip(before))
         {
             // Where nothing is saved, nothing is moved either; and what could not be read now is never called damaged.
-            if (!saving || shape is "held" or "another user's")
+            var unread = shape is "held" or "another user's" or "a link to nowhere";
+            if (!saving || unread)
                 Assert.Equal((path, was), (path, What(path)));
-            if (shape is "held" or "another user's")
+            if (unread)
             {
-                var why = shape == "held" ? "another program is using it" : "the game may not open it";
+                var why = shape switch
+                {
+                    "held" => "another program is using it",
+                    "another user's" => "the game may not open it",
+                    _ => $"it is a link to {elsewhere.PathOf("unplugged/save.json")}, which cannot be reached now",
+                };
                 Assert.Single(errors, error => error.StartsWith($"{path} cannot be read now: {why}"));
                 Assert.DoesNotContain(errors, error => error.Contains($"{path} is damaged"));
             }
         }
+        if (happening.EndsWith("put in place") || happening == "folder replaced")
+            Assert.Single(errors, error => error.StartsWith($"{SaveFile} is not the file that the game read or wrote"));
 
         Restart();
         Assert.Equal(next, Store.Load("Level", 1));
         host.TakeErrors();
+    }
+
+    /// <summary>Does to the folder what happens to it while the game runs.</summary>
+    private void During(string happening, List<FileStream> holds, TempFolder elsewhere)
+    {
+        if (happening.StartsWith("let go"))
+            holds.ForEach(hold => hold.Dispose());
+        if (happening.EndsWith("lock made again"))
+            File.Delete(folder.PathOf("game.lock"));
+        if (happening == "save put in place")
+        {
+            // As a player puts back a copy from another machine.
+            File.WriteAllText(elsewhere.PathOf("save.json"), "{ \"Level\": 20 }");
+            File.Move(elsewhere.PathOf("save.json"), SaveFile, overwrite: true);
+        }
+        if (happening == "folder replaced")
+        {
+            Directory.Move(folder.Location, elsewhere.PathOf("moved"));
+            Directory.CreateDirectory(folder.Location);
+            File.WriteAllText(SaveFile, "{ \"Level\": 20 }");
+        }
     }
 
     [Fact]
@@ -335,17 +401,23 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void AValueThatTheRunHasNotReadGoesToTheLastGoodCopyAsTheCopyHadIt()
     {
-        File.WriteAllText(SaveFile, """{ "Level": 8, "Won": "oops", "Skin": 3 }""");
+        File.WriteAllText(SaveFile, """{ "Level": 8, "Won": "oops", "Skin": 3, "Future": "x" }""");
         File.WriteAllText(folder.PathOf("save.last-good.json"), """{ "Level": 7, "Won": true, "Skin": 2 }""");
 
         Assert.Equal(8, Store.Load("Level", 1));
         Store.Save("Gems", 5);
         Restart();
         File.Delete(SaveFile);
-        // What was read or set reaches the copy, and what was not stays as the copy had it.
+        // What was read or set reaches the copy, and what was not stays as the copy had it, or out of it.
         Assert.Equal(
-            (8, 5, true, 2),
-            (Store.Load("Level", 1), Store.Load("Gems", 0), Store.Load("Won", false), Store.Load("Skin", 0))
+            (8, 5, true, 2, "none"),
+            (
+                Store.Load("Level", 1),
+                Store.Load("Gems", 0),
+                Store.Load("Won", false),
+                Store.Load("Skin", 0),
+                Store.Load("Future", "none")
+            )
         );
         Assert.Contains("is missing", Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning).Message);
     }
@@ -618,7 +690,8 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     private static string What(string path) =>
-        Directory.Exists(path) ? "a folder"
+        new FileInfo(path).LinkTarget is { } target ? "a link to " + target
+        : Directory.Exists(path) ? "a folder"
         : File.Exists(path) ? File.ReadAllText(path)
         : "missing";
 
