@@ -9,7 +9,9 @@ namespace Carpool.Engine;
 /// the folder says that it is not saving until they are written. Nothing that a later start could still read as the
 /// player's progress is set aside or written over, unless what takes its place was read as good and holds as much: damage,
 /// and what is no plain file of a sane size, are set aside, and a file that cannot be read now is left as it is for the
-/// run. Nothing is written that could not be read back. Records store their public members and those marked
+/// run. A store writes over only nothing, or a file that it read as good or wrote itself in this run and that is still
+/// that file; whatever else it finds at its names is left for the next start. Nothing is written that could not be read
+/// back. Records store their public members and those marked
 /// <c>[JsonInclude]</c>; a member that holds nothing is left out, and reads back as nothing.
 /// </summary>
 public abstract class KeyValueStore
@@ -65,10 +67,13 @@ public abstract class KeyValueStore
         /// <summary>Text that is no set of values.</summary>
         Damaged,
 
-        /// <summary>A folder, a pipe, a broken link, a file over the size cap...: set aside without being opened.</summary>
+        /// <summary>A folder, a pipe, a loop of links, a file over the size cap...: set aside without being opened.</summary>
         NoFile,
 
-        /// <summary>A file that is there, but could not be opened or read, as one that another program holds.</summary>
+        /// <summary>
+        /// A file that is there, but could not be opened or read, as one that another program holds, or a link to what
+        /// cannot be reached now.
+        /// </summary>
         CannotBeReadNow,
     }
 
@@ -91,9 +96,9 @@ public abstract class KeyValueStore
     }
 
     /// <summary>
-    /// What a store does with its own file and its last good copy, by what each turned out to be when it opened: whose
-    /// values are used, and what becomes of each file. The store writes its copy only after its own file, so a store whose
-    /// own file is left alone writes nothing in the run.
+    /// What a store does with its own file and its last good copy, by what each turned out to be when it opened, or when a
+    /// value of one proves damaged later: whose values are used, and what becomes of each file. The store writes its copy
+    /// only after its own file, so a store whose own file is left alone writes nothing in the run.
     /// </summary>
     private static (Source Used, Then Own, Then Copy) Decide(Found own, Found copy) =>
         (own, copy) switch
