@@ -111,8 +111,9 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(2, Store.Load("Level", 0));
     }
 
-    public static TheoryData<string, string, string, int, bool, int> WhatTheFilesOfAStoreTurnOutToBe =>
-        new()
+    public static TheoryData<string, string, string, int, bool, int> WhatTheFilesOfAStoreTurnOutToBe()
+    {
+        var rows = new TheoryData<string, string, string, int, bool, int>
         {
             // The save and its last good copy, holding levels 8 and 7 where they are good, and what happens to them while
             // the game runs: the level used, whether the game saves at the end, and the level of the next start, when
@@ -147,6 +148,11 @@ public sealed class SaveStoreTests : IDisposable
             { "good", "good", "save put in place", 8, false, 20 },
             { "good", "good", "folder replaced", 8, false, 20 },
         };
+        // Told apart by which file it is, where its size and time are the same.
+        if (OperatingSystem.IsLinux())
+            rows.Add("good", "good", "a look-alike put in place", 8, false, 9);
+        return rows;
+    }
 
     [Theory]
     [MemberData(nameof(WhatTheFilesOfAStoreTurnOutToBe))]
@@ -237,6 +243,16 @@ public sealed class SaveStoreTests : IDisposable
             // As a player puts back a copy from another machine.
             File.WriteAllText(elsewhere.PathOf("save.json"), "{ \"Level\": 20 }");
             File.Move(elsewhere.PathOf("save.json"), SaveFile, overwrite: true);
+        }
+        if (happening == "a look-alike put in place")
+        {
+            var lookAlike = elsewhere.PathOf("save.json");
+            File.WriteAllText(lookAlike, File.ReadAllText(SaveFile).Replace("\"Level\": 8", "\"Level\": 9"));
+            // To the nanosecond, which the file system keeps and .NET does not.
+            using (var touch = System.Diagnostics.Process.Start("touch", ["-r", SaveFile, lookAlike]))
+                touch.WaitForExit();
+            Assert.Equal(new FileInfo(SaveFile).Length, new FileInfo(lookAlike).Length);
+            File.Move(lookAlike, SaveFile, overwrite: true);
         }
         if (happening == "folder replaced")
         {
