@@ -141,7 +141,9 @@ public sealed class DataFolder : IDisposable
             Log.Error(e.Message);
             return false;
         }
-        Log.Warning($"{Location} was removed, moved or replaced, and is made again with all that the game holds.");
+        Log.Warning(
+            $"{Location} was removed, moved or replaced, and is made again: all that the game holds is written where no other file stands."
+        );
         foreach (var each in stores)
             each.Lost();
         return true;

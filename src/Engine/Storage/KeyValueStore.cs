@@ -23,6 +23,9 @@ public abstract class KeyValueStore
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
+    private const string NothingSavedOver =
+        "It is left as it is, and nothing is saved over it until the next start reads it.";
+
     private readonly DataFolder folder = DataFolder.Current;
     private readonly DataFiles files;
     private readonly string name;
@@ -289,8 +292,7 @@ public abstract class KeyValueStore
         opened = (own.Found, copy.Found);
         (string Name, Reading Read)[] both = [(name, own), (LastGood, copy)];
         var (used, ownThen, copyThen) = Decide(own.Found, copy.Found);
-        if (Treat(LastGood, copy, copyThen) is { } saidOfCopy)
-            Log.Error($"{saidOfCopy}.");
+        Say(Treat(LastGood, copy, copyThen));
         var saidOfOwn = Treat(name, own, ownThen);
         IsFailing = names[name] is Held or LeftAlone;
         foreach (var (each, read) in both)
@@ -477,9 +479,6 @@ public abstract class KeyValueStore
                 return false;
         }
     }
-
-    private const string NothingSavedOver =
-        "It is left as it is, and nothing is saved over it until the next start reads it.";
 
     private static void Say(string? said)
     {
