@@ -10,8 +10,8 @@ namespace Carpool.Engine;
 /// player's progress is set aside or written over, unless what takes its place was read as good and holds as much: damage,
 /// and what is no plain file of a sane size, are set aside, and a file that cannot be read now is left as it is for the
 /// run. A store writes over only nothing, or a file that it read as good or wrote itself in this run and that is still
-/// that file; whatever else it finds at its names is left for the next start. Nothing is written that could not be read
-/// back. Records store their public members and those marked
+/// that file, or holds just the same bytes; whatever else it finds at its names is left for the next start. Nothing is
+/// written that could not be read back. Records store their public members and those marked
 /// <c>[JsonInclude]</c>; a member that holds nothing is left out, and reads back as nothing.
 /// </summary>
 public abstract class KeyValueStore
@@ -121,9 +121,10 @@ public abstract class KeyValueStore
 
     /// <summary>
     /// What becomes of a name before the store writes over it, by what the store knows of it from this run and what is
-    /// there now. It writes over nothing, or over the very file that it read as good, kept as damaged or wrote itself;
-    /// what is no file is set aside whenever it turns up; and anything else is left as it is for the rest of the run, for
-    /// the next start to read. Only at a name that no start reads, the backup's, is any file written over.
+    /// there now. It writes over nothing, or over the very file that it read as good, kept as damaged or wrote itself, or
+    /// one that holds just the bytes it had (see <see cref="Recognise"/>); what is no file is set aside whenever it turns
+    /// up; and anything else is left as it is for the rest of the run, for the next start to read. Only at a name that no
+    /// start reads, the backup's, is any file written over.
     /// </summary>
     private static Then BeforeWrite(Known known, FileLook now, bool startReadsIt) =>
         (known, now.Shape) switch
@@ -154,8 +155,11 @@ public abstract class KeyValueStore
         public static readonly Empty Now = new();
     }
 
-    /// <summary>The file there, as the store read it as good, kept a copy of it as damaged, or wrote it itself.</summary>
-    private sealed record Ours(FileVersion Version) : Known;
+    /// <summary>
+    /// The file there, as the store read it as good, kept a copy of it as damaged, or wrote it itself, with the bytes that
+    /// it held then.
+    /// </summary>
+    private sealed record Ours(FileVersion Version, byte[] Bytes) : Known;
 
     /// <summary>
     /// Damage found there could not be set aside yet, as on a full disk, and nothing is written over it until it is.
@@ -208,7 +212,6 @@ public abstract class KeyValueStore
             return value;
         var copied = fromCopy.Contains(key);
         var (used, ownThen, copyThen) = copied ? Decide(opened.Own, Found.Damaged) : Decide(Found.Damaged, opened.Copy);
-        var stopsSaving = ownThen == Then.LeaveAlone && names[name] is not LeftAlone;
         foreach (var (each, then) in new[] { (name, ownThen), (LastGood, copyThen) })
             if (then == Then.SetAside)
                 KeepAsFound(each);
@@ -223,7 +226,7 @@ public abstract class KeyValueStore
         }
         var outcome =
             fromGoodCopy ? "The last good copy's is used."
-            : stopsSaving
+            : copyThen == Then.LeaveAlone
                 ? $"Its default is used, and as {files.PathOf(LastGood)} cannot be read now, nothing is saved this time, so that the next start can read it again."
             : "Its default is used.";
         Log.Error($"The saved value \"{key}\" has the wrong type. {outcome}");
@@ -246,11 +249,11 @@ public abstract class KeyValueStore
     /// <summary>Copies the values as they are now to a file beside the store's own, replacing the previous backup.</summary>
     public void Backup()
     {
-        if (names.GetValueOrDefault(name) is Held or LeftAlone)
-            return;
+        // Only while the store holds what its own file does, or would, once written.
+        var bytes = Serialize(Values);
         var backup = Sibling("backup");
-        if (MayWrite(backup, startReadsIt: false))
-            WriteFile("back up", backup, Serialize(Values));
+        if (MayWrite(name) && MayWrite(backup, startReadsIt: false))
+            WriteFile("back up", backup, bytes);
     }
 
     /// <summary>
@@ -271,10 +274,17 @@ public abstract class KeyValueStore
     internal void Refused() => (IsFailing, HasUnwritten) = (true, true);
 
     /// <summary>
-    /// The folder was made again, so that what the store holds is no longer on disk. What it knows of each name holds
-    /// on: where nothing is now, all that it holds is written, and a file there that it did not read or write is left.
+    /// The folder was made again, so that what the store holds is no longer on disk. Where nothing is now, all that it
+    /// holds is written, even at a name that it left alone, since what was there is gone; a file there that it did not
+    /// read or write is left, as one in a folder put in place.
     /// </summary>
-    internal void Lost() => HasUnwritten |= values != null;
+    internal void Lost()
+    {
+        HasUnwritten |= values != null;
+        foreach (var (each, _) in names.Where(known => known.Value is LeftAlone).ToList())
+            if (files.Look(each).Shape == FileShape.Nothing)
+                names[each] = Empty.Now;
+    }
 
     private void Write()
     {
@@ -366,7 +376,7 @@ public abstract class KeyValueStore
     {
         var path = files.PathOf(each);
         // What it knows of the name once what was found is dealt with.
-        Known known = read.Found is Found.Good or Found.Damaged ? new Ours(read.Look.Version) : Empty.Now;
+        Known known = read.Found is Found.Good or Found.Damaged ? new Ours(read.Look.Version, read.Bytes!) : Empty.Now;
         switch (then)
         {
             case Then.WriteOver:
@@ -461,6 +471,8 @@ public abstract class KeyValueStore
             names[each] = known = held.After;
         }
         var now = files.Look(each);
+        if (startReadsIt)
+            known = Recognise(each, known, now);
         switch (BeforeWrite(known, now, startReadsIt))
         {
             case Then.WriteOver:
@@ -480,6 +492,27 @@ public abstract class KeyValueStore
         }
     }
 
+    /// <summary>
+    /// What the store knows of a name, once a file there that is not the version it read or wrote is read: still its
+    /// own where it holds just the same bytes, as after a touch, or a copy put back whole by a backup or sync tool. Where
+    /// the versions are the same, nothing is read.
+    /// </summary>
+    private Known Recognise(string each, Known known, FileLook now)
+    {
+        if (known is not Ours ours || ours.Version == now.Version || !now.CanBeRead)
+            return known;
+        try
+        {
+            if (files.Read(each) is { } bytes && bytes.AsSpan().SequenceEqual(ours.Bytes))
+                return names[each] = ours with { Version = now.Version };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // As any other file that the store did not read: it is left as it is.
+        }
+        return known;
+    }
+
     private static void Say(string? said)
     {
         if (said != null)
@@ -492,7 +525,7 @@ public abstract class KeyValueStore
         FileVersion written = default;
         if (!OnDisk(verb, each, () => written = files.Write(each, bytes, flushToDisk)))
             return false;
-        names[each] = new Ours(written);
+        names[each] = new Ours(written, bytes);
         return true;
     }
 

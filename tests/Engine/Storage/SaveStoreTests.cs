@@ -143,10 +143,18 @@ public sealed class SaveStoreTests : IDisposable
             { "held", "missing", "let go, lock made again", 1, false, 8 },
             { "held", "good", "let go, lock made again", 7, false, 8 },
             { "good", "good", "lock made again", 8, true, 8 },
+            // Once the folder is gone, what was left alone is gone too, and all that the game holds is written instead.
+            { "held", "good", "let go, folder removed", 7, true, 7 },
             // A save at level 20 that the game never read is never written over.
             { "missing", "missing", "save put in place", 1, false, 20 },
             { "good", "good", "save put in place", 8, false, 20 },
             { "good", "good", "folder replaced", 8, false, 20 },
+            // A file that holds just what the game wrote is still its own, as backup and sync tools leave it; one with
+            // other bytes is not, even where it is the same file.
+            { "good", "good", "touched", 8, true, 8 },
+            { "good", "good", "rewritten with its own bytes", 8, true, 8 },
+            { "good", "good", "an identical copy moved in", 8, true, 8 },
+            { "good", "good", "edited in place", 8, false, 18 },
         };
         // Told apart by which file it is, where its size and time are the same.
         if (OperatingSystem.IsLinux())
@@ -209,7 +217,8 @@ public sealed class SaveStoreTests : IDisposable
         {
             // Where nothing is saved, nothing is moved either; and what could not be read now is never called damaged.
             var unread = shape is "held" or "another user's" or "a link to nowhere";
-            if (!saving || unread)
+            // Where nothing stands any more, the game may write.
+            if (!saving || unread && was != "missing")
                 Assert.Equal((path, was), (path, What(path)));
             if (unread)
             {
@@ -223,7 +232,7 @@ public sealed class SaveStoreTests : IDisposable
                 Assert.DoesNotContain(errors, error => error.Contains($"{path} is damaged"));
             }
         }
-        if (happening.EndsWith("put in place") || happening == "folder replaced")
+        if (happening.EndsWith("put in place") || happening is "folder replaced" or "edited in place")
             Assert.Single(errors, error => error.StartsWith($"{SaveFile} is not the file that the game read or wrote"));
 
         Restart();
@@ -254,6 +263,27 @@ public sealed class SaveStoreTests : IDisposable
             Assert.Equal(new FileInfo(SaveFile).Length, new FileInfo(lookAlike).Length);
             File.Move(lookAlike, SaveFile, overwrite: true);
         }
+        if (happening == "touched")
+            File.SetLastWriteTimeUtc(SaveFile, DateTime.UtcNow.AddMinutes(1));
+        if (happening == "rewritten with its own bytes")
+        {
+            // So that the file's time moves on, as it does for a later write.
+            Thread.Sleep(20);
+            File.WriteAllBytes(SaveFile, File.ReadAllBytes(SaveFile));
+        }
+        if (happening == "an identical copy moved in")
+        {
+            File.Copy(SaveFile, elsewhere.PathOf("save.json"));
+            File.Move(elsewhere.PathOf("save.json"), SaveFile, overwrite: true);
+        }
+        if (happening == "edited in place")
+        {
+            var edited = File.ReadAllText(SaveFile).Replace("\"Level\": 8", "\"Level\": 18");
+            using var same = new FileStream(SaveFile, FileMode.Open, FileAccess.Write);
+            same.Write(System.Text.Encoding.UTF8.GetBytes(edited));
+        }
+        if (happening.EndsWith("folder removed"))
+            Directory.Delete(folder.Location, recursive: true);
         if (happening == "folder replaced")
         {
             Directory.Move(folder.Location, elsewhere.PathOf("moved"));
