@@ -58,7 +58,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>
     /// False while the own file of a store that the player would miss, the save or the preferences, could not be
     /// written: for a full disk, a folder that may not be written, a damaged file that cannot yet be set aside, or a file
-    /// that is left as it is for the run; true again once each of them has written.
+    /// that is left alone while it stands; true again once each of them has written.
     /// </summary>
     public bool IsSaving => !lost && stores.TrueForAll(store => !store.IsFailing || !store.WouldBeMissed);
 

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -8,10 +10,11 @@ namespace Carpool.Engine;
 /// holds damaged. A write is on disk when it returns. Trouble with the disk is logged, the values live on in memory, and
 /// the folder says that it is not saving until they are written. Nothing that a later start could still read as the
 /// player's progress is set aside or written over, unless what takes its place was read as good and holds as much: damage,
-/// and what is no plain file of a sane size, are set aside, and a file that cannot be read now is left as it is for the
-/// run. A store writes over only nothing, or a file that it read as good or wrote itself in this run and that is still
-/// that file, or holds just the same bytes; whatever else it finds at its names is left for the next start. Nothing is
-/// written that could not be read back. Records store their public members and those marked
+/// and what is no plain file of a sane size, are set aside, and a file that cannot be read now is left as it is while it
+/// stands. A store writes over only nothing, or a file that holds just bytes that it read there as good, wrote there, or
+/// kept aside as damaged in this run; whatever else it finds at its names is left alone while it stands, for the next
+/// start. Each write looks again at what stands now. Nothing is written that could not be read back. Records store their
+/// public members and those marked
 /// <c>[JsonInclude]</c>; a member that holds nothing is left out, and reads back as nothing.
 /// </summary>
 public abstract class KeyValueStore
@@ -23,8 +26,13 @@ public abstract class KeyValueStore
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
-    private const string NothingSavedOver =
-        "It is left as it is, and nothing is saved over it until the next start reads it.";
+    private const string NothingSavedOver = "It is left as it is, and nothing is saved over it while it stands.";
+
+    private const string NothingSavedBeside =
+        "It is left as it is, and nothing is saved while it stands, so that the next start can read it.";
+
+    private const string NotOurs =
+        "is not the file that the game read or wrote there, as when another is put in its place while the game runs";
 
     private readonly DataFolder folder = DataFolder.Current;
     private readonly DataFiles files;
@@ -48,8 +56,16 @@ public abstract class KeyValueStore
     private (Found Own, Found Copy) opened;
 
     // What the store knows of each of its names from this run, which decides whether it may write over it. A name that
-    // is not here has not been looked at yet: only the backup, which is looked at when it is first written.
+    // is not here has nothing known of it: only the backup, which is never read.
     private readonly Dictionary<string, Known> names = [];
+
+    // The bytes that count as the store's own at each of its names: those read there as good at the start, those written
+    // there since, and damage found there that is kept aside. A file that holds just one of them loses nothing when it is
+    // written over. Told by their size and digest, so that a long run keeps little.
+    private readonly Dictionary<string, HashSet<(long Size, UInt128 Digest)>> ownBytes = [];
+
+    // A value of the store's own file proved to be of the wrong type, and the file has not been written since.
+    private bool ownHasWrongValue;
 
     // What was last said of each thing done to a name, so that a write that fails again and again is said once.
     private readonly Dictionary<string, string> troubles = [];
@@ -101,7 +117,7 @@ public abstract class KeyValueStore
     /// <summary>
     /// What a store does with its own file and its last good copy, by what each turned out to be when it opened, or when a
     /// value of one proves damaged later: whose values are used, and what becomes of each file. The store writes its copy
-    /// only after its own file, so a store whose own file is left alone writes nothing in the run.
+    /// only after its own file, so a store whose own file is left alone writes nothing while that lasts.
     /// </summary>
     private static (Source Used, Then Own, Then Copy) Decide(Found own, Found copy) =>
         (own, copy) switch
@@ -119,24 +135,6 @@ public abstract class KeyValueStore
             _ => (Source.Neither, Alone(own), Alone(copy)),
         };
 
-    /// <summary>
-    /// What becomes of a name before the store writes over it, by what the store knows of it from this run and what is
-    /// there now. It writes over nothing, or over the very file that it read as good, kept as damaged or wrote itself, or
-    /// one that holds just the bytes it had (see <see cref="Recognise"/>); what is no file is set aside whenever it turns
-    /// up; and anything else is left as it is for the rest of the run, for the next start to read. Only at a name that no
-    /// start reads, the backup's, is any file written over.
-    /// </summary>
-    private static Then BeforeWrite(Known known, FileLook now, bool startReadsIt) =>
-        (known, now.Shape) switch
-        {
-            (LeftAlone, _) => Then.LeaveAlone,
-            (_, FileShape.Nothing) => Then.WriteOver,
-            (_, FileShape.Other) => Then.SetAside,
-            (_, FileShape.Unreachable) => Then.LeaveAlone,
-            (Ours ours, _) when ours.Version == now.Version => Then.WriteOver,
-            _ => startReadsIt ? Then.LeaveAlone : Then.WriteOver,
-        };
-
     /// <summary>What becomes of a file of the store, by what it turned out to be, where nothing else decides it.</summary>
     private static Then Alone(Found found) =>
         found switch
@@ -149,17 +147,17 @@ public abstract class KeyValueStore
     /// <summary>What the store knows of one of its names from this run.</summary>
     private abstract record Known;
 
-    /// <summary>It found nothing there, or set aside what it found: whatever stands there now came since.</summary>
+    /// <summary>It knows of no file there: it found nothing, or set aside what it found.</summary>
     private sealed record Empty : Known
     {
         public static readonly Empty Now = new();
     }
 
     /// <summary>
-    /// The file there, as the store read it as good, kept a copy of it as damaged, or wrote it itself, with the bytes that
-    /// it held then.
+    /// The file there, at the version at which it was last found to hold just bytes that the store holds for the name:
+    /// while it stands unchanged, it is written over without being read.
     /// </summary>
-    private sealed record Ours(FileVersion Version, byte[] Bytes) : Known;
+    private sealed record Ours(FileVersion Version) : Known;
 
     /// <summary>
     /// Damage found there could not be set aside yet, as on a full disk, and nothing is written over it until it is.
@@ -168,11 +166,12 @@ public abstract class KeyValueStore
     /// <param name="After">What the store knows of the name once it is set aside.</param>
     private sealed record Held(Func<string?> SetAside, Known After) : Known;
 
-    /// <summary>What is there may be the player's progress: it is neither set aside nor written over in this run.</summary>
-    private sealed record LeftAlone : Known
-    {
-        public static readonly LeftAlone Now = new();
-    }
+    /// <summary>
+    /// What stood there at this version may be the player's progress, and was left alone for the reason said. While it
+    /// stands unchanged, it is neither read nor said again, except that a file that could not be read is tried again
+    /// where the store holds bytes for the name that it may hold.
+    /// </summary>
+    private sealed record LeftAlone(FileVersion Version, string Why, bool Unread) : Known;
 
     /// <summary>What one file of the store turned out to be, with what was read of it.</summary>
     private sealed record Reading(Found Found, FileLook Look, string Why = "")
@@ -201,7 +200,7 @@ public abstract class KeyValueStore
     /// The stored value, or the fallback when there is none. A value of another type is damage to the file it came from,
     /// and <see cref="Decide"/> says what follows, as for a damaged file: the last good copy's value is used where the
     /// copy can be read, the default where not, and the error is logged. The damaged file is kept aside, or, where the
-    /// copy cannot be read now, both are left as they are for the run.
+    /// copy cannot be read now, both are left as they are while that copy stands, since a fresh save would hide it.
     /// </summary>
     public T Load<T>(string key, T fallback)
     {
@@ -212,11 +211,13 @@ public abstract class KeyValueStore
             return value;
         var copied = fromCopy.Contains(key);
         var (used, ownThen, copyThen) = copied ? Decide(opened.Own, Found.Damaged) : Decide(Found.Damaged, opened.Copy);
+        ownHasWrongValue |= !copied;
         foreach (var (each, then) in new[] { (name, ownThen), (LastGood, copyThen) })
             if (then == Then.SetAside)
                 KeepAsFound(each);
-            else if (then == Then.LeaveAlone)
-                names[each] = LeftAlone.Now;
+            else if (then == Then.LeaveAlone && each == name && !copied)
+                // Kept only once the file may be written over: until then, both files stand as they are.
+                KeepAsFound(each, now: false);
         JsonElement good = default;
         var fromGoodCopy = used == Source.Copy && lastGood.TryGetValue(key, out good);
         if (fromGoodCopy && !TryRead(good, out value))
@@ -227,7 +228,7 @@ public abstract class KeyValueStore
         var outcome =
             fromGoodCopy ? "The last good copy's is used."
             : copyThen == Then.LeaveAlone
-                ? $"Its default is used, and as {files.PathOf(LastGood)} cannot be read now, nothing is saved this time, so that the next start can read it again."
+                ? $"Its default is used, and as {files.PathOf(LastGood)} cannot be read now, nothing is saved for now, so that the next start can read it again."
             : "Its default is used.";
         Log.Error($"The saved value \"{key}\" has the wrong type. {outcome}");
         // Or every start would complain of it again.
@@ -252,19 +253,20 @@ public abstract class KeyValueStore
         // Only while the store holds what its own file does, or would, once written.
         var bytes = Serialize(Values);
         var backup = Sibling("backup");
-        if (MayWrite(name) && MayWrite(backup, startReadsIt: false))
+        if (OwnMayWrite() && MayWrite(backup, startReadsIt: false))
             WriteFile("back up", backup, bytes);
     }
 
     /// <summary>
-    /// Writes all that the store holds, where <see cref="MayWrite"/> allows it. The last good copy follows; if it cannot
-    /// be written, it is written at the next save, and the store counts as saving all the same.
+    /// Writes all that the store holds, where <see cref="OwnMayWrite"/> allows it. The last good copy follows; if it
+    /// cannot be written, it is written at the next save, and the store counts as saving all the same.
     /// </summary>
     internal bool TryWrite()
     {
         byte[] bytes = [];
-        var written = MayWrite(name) && WriteFile("write", name, bytes = Serialize(Values));
+        var written = OwnMayWrite() && WriteFile("write", name, bytes = Serialize(Values));
         (IsFailing, HasUnwritten) = (!written, !written);
+        ownHasWrongValue &= !written;
         if (written && MayWrite(LastGood))
             WriteFile("write", LastGood, CopyOf(bytes), flushToDisk: false);
         return written;
@@ -274,17 +276,10 @@ public abstract class KeyValueStore
     internal void Refused() => (IsFailing, HasUnwritten) = (true, true);
 
     /// <summary>
-    /// The folder was made again, so that what the store holds is no longer on disk. Where nothing is now, all that it
-    /// holds is written, even at a name that it left alone, since what was there is gone; a file there that it did not
-    /// read or write is left, as one in a folder put in place.
+    /// The folder was made again, so that what the store holds may no longer be on disk: it is written where it may be,
+    /// as what stands there now decides.
     /// </summary>
-    internal void Lost()
-    {
-        HasUnwritten |= values != null;
-        foreach (var (each, _) in names.Where(known => known.Value is LeftAlone).ToList())
-            if (files.Look(each).Shape == FileShape.Nothing)
-                names[each] = Empty.Now;
-    }
+    internal void Lost() => HasUnwritten |= values != null;
 
     private void Write()
     {
@@ -302,9 +297,13 @@ public abstract class KeyValueStore
         opened = (own.Found, copy.Found);
         (string Name, Reading Read)[] both = [(name, own), (LastGood, copy)];
         var (used, ownThen, copyThen) = Decide(own.Found, copy.Found);
+        // The copy's values stand in for the file that could not be read: one found there later with just the copy's
+        // bytes loses nothing when written over.
+        if (own.Found == Found.CannotBeReadNow && copy.Found == Found.Good)
+            KnowAsOwn(name, copy.Bytes!);
         Say(Treat(LastGood, copy, copyThen));
         var saidOfOwn = Treat(name, own, ownThen);
-        IsFailing = names[name] is Held or LeftAlone;
+        IsFailing = ownThen == Then.LeaveAlone || names[name] is Held;
         foreach (var (each, read) in both)
             if (read.Found == Found.Good)
                 asFound[each] = read.Bytes!;
@@ -329,7 +328,7 @@ public abstract class KeyValueStore
         {
             var unread = both.Where(file => file.Read.Found == Found.CannotBeReadNow).Select(file => file.Name);
             outcome +=
-                $" Nothing is saved this time, so that the next start can read {string.Join(" and ", unread)} again.";
+                $" Nothing is saved for now, so that the next start can read {string.Join(" and ", unread)} again.";
         }
         if (saidOfOwn != null)
             Log.Error($"{saidOfOwn}. {outcome}");
@@ -375,21 +374,28 @@ public abstract class KeyValueStore
     private string? Treat(string each, Reading read, Then then)
     {
         var path = files.PathOf(each);
+        // Damage counts as the store's own once it is kept aside, and nothing is written over it before that.
+        if (read.Found == Found.Good || read.Found == Found.Damaged && then == Then.SetAside)
+            KnowAsOwn(each, read.Bytes!);
         // What it knows of the name once what was found is dealt with.
-        Known known = read.Found is Found.Good or Found.Damaged ? new Ours(read.Look.Version, read.Bytes!) : Empty.Now;
+        Known known = read.Found is Found.Good or Found.Damaged ? new Ours(read.Look.Version) : Empty.Now;
         switch (then)
         {
             case Then.WriteOver:
                 names[each] = known;
                 return null;
             case Then.LeaveAlone:
-                names[each] = LeftAlone.Now;
-                return read.Found switch
+                var why = read.Found switch
                 {
                     Found.Nothing => null,
-                    Found.CannotBeReadNow => $"{path} cannot be read now: {read.Why}. It is left as it is",
-                    _ => $"{path} is damaged{Unread(read)}. It is left as it is",
+                    Found.CannotBeReadNow => $"cannot be read now: {read.Why}",
+                    _ => $"is damaged{Unread(read)}",
                 };
+                // What is no file stays only until the store may write there, and is set aside then.
+                names[each] = read.Found is Found.Damaged or Found.CannotBeReadNow
+                    ? new LeftAlone(read.Look.Version, why!, Unread: read.Found == Found.CannotBeReadNow)
+                    : Empty.Now;
+                return why == null ? null : $"{path} {why}. It is left as it is";
             default:
                 return read.Found == Found.Damaged
                     ? Keep(each, () => files.KeepCopy(each, read.Bytes!), unreadBecause: "", known)
@@ -439,78 +445,124 @@ public abstract class KeyValueStore
     private string? SetAsideWhatIsThere(string each) =>
         files.Look(each) is { Shape: FileShape.Other } now ? files.MoveAside(each, now) : null;
 
-    /// <summary>Keeps a file of the store as it was read, once, now that one of its values proved damaged.</summary>
-    private void KeepAsFound(string each)
+    /// <summary>
+    /// Keeps a file of the store as it was read, once, now that one of its values proved damaged; or, but for
+    /// <paramref name="now"/>, before the file is next written over.
+    /// </summary>
+    private void KeepAsFound(string each, bool now = true)
     {
         if (!asFound.Remove(each, out var found))
             return;
-        if (!OnDisk("keep a copy of", each, () => files.KeepCopy(each, found)) && names[each] is not LeftAlone)
-            names[each] = new Held(() => files.KeepCopy(each, found), names[each]);
+        string Copy() => files.KeepCopy(each, found);
+        if (!now || !OnDisk("keep a copy of", each, () => Copy()))
+            names[each] = new Held(Copy, names[each]);
     }
 
     /// <summary>
-    /// Whether the store may write over a name now, as <see cref="BeforeWrite"/> decides: this is asked before every
-    /// write of the store's own file, its last good copy and its backup. Damage that could not be set aside before is
-    /// tried again first, and what it finds there is said.
+    /// Whether the store may write its own file now: as <see cref="MayWrite"/> decides, unless it waits for its last
+    /// good copy. Where nothing that could be progress stands at its own file, or a value of that file proved to be of
+    /// the wrong type, a file written now would be read before the copy at the next start. So while a copy stands that
+    /// the store has not read, one that could not be read at the start or one put in place since, its own file is not
+    /// written, nor anything after it.
+    /// </summary>
+    private bool OwnMayWrite()
+    {
+        if (ownHasWrongValue || files.Look(name).Shape is FileShape.Nothing or FileShape.Other)
+        {
+            var copy = files.Look(LastGood);
+            var unread = copy.Shape switch
+            {
+                FileShape.Nothing or FileShape.Other => false,
+                // Damage found there, which the store holds until it is kept aside.
+                _ when names.GetValueOrDefault(LastGood) is Held => false,
+                FileShape.Unreachable => !LeaveAlone(
+                    LastGood,
+                    copy,
+                    $"cannot be read now: {Unreachable(copy)}",
+                    NothingSavedBeside
+                ),
+                _ => !Holds(LastGood, copy, NothingSavedBeside),
+            };
+            if (unread)
+                return false;
+        }
+        return MayWrite(name);
+    }
+
+    /// <summary>
+    /// Whether the store may write over a name now, by what stands there: nothing, or a file that holds just bytes that
+    /// the store holds for the name, is written over; what is no file is set aside first; anything else is left alone
+    /// while it stands. This is asked before every write of the store's own file, its last good copy and its backup.
+    /// Damage that could not be set aside before is tried again first, and what it finds there is said. At the backup's
+    /// name, which no start reads, any plain file is written over unread.
     /// </summary>
     private bool MayWrite(string each, bool startReadsIt = true)
     {
-        if (!names.TryGetValue(each, out var known))
-        {
-            var read = Read(each);
-            Say(Treat(each, read, Alone(read.Found)));
-            known = names[each];
-        }
-        if (known is Held held)
+        if (names.GetValueOrDefault(each) is Held held)
         {
             string? kept = null;
             if (!OnDisk("keep a copy of", each, () => kept = held.SetAside()))
                 return false;
             if (kept != null)
                 Log.Info($"{files.PathOf(each)} is kept as {kept} at last.");
-            names[each] = known = held.After;
+            names[each] = held.After;
         }
         var now = files.Look(each);
-        if (startReadsIt)
-            known = Recognise(each, known, now);
-        switch (BeforeWrite(known, now, startReadsIt))
+        switch (now.Shape)
         {
-            case Then.WriteOver:
+            case FileShape.Nothing:
+                names[each] = Empty.Now;
                 return true;
-            case Then.SetAside:
+            case FileShape.Other:
                 Say(Treat(each, new(Found.NoFile, now, $"it is {now.What}"), Then.SetAside));
                 return names[each] is Empty;
+            case FileShape.Unreachable:
+                return LeaveAlone(each, now, $"cannot be read now: {Unreachable(now)}", NothingSavedOver);
             default:
-                if (known is not LeftAlone)
-                    Log.Error(
-                        now.Shape == FileShape.Unreachable
-                            ? $"{files.PathOf(each)} cannot be read now: {Unreachable(now)}. {NothingSavedOver}"
-                            : $"{files.PathOf(each)} is not the file that the game read or wrote there, as when another is put in its place while the game runs. {NothingSavedOver}"
-                    );
-                names[each] = LeftAlone.Now;
-                return false;
+                return !startReadsIt || Holds(each, now, NothingSavedOver);
         }
     }
 
     /// <summary>
-    /// What the store knows of a name, once a file there that is not the version it read or wrote is read: still its
-    /// own where it holds just the same bytes, as after a touch, or a copy put back whole by a backup or sync tool. Where
-    /// the versions are the same, nothing is read.
+    /// Whether the file <paramref name="now"/> at a name holds just bytes that the store holds for it, as after a touch,
+    /// or a copy put back whole by a backup or sync tool; if not, it is left alone, and said once with
+    /// <paramref name="then"/>. It is read only where its version has not been read and compared before, or could not
+    /// be read, and not at all where its size is none of theirs.
     /// </summary>
-    private Known Recognise(string each, Known known, FileLook now)
+    private bool Holds(string each, FileLook now, string then)
     {
-        if (known is not Ours ours || ours.Version == now.Version || !now.CanBeRead)
-            return known;
+        var known = names.GetValueOrDefault(each);
+        if (known is Ours ours && ours.Version == now.Version)
+            return true;
+        var own = ownBytes.GetValueOrDefault(each) ?? [];
+        var mayBeOwn = own.Any(bytes => bytes.Size == now.Version.Size);
+        if (known is LeftAlone left && left.Version == now.Version && !(left.Unread && mayBeOwn))
+            return false;
+        if (!mayBeOwn)
+            return LeaveAlone(each, now, NotOurs, then);
         try
         {
-            if (files.Read(each) is { } bytes && bytes.AsSpan().SequenceEqual(ours.Bytes))
-                return names[each] = ours with { Version = now.Version };
+            if (files.Read(each) is { } bytes && own.Contains(DigestOf(bytes)))
+            {
+                names[each] = new Ours(now.Version);
+                return true;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // As any other file that the store did not read: it is left as it is.
+            return LeaveAlone(each, now, $"cannot be read now: {DataFiles.Why(e)}", then, unread: true);
         }
-        return known;
+        return LeaveAlone(each, now, NotOurs, then);
+    }
+
+    /// <summary>Leaves what stands at a name as it is, and says why, once for each file and reason.</summary>
+    /// <returns>False: nothing is written there.</returns>
+    private bool LeaveAlone(string each, FileLook now, string why, string then, bool unread = false)
+    {
+        if (names.GetValueOrDefault(each) is not LeftAlone left || left.Version != now.Version || left.Why != why)
+            Log.Error($"{files.PathOf(each)} {why}. {then}");
+        names[each] = new LeftAlone(now.Version, why, unread);
+        return false;
     }
 
     private static void Say(string? said)
@@ -525,9 +577,20 @@ public abstract class KeyValueStore
         FileVersion written = default;
         if (!OnDisk(verb, each, () => written = files.Write(each, bytes, flushToDisk)))
             return false;
-        names[each] = new Ours(written, bytes);
+        names[each] = new Ours(written);
+        KnowAsOwn(each, bytes);
         return true;
     }
+
+    private void KnowAsOwn(string each, byte[] bytes)
+    {
+        if (!ownBytes.TryGetValue(each, out var own))
+            ownBytes[each] = own = [];
+        own.Add(DigestOf(bytes));
+    }
+
+    private static (long Size, UInt128 Digest) DigestOf(byte[] bytes) =>
+        (bytes.Length, BinaryPrimitives.ReadUInt128LittleEndian(SHA256.HashData(bytes)));
 
     private bool OnDisk(string verb, string each, Action work)
     {

@@ -3,8 +3,8 @@ namespace Carpool.Tests;
 /// <summary>
 /// Every file of the data folder, with something else at its name: the folder still opens at once, the save or, where
 /// it cannot be read, its last good copy is used, nothing outside the folder is touched, and nothing that was not read as
-/// good is lost. A store's own file that cannot be read now is left as it is, and nothing is saved over it until the next
-/// start reads it again.
+/// good is lost. A store's own file that cannot be read now is left as it is, and nothing is saved over it while it
+/// stands, for the next start to read.
 /// </summary>
 public sealed class FolderShapeTests : IDisposable
 {
@@ -69,8 +69,11 @@ public sealed class FolderShapeTests : IDisposable
             if (shape.Name == "a folder")
                 Assert.Single(said, line => line.StartsWith($"{path} ") && line.Contains("folder"));
             // A leftover draft is removed by design, and the previous log is replaced when the log turns over.
-            // A link to a file that the store read as good is replaced by the file, as any save does.
-            var replaced = shape.ReadThrough && name.EndsWith(".json");
+            // A link to a file that the store read as good is replaced by the file, as any save does; and the backup, which
+            // no start reads, is written over whatever plain file stands there.
+            var replaced =
+                shape.ReadThrough && name.EndsWith(".json")
+                || name == "save.backup.json" && shape.Shape == FileShape.File;
             if (
                 shape.Shape != FileShape.Nothing
                 && !replaced
@@ -80,6 +83,8 @@ public sealed class FolderShapeTests : IDisposable
                     Directory.EnumerateFileSystemEntries(folder).Any(entry => What(entry) == stood),
                     $"{shape} at {name} is kept."
                 );
+            if (name == "save.backup.json" && shape.Shape == FileShape.File)
+                Assert.Contains("\"Gems\": 5", File.ReadAllText(path));
             // What could not be read is read at the next start.
             var readLater = unreadSave && !shape.CannotBeReadNow;
             Assert.Equal((name, readLater ? 7 : 8), (name, WithinSeconds(5, () => Play(folder)).Level));

@@ -118,6 +118,7 @@ public sealed class SaveStoreTests : IDisposable
             // The save and its last good copy, holding levels 8 and 7 where they are good, and what happens to them while
             // the game runs: the level used, whether the game saves at the end, and the level of the next start, when
             // all can be read again.
+            // Damage is kept aside, and then written over.
             { "damaged", "good", "", 7, true, 7 },
             { "good", "damaged", "", 8, true, 8 },
             { "a folder", "missing", "", 1, true, 1 },
@@ -138,22 +139,42 @@ public sealed class SaveStoreTests : IDisposable
             { "a wrong level", "good", "", 7, true, 7 },
             // As a link to a save on a drive that is not there now.
             { "a link to nowhere", "good", "", 7, false, 7 },
-            // What was left as it is stays so, even once it can be read, and after the folder is made again.
+            { "a link to nowhere", "good", "lock made again", 7, false, 7 },
+            // Once it can be read, its bytes decide: those of the copy that stood in for it lose nothing.
+            { "a link to nowhere", "good", "plugged in, as the copy", 7, true, 7 },
+            { "held as the copy", "good", "let go", 7, true, 7 },
+            // What was left as it is stays so while it stands, even once it can be read, and after the folder is made
+            // again.
             { "held", "good", "let go", 7, false, 8 },
             { "held", "missing", "let go, lock made again", 1, false, 8 },
             { "held", "good", "let go, lock made again", 7, false, 8 },
             { "good", "good", "lock made again", 8, true, 8 },
-            // Once the folder is gone, what was left alone is gone too, and all that the game holds is written instead.
+            { "a wrong level", "another user's", "lock made again", 1, false, 7 },
+            // Once it is gone, all that the game holds is written instead.
             { "held", "good", "let go, folder removed", 7, true, 7 },
+            { "good", "good", "save put in place, then taken away", 8, true, 8 },
+            { "good", "good", "both deleted", 8, true, 8 },
+            // A fresh save would be read before a copy that the game has not read, and hide it.
+            { "missing", "held", "lock made again", 1, false, 7 },
+            { "missing", "held", "let go, lock made again", 1, false, 7 },
+            { "good", "held", "save deleted", 8, false, 7 },
+            { "good", "good", "folder replaced by one with only a copy", 8, false, 20 },
+            // Damage that cannot be kept aside on a full disk is no copy that the game has not read.
+            { "missing", "damaged", "on a full disk until space comes back", 1, true, 1 },
             // A save at level 20 that the game never read is never written over.
             { "missing", "missing", "save put in place", 1, false, 20 },
             { "good", "good", "save put in place", 8, false, 20 },
             { "good", "good", "folder replaced", 8, false, 20 },
+            // No start reads the backup, so whatever file an earlier update left there is written over.
+            { "good", "good", "backed up at a second update", 8, true, 8 },
             // A file that holds just what the game wrote is still its own, as backup and sync tools leave it; one with
             // other bytes is not, even where it is the same file.
             { "good", "good", "touched", 8, true, 8 },
             { "good", "good", "rewritten with its own bytes", 8, true, 8 },
             { "good", "good", "an identical copy moved in", 8, true, 8 },
+            // Looked at again at the next try, once another program lets go of it, or a tool has written it whole.
+            { "good", "good", "an identical copy held at the write", 8, true, 8 },
+            { "good", "good", "rewritten empty, then with its own bytes", 8, true, 8 },
             { "good", "good", "edited in place", 8, false, 18 },
         };
         // Told apart by which file it is, where its size and time are the same.
@@ -185,6 +206,7 @@ public sealed class SaveStoreTests : IDisposable
                     path,
                     shape switch
                     {
+                        "held as the copy" => "{ \"Level\": 7 }",
                         "damaged" => "{ \"Level\": 9",
                         "a wrong level" => "{ \"Level\": \"x\" }",
                         "a wrong skin" => $"{{ \"Level\": {saved}, \"Skin\": \"x\" }}",
@@ -192,18 +214,26 @@ public sealed class SaveStoreTests : IDisposable
                     }
                 );
         var before = both.Select(file => What(file.Path)).ToList();
-        var holds = both.Where(file => file.Shape == "held")
+        var holds = both.Where(file => file.Shape.StartsWith("held"))
             .Select(file => File.Open(file.Path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             .ToList();
         foreach (var (path, _) in both.Where(file => file.Shape == "another user's"))
             Disk.Forbid(Path.GetFileName(path));
+        if (happening.StartsWith("on a full disk"))
+            Disk.SpaceLeft = 0;
 
         Assert.Equal(level, Store.Load("Level", 1));
         Store.Save("Gems", 5);
         if (happening != "")
         {
             During(happening, holds, elsewhere);
-            before = [.. both.Select(file => What(file.Path))];
+            // What is still held open is as it was.
+            before =
+            [
+                .. both.Zip(before, (file, was) =>
+                    file.Shape.StartsWith("held") && !happening.StartsWith("let go") ? was : What(file.Path)
+                ),
+            ];
         }
         // Damage to a value that is read only now, once the store has written its file.
         Store.Load("Skin", 0);
@@ -216,15 +246,16 @@ public sealed class SaveStoreTests : IDisposable
         foreach (var ((path, shape), was) in both.Zip(before))
         {
             // Where nothing is saved, nothing is moved either; and what could not be read now is never called damaged.
-            var unread = shape is "held" or "another user's" or "a link to nowhere";
-            // Where nothing stands any more, the game may write.
-            if (!saving || unread && was != "missing")
+            var unread = shape.StartsWith("held") || shape is "another user's" or "a link to nowhere";
+            // Where nothing stands any more, or what stands holds just what the game read, it may write.
+            var mayBeWritten = was == "missing" || shape.EndsWith("as the copy") || happening.EndsWith("as the copy");
+            if (!saving || unread && !mayBeWritten)
                 Assert.Equal((path, was), (path, What(path)));
             if (unread)
             {
                 var why = shape switch
                 {
-                    "held" => "another program is using it",
+                    "held" or "held as the copy" => "another program is using it",
                     "another user's" => "the game may not open it",
                     _ => $"it is a link to {elsewhere.PathOf("unplugged/save.json")}, which cannot be reached now",
                 };
@@ -234,6 +265,21 @@ public sealed class SaveStoreTests : IDisposable
         }
         if (happening.EndsWith("put in place") || happening is "folder replaced" or "edited in place")
             Assert.Single(errors, error => error.StartsWith($"{SaveFile} is not the file that the game read or wrote"));
+        if (happening == "an identical copy held at the write")
+        {
+            Assert.Single(errors, error =>
+                error.StartsWith($"{SaveFile} cannot be read now: another program is using")
+            );
+            Assert.DoesNotContain(errors, error => error.Contains("is not the file"));
+        }
+        // Damage is kept aside before anything is written over it.
+        foreach (var (path, _) in both.Where(file => file.Shape == "damaged" && saving))
+            Assert.Contains(
+                "{ \"Level\": 9",
+                Directory
+                    .GetFiles(folder.Location, Path.GetFileNameWithoutExtension(path) + ".damaged-*")
+                    .Select(File.ReadAllText)
+            );
 
         Restart();
         Assert.Equal(next, Store.Load("Level", 1));
@@ -284,12 +330,80 @@ public sealed class SaveStoreTests : IDisposable
         }
         if (happening.EndsWith("folder removed"))
             Directory.Delete(folder.Location, recursive: true);
-        if (happening == "folder replaced")
+        if (happening.StartsWith("folder replaced"))
         {
             Directory.Move(folder.Location, elsewhere.PathOf("moved"));
             Directory.CreateDirectory(folder.Location);
-            File.WriteAllText(SaveFile, "{ \"Level\": 20 }");
+            var onlyACopy = happening.EndsWith("only a copy");
+            File.WriteAllText(onlyACopy ? folder.PathOf("save.last-good.json") : SaveFile, "{ \"Level\": 20 }");
         }
+        if (happening == "plugged in, as the copy")
+        {
+            Directory.CreateDirectory(elsewhere.PathOf("unplugged"));
+            File.Copy(folder.PathOf("save.last-good.json"), elsewhere.PathOf("unplugged/save.json"));
+        }
+        if (happening == "save put in place, then taken away")
+        {
+            // The same values in other bytes, as another program may write them: left alone while it stands.
+            File.WriteAllText(elsewhere.PathOf("save.json"), File.ReadAllText(SaveFile).Replace("\n", ""));
+            File.Move(elsewhere.PathOf("save.json"), SaveFile, overwrite: true);
+            Store.Save("Gems", 5);
+            File.Delete(SaveFile);
+        }
+        if (happening.EndsWith("deleted"))
+            File.Delete(SaveFile);
+        if (happening == "both deleted")
+            File.Delete(folder.PathOf("save.last-good.json"));
+        if (happening.StartsWith("on a full disk"))
+            Disk.SpaceLeft = null;
+        if (happening == "an identical copy held at the write")
+        {
+            // As a backup or sync tool puts the game's own bytes back, and holds them shut a moment.
+            File.Copy(SaveFile, elsewhere.PathOf("save.json"));
+            File.Move(elsewhere.PathOf("save.json"), SaveFile, overwrite: true);
+            using (File.Open(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                Store.Save("Gems", 5);
+        }
+        if (happening == "rewritten empty, then with its own bytes")
+        {
+            // As a tool that writes the file in place, slowly: the game's write finds it empty.
+            var bytes = File.ReadAllBytes(SaveFile);
+            new FileStream(SaveFile, FileMode.Truncate).Dispose();
+            Store.Save("Gems", 5);
+            File.WriteAllBytes(SaveFile, bytes);
+        }
+        if (happening == "backed up at a second update")
+        {
+            var backup = folder.PathOf("save.backup.json");
+            File.WriteAllText(backup, "{ \"Level\": 3 }");
+            Store.Backup();
+            Assert.Equal(File.ReadAllText(SaveFile), File.ReadAllText(backup));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFileLeftAloneIsReadOnceWhileItStandsAndNotAtAllWhereItsSizeIsNoneOfTheGames(bool sameSize)
+    {
+        Store.Save("Level", 8);
+        using var elsewhere = new TempFolder();
+        var other = File.ReadAllText(SaveFile).Replace("8", sameSize ? "9" : "10");
+        File.WriteAllText(elsewhere.PathOf("save.json"), other);
+        File.Move(elsewhere.PathOf("save.json"), SaveFile, overwrite: true);
+
+        // From when it may not be opened, a read of it would be said.
+        if (!sameSize)
+            Disk.Forbid("save.json");
+        Store.Save("Level", 9);
+        if (sameSize)
+            Disk.Forbid("save.json");
+        Store.Save("Level", 10);
+        host.RunFor(2 * DataFolder.RetrySeconds + 0.5f);
+
+        Assert.StartsWith($"{SaveFile} is not the file that the game read or wrote", Assert.Single(host.TakeErrors()));
+        Assert.Equal(other, File.ReadAllText(SaveFile));
+        Assert.False(DataFolder.Current.IsSaving);
     }
 
     [Fact]
