@@ -142,7 +142,7 @@ public sealed class DataFolder : IDisposable
             return false;
         }
         Log.Warning(
-            $"{Location} was removed, moved or replaced, and is made again: all that the game holds is written where no other file stands."
+            $"{Location} was removed, moved or replaced, and is made again: all that the game holds is written again, unless a file that it has not read stands in the way."
         );
         foreach (var each in stores)
             each.Lost();
