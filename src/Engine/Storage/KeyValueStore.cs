@@ -123,8 +123,9 @@ public abstract class KeyValueStore
         foreach (var (file, then) in new[] { (own, ownThen), (copy, copyThen) })
             if (then == Then.SetAside)
                 file.KeepAsFound();
-            else if (then == Then.LeaveAlone && file == own && !copied)
-                // Kept only once the file may be written over: until then, both files stand as they are.
+            else if (then == Then.LeaveAlone)
+                // Kept only once the file may be written over: until then, both files stand as they are. A file that
+                // was not read as good, as one that cannot be read now, has nothing to keep.
                 file.KeepAsFound(now: false);
         JsonElement good = default;
         var fromGoodCopy = used == Source.Copy && lastGood.TryGetValue(key, out good);

@@ -150,6 +150,8 @@ public sealed class SaveStoreTests : IDisposable
             { "held", "good", "let go, lock made again", 7, false, 8 },
             { "good", "good", "lock made again", 8, true, 8 },
             { "a wrong level", "another user's", "lock made again", 1, false, 7 },
+            // Once such a copy is gone, the save with the wrong value is kept aside, and written over.
+            { "a wrong level", "another user's", "copy taken away", 1, true, 1 },
             // Once it is gone, all that the game holds is written instead.
             { "held", "good", "let go, folder removed", 7, true, 7 },
             { "good", "good", "save put in place, then taken away", 8, true, 8 },
@@ -273,9 +275,14 @@ public sealed class SaveStoreTests : IDisposable
             Assert.DoesNotContain(errors, error => error.Contains("is not the file"));
         }
         // Damage is kept aside before anything is written over it.
-        foreach (var (path, _) in both.Where(file => file.Shape == "damaged" && saving))
+        var damage = new Dictionary<string, string>
+        {
+            ["damaged"] = "{ \"Level\": 9",
+            ["a wrong level"] = "{ \"Level\": \"x\" }",
+        };
+        foreach (var (path, shape) in both.Where(file => damage.ContainsKey(file.Shape) && saving))
             Assert.Contains(
-                "{ \"Level\": 9",
+                damage[shape],
                 Directory
                     .GetFiles(folder.Location, Path.GetFileNameWithoutExtension(path) + ".damaged-*")
                     .Select(File.ReadAllText)
@@ -352,6 +359,8 @@ public sealed class SaveStoreTests : IDisposable
         }
         if (happening.EndsWith("deleted"))
             File.Delete(SaveFile);
+        if (happening == "copy taken away")
+            File.Delete(folder.PathOf("save.last-good.json"));
         if (happening == "both deleted")
             File.Delete(folder.PathOf("save.last-good.json"));
         if (happening.StartsWith("on a full disk"))
