@@ -7,7 +7,8 @@ namespace Carpool.Engine;
 /// its bound becomes the previous log and a new one begins, so the two never hold much more than twice the bound. A file
 /// that cannot be written, as on a full disk, is said once, tried again at each line, and goes on once it can be; a
 /// line cut off part way never runs into the next. The file is never opened through a link: anything at its names that
-/// is no plain file of that name alone is set aside, and so is a file that may not be written, and a new one begun.
+/// is no plain file of that name alone is set aside, and so is a file that may not be written, and a new one begun; while
+/// its names cannot be looked at, nothing there is set aside, and the log goes on in the file that it holds open.
 /// </summary>
 public sealed class LogWriter : IDisposable
 {
@@ -85,10 +86,11 @@ public sealed class LogWriter : IDisposable
 
     private FileStream OpenFile()
     {
-        // A file whose folder was removed or moved takes every line, but not where the log is looked for.
+        // A file whose folder was removed or moved takes every line, but not where the log is looked for. Where its
+        // names cannot be looked at now, it goes on in the file that it holds, and turns over once they can be.
         if (file != null && !Files.StillHolds(file, FileName))
             CloseFile();
-        if (file?.Length >= turnOverAt)
+        if (file?.Length >= turnOverAt && CanBeLookedAt(FileName) && CanBeLookedAt(PreviousFileName))
             TurnOver();
         if (file == null)
         {
@@ -99,6 +101,8 @@ public sealed class LogWriter : IDisposable
         }
         return file;
     }
+
+    private bool CanBeLookedAt(string name) => Files.Look(name).Shape != FileShape.CannotBeLookedAt;
 
     /// <summary>
     /// The file becomes the previous log. Where that cannot be, the log goes on in the file, and it is tried again once

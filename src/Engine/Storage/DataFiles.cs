@@ -5,7 +5,8 @@ namespace Carpool.Engine;
 /// <summary>
 /// The one way to the files of a data folder: through it each is looked at, read, written, set aside and locked. It
 /// opens only what it has looked at, reads through a link to a plain file but never writes or locks through one, and
-/// writes a file whole or not at all. It says nothing itself: what it sets aside, the caller tells.
+/// writes a file whole or not at all. A name that cannot be looked at now is left as it is, and each change there is
+/// refused with <see cref="CannotBeLookedAtException"/>. It says nothing itself: what it sets aside, the caller tells.
 /// </summary>
 public sealed class DataFiles(string location)
 {
@@ -26,6 +27,12 @@ public sealed class DataFiles(string location)
 
     // For tests: the files that may not be opened here, by which file they are, as another user's may not.
     private readonly HashSet<FileIdentity> forbidden = [];
+
+    /// <summary>
+    /// For tests: the folder may not be looked into, as one whose owner took away the right to search it: every look,
+    /// open, make, rename and removal of a name in it fails, while what is open already goes on working.
+    /// </summary>
+    internal bool Refuses { get; set; }
 
     /// <summary>Says what the gate set aside on its own, such as a folder left where a draft is made.</summary>
     public event Action<string>? Noted;
@@ -56,6 +63,7 @@ public sealed class DataFiles(string location)
     public static string Why(Exception failure) =>
         failure switch
         {
+            CannotBeLookedAtException unseen => $"it cannot be looked at now ({unseen.Why})",
             UnauthorizedAccessException => "the game may not open it, as when it belongs to another user",
             IOException io when IsInUse(io) => "another program is using it",
             _ => failure.Message.TrimEnd('.'),
@@ -68,9 +76,17 @@ public sealed class DataFiles(string location)
         || failure.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     /// <summary>What is at <paramref name="name"/>, without opening or reading it.</summary>
-    public FileLook Look(string name)
+    public FileLook Look(string name) =>
+        Refuses ? FileLook.CannotBeLookedAt("Permission denied") : FileLook.At(PathOf(name));
+
+    /// <summary>What is at <paramref name="name"/>, which is about to be opened or changed.</summary>
+    /// <exception cref="CannotBeLookedAtException">The name cannot be looked at now.</exception>
+    private FileLook LookOrRefuse(string name)
     {
-        return FileLook.At(PathOf(name));
+        var found = Look(name);
+        return found.Shape == FileShape.CannotBeLookedAt
+            ? throw new CannotBeLookedAtException(PathOf(name), found.What)
+            : found;
     }
 
     /// <summary>
@@ -81,7 +97,7 @@ public sealed class DataFiles(string location)
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public byte[]? Read(string name)
     {
-        if (!Look(name).CanBeRead)
+        if (!LookOrRefuse(name).CanBeRead)
             return null;
         using var stream = Open(name, FileAccess.Read, FileShare.Read);
         var bytes = new MemoryStream();
@@ -111,7 +127,7 @@ public sealed class DataFiles(string location)
         var path = PathOf(name);
         if (bytes.Length > MaxBytes)
             throw new IOException($"It would be {TooLarge}, which the game could not read back.");
-        if (Look(name) is { Shape: FileShape.Other } found)
+        if (LookOrRefuse(name) is { Shape: FileShape.Other } found)
             throw new IOException($"{path} is {found.What}, which is not written over.");
         var draft = name + DraftExtension;
         NativeStatus? written;
@@ -146,6 +162,7 @@ public sealed class DataFiles(string location)
     {
         if (clearFirst)
             Forget(name);
+        RefuseWhereTold(PathOf(name));
         return new FileStream(
             PathOf(name),
             FileMode.CreateNew,
@@ -211,6 +228,8 @@ public sealed class DataFiles(string location)
     public FileStream OpenToAdd(string name)
     {
         var found = SetAsideUnless(name, each => each.IsOwnFile);
+        if (found.Shape == FileShape.CannotBeLookedAt)
+            throw new CannotBeLookedAtException(PathOf(name), found.What);
         if (found.Shape != FileShape.Nothing && !found.IsOwnFile)
             throw new IOException($"{PathOf(name)} is {found.Describe()}, which is not written through.");
         FileStream stream;
@@ -233,8 +252,8 @@ public sealed class DataFiles(string location)
     }
 
     /// <summary>
-    /// Sets aside what is at <paramref name="name"/> unless it is nothing or what <paramref name="fits"/>, and says so,
-    /// with <paramref name="then"/> after it.
+    /// Sets aside what is at <paramref name="name"/> unless it is nothing, what <paramref name="fits"/>, or cannot be
+    /// looked at now, and says so, with <paramref name="then"/> after it.
     /// </summary>
     /// <returns>What is at the name now.</returns>
     /// <exception cref="IOException">What is there cannot be moved.</exception>
@@ -242,7 +261,7 @@ public sealed class DataFiles(string location)
     public FileLook SetAsideUnless(string name, Func<FileLook, bool> fits, string then = "")
     {
         var found = Look(name);
-        if (found.Shape == FileShape.Nothing || fits(found))
+        if (found.Shape is FileShape.Nothing or FileShape.CannotBeLookedAt || fits(found))
             return found;
         Note($"{PathOf(name)} was {found.Describe()}, and is kept as {MoveAside(name, found)}.{then}");
         return Look(name);
@@ -262,11 +281,12 @@ public sealed class DataFiles(string location)
     /// names reaches it, so a file with other names is locked as it is; anything else, a link among them, must be set
     /// aside first.
     /// </summary>
+    /// <exception cref="CannotBeLookedAtException">The name cannot be looked at now.</exception>
     /// <exception cref="IOException">Another process holds it, or it is not a plain file.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be opened.</exception>
     public FileStream Lock(string name)
     {
-        var found = Look(name);
+        var found = LookOrRefuse(name);
         if (found.Shape != FileShape.File)
             throw new IOException($"{PathOf(name)} is {found.Describe()}, which is not locked through.");
         return Open(name, FileAccess.Read, FileShare.None);
@@ -275,6 +295,7 @@ public sealed class DataFiles(string location)
     private FileStream Open(string name, FileAccess access, FileShare share)
     {
         var path = PathOf(name);
+        RefuseWhereTold(path);
         if (
             forbidden.Count > 0
             && NativeFiles.Status(path, followLinks: true) is { Found: true, Status.Identity: { } identity }
@@ -284,43 +305,83 @@ public sealed class DataFiles(string location)
         return new FileStream(path, FileMode.Open, access, share, 1);
     }
 
+    private void RefuseWhereTold(string path)
+    {
+        if (Refuses)
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+    }
+
     /// <summary>
     /// Whether <paramref name="held"/>, open on <paramref name="name"/>, is still the file of that name: not removed,
-    /// moved or replaced. Where the system cannot say which file is which, whether a file of that name is there.
+    /// moved or replaced. Where the name cannot be looked at now, nothing shows otherwise, and it counts as still held.
     /// </summary>
-    public bool StillHolds(FileStream held, string name)
+    public bool StillHolds(FileStream held, string name) => Holds(held, name) != false;
+
+    /// <summary>
+    /// Whether <paramref name="held"/> is still the file of that name; null where the name cannot be looked at now.
+    /// Where the system cannot say which file is which, whether a file of that name is there.
+    /// </summary>
+    public bool? Holds(FileStream held, string name)
     {
         if (
-            NativeFiles.Status(held.SafeFileHandle) is { Identity: { } identity } open
+            !Refuses
+            && NativeFiles.Status(held.SafeFileHandle) is { Identity: { } identity } open
             && NativeFiles.Status(PathOf(name), false) is { } named
         )
-            return named.Found && named.Status.Identity == identity && open.Links > 0;
-        return Look(name).Shape == FileShape.File;
+            return named switch
+            {
+                { Found: true } => named.Status.Identity == identity && open.Links > 0,
+                { Error: NativeFiles.NoSuchFile or NativeFiles.NoSuchFolder } => false,
+                _ => null,
+            };
+        return Look(name).Shape switch
+        {
+            FileShape.File => true,
+            FileShape.CannotBeLookedAt => null,
+            _ => false,
+        };
     }
 
     /// <summary>
     /// Moves what was <paramref name="seen"/> at <paramref name="name"/> to a free name beside it,
     /// "save.damaged-1a2b3c4d.json" for "save.json", by renaming it, so that nothing is read or copied, and a link is
-    /// moved rather than what it leads to, whatever that is.
+    /// moved rather than what it leads to, whatever that is. A name that is taken leads to the next, and once the
+    /// numbered names are used up, to names of fresh letters; a name that cannot be looked at ends the search.
     /// </summary>
     /// <returns>Where it was moved.</returns>
-    /// <exception cref="IOException">It cannot be moved.</exception>
+    /// <exception cref="IOException">It cannot be moved, or set aside now.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be moved.</exception>
     public string MoveAside(string name, FileLook seen)
     {
         var path = PathOf(name);
-        for (var attempt = 1; ; attempt++)
+        if (seen.Shape == FileShape.CannotBeLookedAt)
+            throw new CannotBeLookedAtException(path, seen.What);
+        for (var attempt = 1; attempt <= 2 * NumberedNames; attempt++)
         {
-            var target = PathOf(DamagedName(name, seen.Stamp, attempt));
-            if (Look(Path.GetFileName(target)).Shape != FileShape.Nothing)
+            var target =
+                attempt <= NumberedNames
+                    ? DamagedName(name, seen.Stamp, attempt)
+                    : DamagedName(name, RandomNumberGenerator.GetHexString(16, lowercase: true), 1);
+            var there = Look(target);
+            if (there.Shape == FileShape.CannotBeLookedAt)
+                throw new IOException($"{path} cannot be set aside now: {target} cannot be looked at ({there.What}).");
+            if (there.Shape != FileShape.Nothing)
                 continue;
-            // Either renames the name itself; only a folder's, or a link to one, is refused as a file's.
-            if (seen.IsFolder)
-                Directory.Move(path, target);
-            else
-                File.Move(path, target, overwrite: false);
-            return target;
+            try
+            {
+                // Either renames the name itself; only a folder's, or a link to one, is refused as a file's.
+                if (seen.IsFolder)
+                    Directory.Move(path, PathOf(target));
+                else
+                    File.Move(path, PathOf(target), overwrite: false);
+                return PathOf(target);
+            }
+            catch (IOException e) when (IsTaken(e) || Look(target).Shape != FileShape.Nothing)
+            {
+                // Made by another program since it was looked at.
+            }
         }
+        throw new IOException($"{path} cannot be set aside now: no free name was found beside it.");
     }
 
     /// <summary>
@@ -339,10 +400,13 @@ public sealed class DataFiles(string location)
     /// <exception cref="IOException">Something that is no file is at the new name, or the rename is refused.</exception>
     public void Rename(string from, string to)
     {
-        if (Look(to) is { Shape: FileShape.Other } found)
+        if (LookOrRefuse(to) is { Shape: FileShape.Other } found)
             throw new IOException($"{PathOf(to)} is {found.What}, which is not written over.");
         File.Move(PathOf(from), PathOf(to), overwrite: true);
     }
+
+    // How many names "-2", "-3"... after the letters are tried before fresh letters are.
+    private const int NumberedNames = 100;
 
     /// <summary>"save.damaged-1a2b3c4d.json" for "save.json"; "-2", "-3"... after the letters for a name already taken.</summary>
     private static string DamagedName(string name, string letters, int attempt) =>
@@ -354,7 +418,7 @@ public sealed class DataFiles(string location)
         try
         {
             var found = Look(name);
-            if (found.Shape == FileShape.Nothing)
+            if (found.Shape is FileShape.Nothing or FileShape.CannotBeLookedAt)
                 return;
             if (found.IsFolder && !found.IsLink)
                 Note($"{PathOf(name)} was a folder, and is kept as {MoveAside(name, found)}.");
@@ -366,4 +430,15 @@ public sealed class DataFiles(string location)
             // What follows fails for it, and says why.
         }
     }
+}
+
+/// <summary>
+/// A name of the data folder cannot be looked at now, so nothing there is opened or changed: it is neither nothing nor
+/// damage, and is tried again later.
+/// </summary>
+/// <param name="why">In the system's words, as "Permission denied".</param>
+public sealed class CannotBeLookedAtException(string path, string why)
+    : IOException($"{path} cannot be looked at now: {why}.")
+{
+    public string Why { get; } = why;
 }

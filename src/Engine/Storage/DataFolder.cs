@@ -20,8 +20,8 @@ public sealed class DataFolder : IDisposable
     // Another game took the folder after it was gone from under this one, which then writes no more.
     private bool lost;
 
-    // Said when the folder could not be made again, until it can.
-    private string? cannotRemake;
+    // What was said of why the folder cannot be made again, or looked into, until it can.
+    private string? trouble;
 
     /// <exception cref="DataFolderUnwritableException">The folder cannot be made, or takes no file.</exception>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
@@ -102,13 +102,27 @@ public sealed class DataFolder : IDisposable
                 store.Refused();
     }
 
-    /// <summary>Whether the folder, with its lock, is there and this game's; makes it and takes it again if not.</summary>
+    /// <summary>
+    /// Whether the folder, with its lock, is there and this game's; makes it and takes it again if not. A folder that
+    /// cannot be looked into now is still this game's, and its stores write where they may. Until a new lock is taken,
+    /// the game keeps the one it holds.
+    /// </summary>
     private bool Reclaim()
     {
         if (lost)
             return false;
-        if (Files.StillHolds(claim, LockName))
-            return true;
+        switch (Files.Holds(claim, LockName))
+        {
+            case true:
+                trouble = null;
+                return true;
+            case null:
+                // As one whose owner took away the right to search it, or on a drive that fails. Nothing is set aside.
+                SayOnce(
+                    $"{Location} cannot be looked into now: {Files.Look(LockName).What}. The game goes on, and saves as soon as it can."
+                );
+                return true;
+        }
         try
         {
             RequireWritable(Files, clearFirst: true);
@@ -116,21 +130,18 @@ public sealed class DataFolder : IDisposable
         catch (DataFolderUnwritableException e)
         {
             // Tried again in a few seconds.
-            var said = $"{Location} is gone, and cannot be made again: {e.InnerException?.Message}";
-            if (said != cannotRemake)
-                Log.Error(said);
-            cannotRemake = said;
+            SayOnce($"{Location} is gone, and cannot be made again: {e.InnerException?.Message}");
             return false;
         }
-        cannotRemake = null;
-        claim.Dispose();
+        FileStream taken;
         try
         {
-            claim = Claim();
+            taken = Claim();
         }
         catch (DataFolderInUseException)
         {
             lost = true;
+            claim.Dispose();
             Log.Error(
                 $"{Location} was removed or moved, and another game now uses it. This game's progress is not saved."
             );
@@ -138,15 +149,26 @@ public sealed class DataFolder : IDisposable
         }
         catch (DataFolderUnwritableException e)
         {
-            Log.Error(e.Message);
+            // As a lock of another user's: tried again in a few seconds.
+            SayOnce(e.Message);
             return false;
         }
+        trouble = null;
+        claim.Dispose();
+        claim = taken;
         Log.Warning(
             $"{Location} was removed, moved or replaced, and is made again: all that the game holds is written again, unless a file that it has not read stands in the way."
         );
         foreach (var each in stores)
             each.Lost();
         return true;
+    }
+
+    private void SayOnce(string said)
+    {
+        if (said != trouble)
+            Log.Error(said);
+        trouble = said;
     }
 
     /// <summary>
@@ -172,6 +194,11 @@ public sealed class DataFolder : IDisposable
         try
         {
             return Files.Lock(LockName);
+        }
+        catch (CannotBeLookedAtException e)
+        {
+            // No game need be holding it.
+            throw new DataFolderUnwritableException(Location, $"it cannot be looked into ({e.Why})", e);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -202,6 +229,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             files.MakeFolder();
+            if (files.Look(LockName) is { Shape: FileShape.CannotBeLookedAt } unseen)
+                throw new CannotBeLookedAtException(files.PathOf(LockName), unseen.What);
             // Anything else in the lock's place is set aside when it is claimed.
             files.MakeIfMissing(LockName);
             // A save is a new file renamed over the old, so the folder must take new files, not only the lock.
@@ -237,6 +266,8 @@ public sealed class DataFolder : IDisposable
                 : new FileLook(FileShape.Nothing, "nothing", "");
         return failure switch
         {
+            CannotBeLookedAtException unseen => $"it cannot be looked into ({unseen.Why})",
+            _ when found.Shape == FileShape.CannotBeLookedAt => $"it cannot be looked into ({found.What})",
             _ when found.Shape is FileShape.File or FileShape.LinkToFile || found.What.EndsWith(DataFiles.TooLarge) =>
                 "it is a file, not a folder",
             _ when found.Shape is FileShape.Other or FileShape.Unreachable && !found.IsFolder =>

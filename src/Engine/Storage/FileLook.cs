@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -25,6 +26,13 @@ public enum FileShape
     /// be entered. Nothing is opened through it, and where it may stand for the player's progress, it is left as it is.
     /// </summary>
     Unreachable,
+
+    /// <summary>
+    /// Nothing can be told of the name now: the system refused the look, as in a folder that may not be searched, or on a
+    /// drive that fails, or answered it without saying what the name is. It is neither nothing nor damage: nothing there
+    /// is set aside, moved, renamed over, written, removed or locked, and it is looked at again later.
+    /// </summary>
+    CannotBeLookedAt,
 }
 
 /// <summary>What is at a name, found without opening it.</summary>
@@ -70,7 +78,11 @@ public readonly record struct FileLook(FileShape Shape, string What, string Stam
         if (named is { Found: false, Error: NativeFiles.NoSuchFile or NativeFiles.NoSuchFolder })
             return new(FileShape.Nothing, "nothing", "");
         if (named is not { Found: true, Status: var status })
-            return new(FileShape.Other, "something that cannot be looked at", StampOf(path));
+            return CannotBeLookedAt(
+                named is { Error: not 0 and var error }
+                    ? Marshal.GetPInvokeErrorMessage(error)
+                    : "the system does not say what is there"
+            );
         var stamp = StampOf(status);
         var isLink = status.Type == NativeStatus.Link;
         var linkTarget = isLink ? new FileInfo(path).LinkTarget : null;
@@ -115,9 +127,26 @@ public readonly record struct FileLook(FileShape Shape, string What, string Stam
             IsLink = true,
         };
 
+    /// <param name="why">In the system's words, as "Permission denied".</param>
+    internal static FileLook CannotBeLookedAt(string why) => new(FileShape.CannotBeLookedAt, why, "");
+
     // Where the system cannot be asked, a folder and a link can still be told from a file, but a pipe cannot.
     private static FileLook LookPortably(string path)
     {
+        // Only what the system refuses outright here cannot be looked at: a name in a folder that may not be searched is
+        // otherwise told as nothing, since a file that is not found there is no different from one that is not there.
+        try
+        {
+            File.GetAttributes(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return new(FileShape.Nothing, "nothing", "");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return CannotBeLookedAt(e.Message.TrimEnd('.'));
+        }
         var info = new FileInfo(path);
         var stamp = StampOf(path);
         if (info.LinkTarget is { } linkTarget)

@@ -93,7 +93,7 @@ public abstract class KeyValueStore
     /// <summary>Whether the store's own file could not be written last time, so that it holds more than is on disk.</summary>
     internal bool IsFailing { get; private set; }
 
-    /// <summary>Whether the store holds values that are not in its own file.</summary>
+    /// <summary>Whether the store holds values that may not be in its own file, which it writes as soon as it may.</summary>
     internal bool HasUnwritten { get; private set; }
 
     /// <summary>
@@ -223,7 +223,9 @@ public abstract class KeyValueStore
             own.KnowAsOwn(copyRead.Bytes!);
         Say(copy.Treat(copyRead, copyThen));
         var saidOfOwn = own.Treat(ownRead, ownThen);
-        IsFailing = ownThen == Then.LeaveAlone || own.HoldsDamage;
+        // Tried again every few seconds, like values not yet written: the file may be let go holding just the copy's
+        // bytes, or the damage kept aside once there is room.
+        IsFailing = HasUnwritten = ownThen == Then.LeaveAlone || own.HoldsDamage;
         lastGood = copyRead.Values ?? [];
         var found = used switch
         {

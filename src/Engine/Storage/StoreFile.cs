@@ -19,6 +19,11 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
     private const string NothingSavedBeside =
         "It is left as it is, and nothing is saved while it stands, so that the next start can read it.";
 
+    private const string NothingSavedUntilSeen = "Nothing is saved there until it can be.";
+
+    private const string NothingSavedBesideUntilSeen =
+        "Nothing is saved beside it until it can be, so that the next start can read what stands there.";
+
     private const string NotOurs =
         "is not the file that the game read or wrote there, as when another is put in its place while the game runs";
 
@@ -78,7 +83,8 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
     /// </summary>
     /// <param name="SetAside">Sets it aside now, and says where; null where nothing is left to set aside.</param>
     /// <param name="After">What the store knows of the file once it is set aside.</param>
-    private sealed record Held(Func<string?> SetAside, Known After) : Known;
+    /// <param name="Version">The file that holds the damage: only while it stands does the hold stand for it.</param>
+    private sealed record Held(Func<string?> SetAside, Known After, FileVersion Version) : Known;
 
     /// <summary>
     /// What stood there at this version may be the player's progress, and was left alone for the reason said. While it
@@ -96,7 +102,7 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
     private readonly HashSet<(long Size, UInt128 Digest)> ownBytes = [];
 
     // The file as it was read as good at the start, to be kept aside should one of its values prove damaged.
-    private byte[]? asFound;
+    private Reading? asFound;
 
     // What was last said of each thing done here, so that a write that fails again and again is said once.
     private readonly Dictionary<string, string> troubles = [];
@@ -109,7 +115,10 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
     /// <summary>Damage found here waits to be kept aside, and nothing is written over it until it is.</summary>
     public bool HoldsDamage => known is Held;
 
-    /// <summary>Nothing that may be progress stands here now: nothing at all, or what is no file, set aside at a write.</summary>
+    /// <summary>
+    /// Nothing that may be progress stands here now: nothing at all, or what is no file, set aside at a write. A name
+    /// that cannot be looked at may hold anything.
+    /// </summary>
     public bool NothingStands => files.Look(Name).Shape is FileShape.Nothing or FileShape.Other;
 
     /// <summary>
@@ -124,6 +133,8 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
             return new(Found.Nothing, look);
         if (look.Shape == FileShape.Unreachable)
             return new(Found.CannotBeReadNow, look, Unreachable(look));
+        if (look.Shape == FileShape.CannotBeLookedAt)
+            return new(Found.CannotBeReadNow, look, $"it cannot be looked at now ({look.What})");
         if (!look.CanBeRead)
             return new(Found.NoFile, look, $"it is {look.What}");
         byte[]? bytes;
@@ -150,10 +161,10 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
     public string? Treat(Reading read, Then then)
     {
         if (read.Found == Found.Good)
-            asFound = read.Bytes;
-        // Damage counts as the store's own once it is kept aside, and nothing is written over it before that.
-        if (read.Found == Found.Good || read.Found == Found.Damaged && then == Then.SetAside)
+        {
+            asFound = read;
             KnowAsOwn(read.Bytes!);
+        }
         // What it knows of the file once what was found is dealt with.
         Known after = read.Found is Found.Good or Found.Damaged ? new Ours(read.Look.Version) : Empty.Now;
         switch (then)
@@ -175,9 +186,15 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
                 return why == null ? null : $"{Path} {why}. It is left as it is";
             default:
                 return read.Found == Found.Damaged
-                    ? Keep(() => files.KeepCopy(Name, read.Bytes!), unreadBecause: "", after)
+                    ? Keep(() => KeepAsOwn(read.Bytes!), unreadBecause: "", after, read.Look.Version)
                     // Renamed rather than copied, so that none of it is read.
-                    : Keep(() => files.MoveAside(Name, read.Look), Unread(read), after, later: SetAsideWhatIsThere);
+                    : Keep(
+                        () => files.MoveAside(Name, read.Look),
+                        Unread(read),
+                        after,
+                        read.Look.Version,
+                        later: SetAsideWhatIsThere
+                    );
         }
     }
 
@@ -185,26 +202,40 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
     public void KnowAsOwn(byte[] bytes) => ownBytes.Add(DigestOf(bytes));
 
     /// <summary>
+    /// Keeps a copy of bytes found here, which count as the store's own once kept: a file put back holding just them
+    /// loses nothing when it is written over, and before that, nothing is written over them.
+    /// </summary>
+    private string KeepAsOwn(byte[] bytes)
+    {
+        var kept = files.KeepCopy(Name, bytes);
+        KnowAsOwn(bytes);
+        return kept;
+    }
+
+    /// <summary>
     /// Keeps the file as it was read at the start, once, now that one of its values proved damaged; or, but for
     /// <paramref name="now"/>, before it is next written over.
     /// </summary>
     public void KeepAsFound(bool now = true)
     {
-        if (asFound is not { } found)
+        if (asFound is not { Bytes: { } found } read)
             return;
         asFound = null;
-        string Copy() => files.KeepCopy(Name, found);
+        string Copy() => KeepAsOwn(found);
         if (!now || !OnDisk("keep a copy of", () => Copy()))
-            known = new Held(Copy, known);
+            known = new Held(Copy, known, read.Look.Version);
     }
 
     /// <summary>
     /// Whether the store may write over the file now, by what stands here: nothing, or a file that holds just bytes that
     /// the store holds for it, is written over; what is no file is set aside first; anything else is left alone while
-    /// it stands. Damage that could not be set aside before is tried again first, and what it finds here is said.
+    /// it stands. Damage that could not be set aside before is tried again first, and what it finds here is said. While
+    /// the name cannot be looked at, nothing is done here, and what the store knows of the file stays as it was.
     /// </summary>
     public bool MayWrite()
     {
+        if (LookOrSay(NothingSavedUntilSeen) == null)
+            return false;
         if (known is Held held)
         {
             string? kept = null;
@@ -225,6 +256,8 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
                 return known is Empty;
             case FileShape.Unreachable:
                 return LeaveAlone(now, $"cannot be read now: {Unreachable(now)}", NothingSavedOver);
+            case FileShape.CannotBeLookedAt:
+                return false;
             default:
                 return !startReadsIt || Holds(now, NothingSavedOver);
         }
@@ -233,15 +266,17 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
     /// <summary>
     /// Whether a file stands here, readable or not, that the store has not read: one whose bytes it does not hold, and
     /// that it did not find damaged. Such a last good copy may hold progress that the store's own file would hide from
-    /// the next start. It is left alone, and said once.
+    /// the next start. It is left alone, and said once. While the name cannot be looked at, anything may stand there.
     /// </summary>
     public bool IsUnread()
     {
-        var now = files.Look(Name);
+        if (LookOrSay(NothingSavedBesideUntilSeen) is not { } now)
+            return true;
         return now.Shape switch
         {
             FileShape.Nothing or FileShape.Other => false,
-            _ when known is Held => false,
+            // The damage is read, but only while the same file stands: another in its place is any file.
+            _ when known is Held held && held.Version == now.Version => false,
             FileShape.Unreachable => !LeaveAlone(now, $"cannot be read now: {Unreachable(now)}", NothingSavedBeside),
             _ => !Holds(now, NothingSavedBeside),
         };
@@ -275,7 +310,14 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
     /// </summary>
     /// <param name="after">What the store knows of the file once the damage is set aside.</param>
     /// <returns>What was found and done, in words.</returns>
-    private string Keep(Func<string> setAside, string unreadBecause, Known after, Func<string?>? later = null)
+    /// <param name="version">The file that holds the damage.</param>
+    private string Keep(
+        Func<string> setAside,
+        string unreadBecause,
+        Known after,
+        FileVersion version,
+        Func<string?>? later = null
+    )
     {
         try
         {
@@ -286,14 +328,39 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Tried again before each write, on what is there by then.
-            known = new Held(later ?? setAside, after);
+            known = new Held(later ?? setAside, after, version);
             return $"{Path} is damaged{unreadBecause}, and cannot be kept aside: {e.Message} It stays as it is, and nothing is saved over it until it can be";
         }
     }
 
     /// <summary>Sets aside, unread, what is no file here now; null where there is no such thing any more.</summary>
     private string? SetAsideWhatIsThere() =>
-        files.Look(Name) is { Shape: FileShape.Other } now ? files.MoveAside(Name, now) : null;
+        files.Look(Name) switch
+        {
+            { Shape: FileShape.Other } now => files.MoveAside(Name, now),
+            { Shape: FileShape.CannotBeLookedAt } now => throw new CannotBeLookedAtException(Path, now.What),
+            _ => null,
+        };
+
+    /// <summary>
+    /// What is here now; null where the name cannot be looked at, which is said once, with <paramref name="then"/>,
+    /// until it can be again.
+    /// </summary>
+    private FileLook? LookOrSay(string then)
+    {
+        const string look = "look at";
+        var now = files.Look(Name);
+        if (now.Shape != FileShape.CannotBeLookedAt)
+        {
+            troubles.Remove(look);
+            return now;
+        }
+        var said = $"{Path} cannot be looked at now: {now.What}. {then}";
+        if (troubles.GetValueOrDefault(look) != said)
+            Log.Error(said);
+        troubles[look] = said;
+        return null;
+    }
 
     /// <summary>
     /// Whether the file <paramref name="now"/> here holds just bytes that the store holds for it, as after a touch, or a
@@ -317,6 +384,11 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
                 known = new Ours(now.Version);
                 return true;
             }
+        }
+        catch (CannotBeLookedAtException)
+        {
+            // It could be looked at a moment ago: what the store knows of it stays, and the next write tries again.
+            return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
