@@ -161,17 +161,38 @@ public sealed class SaveStoreTests : IDisposable
             { "missing", "held", "let go, lock made again", 1, false, 7 },
             { "good", "held", "save deleted", 8, false, 7 },
             { "good", "good", "folder replaced by one with only a copy", 8, false, 20 },
-            // Damage that cannot be kept aside on a full disk is no copy that the game has not read.
+            // Damage that cannot be kept aside on a full disk is no copy that the game has not read, but only while that
+            // file stands: another put in its place is.
             { "missing", "damaged", "on a full disk until space comes back", 1, true, 1 },
+            {
+                "missing",
+                "damaged",
+                "on a full disk until a copy is put in its place and space comes back",
+                1,
+                false,
+                20
+            },
+            // A folder that cannot be looked into is no damage, nor nothing: what the game knows of its files stays, and
+            // all is saved once it can be looked into again.
+            { "good", "good", "looked into not at all at a write", 8, true, 8 },
+            { "held", "good", "let go while the folder cannot be looked into", 7, false, 8 },
+            { "missing", "damaged", "on a full disk, looked into not at all as space comes back", 1, true, 1 },
             // A save at level 20 that the game never read is never written over.
             { "missing", "missing", "save put in place", 1, false, 20 },
             { "good", "good", "save put in place", 8, false, 20 },
             { "good", "good", "folder replaced", 8, false, 20 },
             // No start reads the backup, so whatever file an earlier update left there is written over.
             { "good", "good", "backed up at a second update", 8, true, 8 },
+            { "held", "good", "backed up while the save is held", 7, false, 8 },
             // A file that holds just what the game wrote is still its own, as backup and sync tools leave it; one with
             // other bytes is not, even where it is the same file.
             { "good", "good", "touched", 8, true, 8 },
+            // The game's own file, held shut, is written over unread.
+            { "good", "good", "held shut at the write", 8, true, 8 },
+            // So is damage that was kept aside, put back.
+            { "damaged", "good", "its damage put back", 7, true, 7 },
+            // A value of the wrong type no longer holds the save back once it is written.
+            { "a wrong level", "good", "a copy put in place once the save is written", 7, true, 7 },
             { "good", "good", "rewritten with its own bytes", 8, true, 8 },
             { "good", "good", "an identical copy moved in", 8, true, 8 },
             // Looked at again at the next try, once another program lets go of it, or a tool has written it whole.
@@ -225,6 +246,9 @@ public sealed class SaveStoreTests : IDisposable
             Disk.SpaceLeft = 0;
 
         Assert.Equal(level, Store.Load("Level", 1));
+        // A save that cannot be read shows the notice from the start, before anything is written.
+        if (save is "held" or "held as the copy" or "another user's" or "a link to nowhere")
+            Assert.False(DataFolder.Current.IsSaving);
         Store.Save("Gems", 5);
         if (happening != "")
         {
@@ -363,6 +387,20 @@ public sealed class SaveStoreTests : IDisposable
             File.Delete(folder.PathOf("save.last-good.json"));
         if (happening == "both deleted")
             File.Delete(folder.PathOf("save.last-good.json"));
+        if (happening.Contains("a copy is put in its place"))
+        {
+            File.WriteAllText(elsewhere.PathOf("copy.json"), "{ \"Level\": 20 }");
+            File.Move(elsewhere.PathOf("copy.json"), folder.PathOf("save.last-good.json"), overwrite: true);
+        }
+        if (happening.Contains("looked into not at all") || happening.EndsWith("cannot be looked into"))
+        {
+            Disk.Refuses = true;
+            Store.Save("Gems", 5);
+            host.RunFor(DataFolder.RetrySeconds + 0.5f);
+            Assert.False(DataFolder.Current.IsSaving);
+            Disk.Refuses = false;
+            Assert.Empty(Directory.GetFileSystemEntries(folder.Location, "*.damaged-*"));
+        }
         if (happening.StartsWith("on a full disk"))
             Disk.SpaceLeft = null;
         if (happening == "an identical copy held at the write")
@@ -381,12 +419,31 @@ public sealed class SaveStoreTests : IDisposable
             Store.Save("Gems", 5);
             File.WriteAllBytes(SaveFile, bytes);
         }
-        if (happening == "backed up at a second update")
+        if (happening.StartsWith("backed up"))
         {
             var backup = folder.PathOf("save.backup.json");
             File.WriteAllText(backup, "{ \"Level\": 3 }");
             Store.Backup();
-            Assert.Equal(File.ReadAllText(SaveFile), File.ReadAllText(backup));
+            // Only while the save itself may be written.
+            var saving = happening.EndsWith("second update");
+            Assert.Equal(saving ? File.ReadAllText(SaveFile) : "{ \"Level\": 3 }", File.ReadAllText(backup));
+        }
+        if (happening == "held shut at the write")
+        {
+            using (File.Open(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                Store.Save("Gems", 7);
+            Assert.True(DataFolder.Current.IsSaving);
+            Assert.Contains("\"Gems\": 7", File.ReadAllText(SaveFile));
+        }
+        if (happening == "its damage put back")
+        {
+            File.WriteAllText(elsewhere.PathOf("save.json"), "{ \"Level\": 9");
+            File.Move(elsewhere.PathOf("save.json"), SaveFile, overwrite: true);
+        }
+        if (happening == "a copy put in place once the save is written")
+        {
+            File.WriteAllText(elsewhere.PathOf("copy.json"), "{ \"Level\": 20 }");
+            File.Move(elsewhere.PathOf("copy.json"), folder.PathOf("save.last-good.json"), overwrite: true);
         }
     }
 
@@ -451,6 +508,7 @@ public sealed class SaveStoreTests : IDisposable
                 { "a broken link", "it is a broken link, not a folder" },
                 { "/proc/carpool-data", "no folder can be made there" },
                 { "a folder with another user's lock", "its lock {0}/game.lock may not be opened" },
+                { "a folder that cannot be looked into", "it cannot be looked into (Permission denied)" },
             }
             : new() { { "a file", "it is a file, not a folder" }, { "a file/", "it is a file, not a folder" } };
 
@@ -461,8 +519,11 @@ public sealed class SaveStoreTests : IDisposable
         _ = DataFolder.Current;
         Assert.Equal([folder.PathOf("game.lock")], Directory.GetFiles(folder.Location));
         var anotherUsersLock = place.EndsWith("lock");
+        var refuses = place.EndsWith("looked into");
         if (place == "a broken link")
             File.CreateSymbolicLink(place = folder.PathOf(place), folder.PathOf("nowhere"));
+        else if (refuses)
+            Directory.CreateDirectory(place = folder.PathOf(place));
         else if (anotherUsersLock)
             File.WriteAllText(
                 Path.Combine(Directory.CreateDirectory(place = folder.PathOf(place)).FullName, "game.lock"),
@@ -476,13 +537,14 @@ public sealed class SaveStoreTests : IDisposable
         {
             if (anotherUsersLock)
                 DataFiles.Of(other.Runtime).Forbid("game.lock");
+            DataFiles.Of(other.Runtime).Refuses = refuses;
             var refusal = Assert.Throws<DataFolderUnwritableException>(() => DataFolder.Current);
             Assert.True(
                 refusal.Message.StartsWith($"Carpool cannot save in {place}: {string.Format(why, place)}"),
                 refusal.Message
             );
         }
-        if (!anotherUsersLock)
+        if (!anotherUsersLock && !refuses)
             Assert.Throws<DataFolderUnwritableException>(() => DataFolder.RequireWritable(place));
     }
 
@@ -813,6 +875,55 @@ public sealed class SaveStoreTests : IDisposable
         Store.Save("Level", 4);
         Assert.Contains("unread because it is a folder", Assert.Single(host.TakeErrors()));
         Assert.Contains("\"Level\": 4", File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void AFolderPutInPlaceWithALockThatMayNotBeOpenedKeepsTheOldLockUntilANewOneCanBeTaken()
+    {
+        SaveProgress();
+        var moved = folder.Location + "-moved";
+        Directory.Move(folder.Location, moved);
+        Directory.CreateDirectory(folder.Location);
+        File.WriteAllText(folder.PathOf("game.lock"), "");
+        Disk.Forbid("game.lock");
+
+        Store.Save("Gems", 71);
+        host.RunFor(2 * DataFolder.RetrySeconds + 0.5f);
+        Assert.False(DataFolder.Current.IsSaving);
+        Assert.Contains("game.lock may not be opened", Assert.Single(host.TakeErrors()));
+        // The folder moved away is still this game's.
+        using (new HeadlessHost(new RuntimeOptions { DataDirectory = moved }))
+            Assert.Throws<DataFolderInUseException>(() => DataFolder.Current);
+        host.Runtime.MakeCurrent();
+
+        // The lock is given back, as another file that the game may open.
+        File.WriteAllText(folder.PathOf("given-back.lock"), "");
+        File.Move(folder.PathOf("given-back.lock"), folder.PathOf("game.lock"), overwrite: true);
+        host.RunFor(DataFolder.RetrySeconds + 0.5f);
+        Assert.True(DataFolder.Current.IsSaving);
+        Assert.Contains("is made again", Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning).Message);
+        Restart();
+        Assert.Equal((7, 71, "Car"), LoadProgress());
+        Directory.Delete(moved, recursive: true);
+    }
+
+    [Fact]
+    public void PreferencesThatCouldNotBeReadAtTheStartAreWrittenOnceLetGoHoldingJustTheirCopysBytes()
+    {
+        Preferences.Current.Save("Sounds", 0);
+        Restart();
+        var own = folder.PathOf("preferences.json");
+        Assert.Equal(File.ReadAllText(folder.PathOf("preferences.last-good.json")), File.ReadAllText(own));
+
+        using (File.Open(own, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal(0, Preferences.Current.Load("Sounds", 1));
+            Assert.False(DataFolder.Current.IsSaving);
+        }
+        Assert.Contains("cannot be read now", Assert.Single(host.TakeErrors()));
+        // With nothing more to write, it is looked at again within a few seconds.
+        host.RunFor(DataFolder.RetrySeconds + 0.5f);
+        Assert.True(DataFolder.Current.IsSaving);
     }
 
     [Fact]

@@ -57,4 +57,50 @@ public sealed class SavingNoticeTests : IDisposable
         game.Start(TinyLevel.Empty);
         Assert.False(game.Find<SavingNotice>()!._notice.IsActiveInHierarchy);
     }
+
+    [Fact]
+    public async Task AFolderThatCannotBeLookedIntoHoldsUpNoRaceAndTheWinIsSavedOnceItCanBe()
+    {
+        using var game = new TestGame(new RuntimeOptions { DataDirectory = data.Location });
+        var runtime = game.Host.Runtime;
+        // A log that is due to turn over at every line.
+        LogWriter.Attach(runtime, console: null, bound: 100);
+        game.Start(new TinyLevel(length: 30));
+        var gates = new[] { DataFiles.Of(runtime), runtime.Find<LogWriter>()!.Files };
+        game.TapToPlay();
+        game.RunFor(0.5f);
+
+        foreach (var gate in gates)
+            gate.Refuses = true;
+        // On a thread of its own, so that a race that stood still would fail here rather than hold up every test.
+        var racing = Task.Run(() =>
+        {
+            runtime.MakeCurrent();
+            game.WaitFor<GCLevelWinWindow>();
+            game.RunFor(DataFolder.RetrySeconds + 0.5f);
+            return (DataFolder.Current.IsSaving, Log: File.ReadAllText(data.PathOf(LogWriter.FileName)));
+        });
+        var (saving, log) = await racing.WaitAsync(TimeSpan.FromSeconds(60));
+        runtime.MakeCurrent();
+        Assert.False(saving, "The game knows that the win is not saved yet.");
+        // The log went on in the file that it holds, past its bound.
+        Assert.Contains("cannot be looked into now", log);
+        Assert.True(log.Length > 1000, log);
+        Assert.DoesNotContain("\"Level\": 1", File.ReadAllText(data.PathOf("save.json")));
+
+        foreach (var gate in gates)
+            gate.Refuses = false;
+        Assert.True(
+            game.Host.TryRunUntil(() => DataFolder.Current.IsSaving, DataFolder.RetrySeconds + 1),
+            "Saved once the folder can be looked into."
+        );
+        Assert.Contains("\"Level\": 1", File.ReadAllText(data.PathOf("save.json")));
+        var errors = game.Host.TakeErrors();
+        Assert.Single(errors, error => error.StartsWith($"{data.Location} cannot be looked into now"));
+        Assert.DoesNotContain(errors, error => error.Contains("is gone") || error.Contains("damaged"));
+        Assert.Empty(Directory.GetFileSystemEntries(data.Location, "*.damaged-*"));
+        // It turns over now that it can.
+        Log.Info("The last line.");
+        Assert.InRange(new FileInfo(data.PathOf(LogWriter.FileName)).Length, 1, 200);
+    }
 }
