@@ -57,8 +57,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// False while the own file of a store that the player would miss, the save or the preferences, could not be
-    /// written: for a full disk, a folder that may not be written, a damaged file that cannot yet be set aside, or a file
-    /// that is left alone while it stands; true again once each of them has written.
+    /// written: for a full disk, a folder that may not be written or looked into, a damaged file that cannot yet be set
+    /// aside, or a file that is left alone while it stands; true again once each of them has written.
     /// </summary>
     public bool IsSaving => !lost && stores.TrueForAll(store => !store.IsFailing || !store.WouldBeMissed);
 
