@@ -149,8 +149,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (DataFolderUnwritableException e)
         {
-            // As a lock of another user's: tried again in a few seconds.
-            SayOnce(e.Message);
+            // As a lock of another user's: tried again in a few seconds, while the old lock is kept.
+            SayOnce(
+                $"{Location} was removed, moved or replaced, and cannot be taken again yet: {e.Why}. The game saves as soon as it can."
+            );
             return false;
         }
         trouble = null;
@@ -284,4 +286,8 @@ public sealed class DataFolderInUseException(string folder, Exception cause)
     : Exception($"Another game is using {folder}. Close it first, or choose another folder with --data-dir.", cause);
 
 public sealed class DataFolderUnwritableException(string folder, string why, Exception cause)
-    : Exception($"Carpool cannot save in {folder}: {why}. Choose another folder with --data-dir.", cause);
+    : Exception($"Carpool cannot save in {folder}: {why}. Choose another folder with --data-dir.", cause)
+{
+    /// <summary>Why not, as "it may not be written".</summary>
+    public string Why { get; } = why;
+}
