@@ -24,6 +24,9 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
     private const string NothingSavedBesideUntilSeen =
         "Nothing is saved beside it until it can be, so that the next start can read what stands there.";
 
+    private const string ReadAtLastNotOurs =
+        "can be read now, but holds what the game did not read or write there, as a file held by another program may";
+
     private const string NotOurs =
         "is not the file that the game read or wrote there, as when another is put in its place while the game runs";
 
@@ -377,6 +380,8 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
             return false;
         if (!mayBeOwn)
             return LeaveAlone(now, NotOurs, then);
+        // The very file that could not be read before: nothing was put in its place.
+        var readAtLast = known is LeftAlone { Unread: true } unread && unread.Version == now.Version;
         try
         {
             if (files.Read(Name) is { } bytes && ownBytes.Contains(DigestOf(bytes)))
@@ -394,7 +399,7 @@ internal sealed class StoreFile(DataFiles files, string name, bool startReadsIt 
         {
             return LeaveAlone(now, $"cannot be read now: {DataFiles.Why(e)}", then, unread: true);
         }
-        return LeaveAlone(now, NotOurs, then);
+        return LeaveAlone(now, readAtLast ? ReadAtLastNotOurs : NotOurs, then);
     }
 
     /// <summary>Leaves what stands here as it is, and says why, once for each file and reason.</summary>

@@ -291,6 +291,11 @@ public sealed class SaveStoreTests : IDisposable
         }
         if (happening.EndsWith("put in place") || happening is "folder replaced" or "edited in place")
             Assert.Single(errors, error => error.StartsWith($"{SaveFile} is not the file that the game read or wrote"));
+        // A save let go holding other bytes than the copy's is said to be readable now, not to be another file.
+        if (save == "held" && copy == "good" && happening.StartsWith("let go") && !happening.EndsWith("removed"))
+            Assert.Single(errors, error =>
+                error.StartsWith($"{SaveFile} can be read now, but holds what the game did not read or write there")
+            );
         if (happening == "an identical copy held at the write")
         {
             Assert.Single(errors, error =>
